@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Orlimo.Engine;
+
+/// <summary>Runs frames. A host starts it once, then calls <see cref="RunFrame"/> for as long as it has the focus.</summary>
+public static class GameLoop
+{
+    private static readonly StepList FirstFrame = new(Step.FirstFrame), Fixed = new(Step.FixedStep), Frame = new(Step.Frame);
+    private static readonly StepList Animate = new(Step.Animate), Late = new(Step.LateFrame);
+    private static readonly StepList Focus = new(Step.FocusChanged), Quitting = new(Step.Quit);
+    private static readonly StepList[] All = [FirstFrame, Fixed, Frame, Animate, Late, Focus, Quitting];
+    private static readonly ConcurrentQueue<Action> Posted = new();
+    private static float unsimulatedSeconds;
+
+    public static bool HasFocus { get; private set; } = true;
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    internal static float FixedStepFraction => unsimulatedSeconds / Time.FixedDelta;
+
+    /// <exception cref="StartupException">The data folder or the settings cannot be used.</exception>
+    public static void Start(IHost host, LaunchOptions options)
+    {
+        Time.Start(options.Clock);
+        if (options.Seed is { } seed)
+            Chance.Seed(seed);
+        App.Start(host, options);
+        DataFolder.Open(options.DataFolder);
+        Log.OpenFile();
+        Settings.Load();
+        Preferences.Load();
+    }
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    /// <param name="draw">Puts the picture on the host's surface; a host that is not looking passes none.</param>
+    public static void RunFrame(Action? draw = null)
+    {
+        Time.BeginFrame();
+        Scenes.AdvanceLoads();
+        for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
+            Log.Guard(action);
+        Input.BeginFrame();
+        RunFirstFrames();
+        RunFixedSteps();
+        RunFirstFrames();
+        Frame.Run();
+        RoutineScheduler.Resume(ResumePoint.Frame);
+        RunFirstFrames();
+        Animate.Run();
+        Late.Run();
+        SceneObject.DestroyCondemned();
+        Cameras.UpdateVisibility();
+        draw?.Invoke();
+        RoutineScheduler.Resume(ResumePoint.EndOfFrame);
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus || HasQuit)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            Input.ReleaseAll();
+        Focus.Run();
+        Preferences.Flush();
+    }
+
+    /// <summary>Runs the quit step, once, and lets go of the data folder.</summary>
+    public static void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Quitting.Run();
+        Preferences.Flush();
+        DataFolder.Close();
+    }
+
+    internal static void Enlist(Component component)
+    {
+        foreach (var list in All)
+            list.Offer(component);
+    }
+
+    // Run before each phase, so that whatever was switched on in the last one is ready for this one.
+    private static void RunFirstFrames()
+    {
+        while (FirstFrame.Run())
+        {
+        }
+    }
+
+    private static void RunFixedSteps()
+    {
+        var frameDelta = Time.Delta;
+        Time.Delta = Time.FixedDelta;
+        for (unsimulatedSeconds += frameDelta; unsimulatedSeconds >= Time.FixedDelta; unsimulatedSeconds -= Time.FixedDelta)
+        {
+            Fixed.Run();
+            RoutineScheduler.Resume(ResumePoint.FixedStep);
+        }
+        Time.Delta = frameDelta;
+    }
+}

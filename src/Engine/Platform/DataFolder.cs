@@ -1,0 +1,83 @@
+namespace Orlimo.Engine;
+
+/// <summary>The player's files. One running game owns the folder, and no write is ever left half done.</summary>
+public static class DataFolder
+{
+    private static FileStream? claim;
+
+    public static string Root { get; private set; } = "";
+
+    public static string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"{name} lies outside the data folder.", nameof(name));
+    }
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public static void Delete(string name) => File.Delete(PathOf(name));
+
+    public static IEnumerable<string> List(string pattern) =>
+        Directory.EnumerateFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
+
+    /// <summary>Writes under a temporary name, flushes and renames, so the file is always wholly old or wholly new.</summary>
+    /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
+    public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+        if (keepOldAs is not null && File.Exists(path))
+            File.Replace(path + ".tmp", path, PathOf(keepOldAs));
+        else
+            File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file so that nothing overwrites it, and answers its new name.</summary>
+    public static string SetAside(string name)
+    {
+        var aside = $"{name}.damaged";
+        for (var number = 2; Exists(aside); number++)
+            aside = $"{name}.damaged{number}";
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <summary>Adds a line to a journal. Past the cap the journal becomes NAME.old and a new one begins.</summary>
+    public static void AppendLine(string name, string line, long capBytes)
+    {
+        var path = PathOf(name);
+        if (new FileInfo(path) is { Exists: true } journal && journal.Length > capBytes)
+            File.Move(path, path + ".old", overwrite: true);
+        File.AppendAllText(path, line + "\n");
+    }
+
+    /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    internal static void Open(string folder)
+    {
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        try
+        {
+            Directory.CreateDirectory(Root);
+            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new StartupException(error is IOException && Exists("lock")
+                ? $"Orlimo is already running with the data in {Root}."
+                : $"The data folder {Root} cannot be used: {error.Message}", error);
+        }
+    }
+
+    internal static void Close() => claim?.Dispose();
+}

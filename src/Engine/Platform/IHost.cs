@@ -1,0 +1,33 @@
+namespace Orlimo.Engine;
+
+/// <summary>What the engine asks of whatever runs it: a window, or a test.</summary>
+public interface IHost
+{
+    /// <summary>The address is always http or https.</summary>
+    void OpenUrl(Uri url);
+
+    void ShowAlert(string title, string message);
+
+    /// <summary>Answers false where the desktop has no notification service.</summary>
+    bool ShowNotification(string title, string body);
+
+    void SetCursor(Sprite? picture, Vector2 hotspot);
+
+    /// <summary>Whether a text field wants the keyboard.</summary>
+    void SetTextInput(bool active);
+
+    void KeepScreenAwake(bool awake);
+}
+
+/// <summary>How one run of the game is set up.</summary>
+public sealed record LaunchOptions(string DataFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int? Seed { get; init; }
+
+    /// <summary>The link that the game was opened with.</summary>
+    public string? Link { get; init; }
+}
+
+/// <summary>The game cannot start. The message is one line, meant for the player.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);

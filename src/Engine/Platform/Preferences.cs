@@ -1,0 +1,47 @@
+namespace Orlimo.Engine;
+
+/// <summary>Small values by key. They reach the disk on <see cref="Flush"/>, on focus loss and on quit.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    private static Values values = new();
+    private static bool isDirty;
+
+    public static int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public static bool HasKey(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+
+    public static void DeleteKey(string key) => isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+
+    public static void DeleteAll() => (values, isDirty) = (new(), true);
+
+    public static void Flush() => isDirty = isDirty && !JsonFile.Save(FileName, values);
+
+    internal static void Load() => values = JsonFile.Load<Values>(FileName);
+
+    private static void Set<T>(Dictionary<string, T> store, string key, T value)
+    {
+        if (store.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+        DeleteKey(key);
+        store[key] = value;
+        isDirty = true;
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; init; } = [];
+        public Dictionary<string, float> Floats { get; init; } = [];
+        public Dictionary<string, string> Strings { get; init; } = [];
+    }
+}

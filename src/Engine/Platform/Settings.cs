@@ -1,0 +1,35 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Orlimo.Engine;
+
+/// <summary>Hosts, keys, ids and remote values: the file beside the program, overridden by the one in the data folder.</summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+    private static IConfiguration values = new ConfigurationManager();
+
+    /// <param name="key">A path through the file's sections, such as "save:password".</param>
+    public static string Get(string key, string fallback = "") => values[key] ?? fallback;
+
+    /// <summary>Overrides a value for the rest of this run.</summary>
+    public static void Set(string key, string value) => values[key] = value;
+
+    internal static void Load()
+    {
+        var merged = new ConfigurationManager();
+        foreach (var path in new[] { Path.Combine(AppContext.BaseDirectory, FileName), DataFolder.PathOf(FileName) }.Where(File.Exists))
+        {
+            try
+            {
+                using var file = File.OpenRead(path);
+                merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
+            }
+            catch (Exception error) when (error is System.Text.Json.JsonException or FormatException || DataFolder.IsFileError(error))
+            {
+                DataFolder.Close();
+                throw new StartupException($"The settings in {path} cannot be read: {error.Message.ReplaceLineEndings(" ")}", error);
+            }
+        }
+        values = merged;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Orlimo.Engine.Tests;
+
+public class LifeCycleTests
+{
+    [Fact]
+    public void StepsRunInDeclaredOrderThenSceneOrder() => Launch.Engine(stage =>
+    {
+        stage.FrameSeconds = 0.025;
+        var root = stage.Add(new SceneObject("a").With(new Probe()).Holding(
+            new SceneObject("off").With(new Probe { Enabled = false }),
+            new SceneObject("entry").With(new Probe { order = -1 })));
+        Assert.Equal("entry.create entry.enable a.create a.enable off.create", Probe.Take());
+
+        stage.Frames();
+        Assert.Equal("entry.first a.first entry.fixed a.fixed entry.frame a.frame entry.late a.late", Probe.Take());
+
+        GameLoop.SetFocus(false);
+        GameLoop.SetFocus(true);
+        Assert.Equal("entry.blur a.blur entry.focus a.focus", Probe.Take());
+
+        root.Destroy();
+        Assert.False(root.Transform.Children[0].Owner.IsAlive);
+        stage.Frames();
+        Assert.Equal("entry.disable a.disable a.destroy entry.destroy off.destroy", Probe.Take());
+        Assert.Empty(Scenes.Active.Roots);
+    });
+
+    [Theory]
+    [InlineData("create", false, "a.create")]
+    [InlineData("enable", false, "a.create a.enable a.disable")]
+    [InlineData("first", false, "a.create a.enable a.first a.disable")]
+    [InlineData("create", true, "a.create a.destroy")]
+    [InlineData("frame", true, "a.create a.enable a.first a.frame a.disable a.destroy")]
+    public void AnObjectMayEndItselfInsideAStep(string when, bool destroy, string expected) => Launch.Engine(stage =>
+    {
+        Time.Scale = 0;
+        stage.Add(new SceneObject("a").With(new Probe
+        {
+            onStep = (probe, step) =>
+            {
+                if (step == when && destroy)
+                    probe.Owner.Destroy();
+                else if (step == when)
+                    probe.Owner.SetActive(false);
+            },
+        }));
+        stage.Frames(2);
+        Assert.Equal(expected, Probe.Take());
+    });
+
+    [Fact]
+    public void AFailingStepIsLoggedAndTheFrameGoesOn() => Launch.Engine(stage =>
+    {
+        stage.Add(new Probe { onStep = (_, step) => Assert.False(step == "frame", "boom") });
+        stage.Add(new SceneObject("next").With(new Probe()));
+        stage.Frames();
+        Assert.Contains("next.frame", Probe.Take());
+        stage.ExpectError("boom");
+    });
+
+    [Fact]
+    public void ADestroyStepCanRescueAChild() => Launch.Engine(stage =>
+    {
+        var held = new SceneObject("held");
+        stage.Add(new SceneObject("hand").Holding(held).With(new Probe
+        {
+            onStep = (_, step) => held.Transform.SetParent(step == "destroy" ? null : held.Transform.Parent),
+        })).Destroy();
+        stage.Frames();
+        Assert.True(held is { IsAlive: true, ActiveInHierarchy: true });
+    });
+
+    [Fact]
+    public void TwoThousandIdleObjectsAllocateNothingInAFrame() => Launch.Engine(stage =>
+    {
+        for (var i = 0; i < 2000; i++)
+            stage.Add(new SceneObject().With(new Idler(), new SpriteRenderer()));
+        stage.Frames(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Frames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    private sealed class Idler : Component
+    {
+        protected override void OnFirstFrame() => StartRoutine(IdleLoop());
+        protected override void OnFrame() => Transform.LocalRotation += Time.Delta;
+
+        private static IEnumerable<Wait> IdleLoop()
+        {
+            while (true)
+                yield return Wait.Seconds(0.05f);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Orlimo.Headless;
+
+/// <summary>A host with no window, which remembers what it was asked to do.</summary>
+public sealed class RecordingHost : IHost
+{
+    public List<Uri> OpenedUrls { get; } = [];
+    public List<(string Title, string Message)> Alerts { get; } = [];
+    public List<(string Title, string Body)> Notifications { get; } = [];
+    public bool HasNotificationService { get; set; } = true;
+    public Sprite? Cursor { get; private set; }
+    public bool IsTextInputActive { get; private set; }
+    public bool IsScreenKeptAwake { get; private set; }
+
+    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void ShowAlert(string title, string message) => Alerts.Add((title, message));
+
+    public bool ShowNotification(string title, string body)
+    {
+        if (HasNotificationService)
+            Notifications.Add((title, body));
+        return HasNotificationService;
+    }
+
+    public void SetCursor(Sprite? picture, Vector2 hotspot) => Cursor = picture;
+
+    public void SetTextInput(bool active) => IsTextInputActive = active;
+
+    public void KeepScreenAwake(bool awake) => IsScreenKeptAwake = awake;
+}

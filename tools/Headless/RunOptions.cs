@@ -1,0 +1,12 @@
+namespace Orlimo.Headless;
+
+/// <summary>Where and when a run without a window takes place.</summary>
+public sealed record RunOptions(string DataFolder)
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at the start. The run's time zone is UTC.</summary>
+    public DateTime Now { get; init; } = new(2026, 6, 1, 12, 0, 0);
+
+    public string? Link { get; init; }
+}
