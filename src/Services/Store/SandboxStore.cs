@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Orlimo.Services;
+
+/// <summary>How the sandbox store misbehaves, for tests.</summary>
+public enum StoreFault { None, Unavailable, Declines, Silent, DeliversTwice, ForgetsCompletion }
+
+/// <summary>A store that charges nothing. Its goods are in the "store" section of the settings; its sheet watches it.</summary>
+public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
+{
+    public const string FileName = "store.json";
+
+    private readonly Ledger ledger = JsonFile.Load<Ledger>(FileName);
+    private List<Product> catalogue = [];
+    private IStoreListener listener = null!;
+
+    public StoreFault Fault { get; set; }
+
+    /// <summary>The product that waits for the player to confirm or cancel, if any.</summary>
+    public Product? Offer { get; private set; }
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    {
+        this.listener = listener;
+        Answer(() =>
+        {
+            if (Fault == StoreFault.Unavailable)
+            {
+                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+                return;
+            }
+            catalogue = [.. products.Select(Describe)];
+            listener.OnInitialized(this, this);
+            ledger.Sales.FindAll(sale => !sale.IsComplete).ForEach(Deliver);
+        });
+    }
+
+    public Product? FindProduct(string id) => catalogue.Find(product => product.Definition.Id == id);
+
+    public void InitiatePurchase(Product product)
+    {
+        if (Offer is null)
+            Offer = product;
+        else
+            Fail(product, PurchaseFailureReason.ExistingPurchasePending);
+    }
+
+    public void RestoreTransactions(Action<bool> callback) => Answer(() =>
+    {
+        callback(true);
+        ledger.Sales.FindAll(sale => FindProduct(sale.ProductId) is { Definition.Type: not ProductType.Consumable }).ForEach(Deliver);
+    });
+
+    public void Confirm()
+    {
+        if (TakeOffer() is not { } product)
+            return;
+        if (Fault == StoreFault.Declines)
+        {
+            Fail(product, PurchaseFailureReason.PaymentDeclined);
+            return;
+        }
+        // The time keeps ids apart even after the ledger has been lost.
+        var sale = new Sale(product.Definition.Id, $"sandbox-{Time.UtcNow.Ticks:x}-{ledger.Sales.Count + 1}");
+        ledger.Sales.Add(sale);
+        JsonFile.Save(FileName, ledger);
+        Answer(() => Deliver(sale));
+        if (Fault == StoreFault.DeliversTwice)
+            Answer(() => Deliver(sale));
+    }
+
+    public void Cancel()
+    {
+        if (TakeOffer() is { } product)
+            Fail(product, PurchaseFailureReason.UserCancelled);
+    }
+
+    private static Product Describe(ProductDefinition definition)
+    {
+        var section = $"store:products:{definition.Id}";
+        var isListed = decimal.TryParse(Settings.Get($"{section}:price"), CultureInfo.InvariantCulture, out var price);
+        var priceText = FormattableString.Invariant($"${price:0.00}");
+        return new(definition, Settings.Get($"{section}:title", definition.Id), price, priceText, "USD") { AvailableToPurchase = isListed };
+    }
+
+    private static string ReceiptOf(Sale sale)
+    {
+        var json = JsonSerializer.Serialize(new { orderId = sale.TransactionId, productId = sale.ProductId });
+        var signature = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
+        var payload = JsonSerializer.Serialize(new { json, signature });
+        return JsonSerializer.Serialize(new { Store = "Sandbox", TransactionID = sale.TransactionId, Payload = payload });
+    }
+
+    private Product? TakeOffer()
+    {
+        var offer = Offer;
+        Offer = null;
+        return offer;
+    }
+
+    private void Deliver(Sale sale)
+    {
+        if (FindProduct(sale.ProductId) is not { } product)
+            return;
+        var result = listener.ProcessPurchase(new(product with { TransactionId = sale.TransactionId, Receipt = ReceiptOf(sale) }));
+        if (result == PurchaseProcessingResult.Pending || Fault == StoreFault.ForgetsCompletion)
+            return;
+        sale.IsComplete = true;
+        JsonFile.Save(FileName, ledger);
+    }
+
+    private void Fail(Product product, PurchaseFailureReason reason) => Answer(() => listener.OnPurchaseFailed(product, reason));
+
+    private void Answer(Action answer) => GameLoop.Post(() =>
+    {
+        if (Fault != StoreFault.Silent)
+            answer();
+    });
+
+    private sealed record Sale(string ProductId, string TransactionId)
+    {
+        public bool IsComplete { get; set; }
+    }
+
+    private sealed class Ledger
+    {
+        public List<Sale> Sales { get; init; } = [];
+    }
+}
