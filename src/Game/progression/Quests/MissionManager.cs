@@ -1,0 +1,53 @@
+namespace Orlimo.Game;
+
+/// <summary>The daily missions. The day is the server's, and it is looked at once in a run.</summary>
+public sealed class MissionManager : QuestManager
+{
+    public DailyMissionGenerator dailyMissionGenerator = null!;
+
+    /// <summary>The server time has arrived, and the day's missions are settled.</summary>
+    public event Action? OnFullyLoaded;
+
+    public bool IsGrandRewardClaimable() =>
+        UnclaimedCount == 0 && TotalQuestsCount > 0 && CompletedQuestsCount == TotalQuestsCount && !Data.claimedMissionGrandReward;
+
+    protected override void OnBeforeInit() => fullyLoaded = UpdateMissions(reloadQuests: false);
+    protected override void LoadCriteria() => LoadCriteria(Data.missionCriteria, Data.missionCriterionValues);
+    protected override void SaveCriteria() => SaveCriteria(Data.missionCriteria, Data.missionCriterionValues);
+    protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Data.unclaimedMissions);
+    protected override void SaveUnclaimedQuests() => SaveUnclaimedQuests(Data.unclaimedMissions);
+    protected override void LoadTrackingQuests() => LoadTrackingQuests(Data.currentMissions);
+
+    /// <summary>Draws new missions if a new day has begun; answers false while the server time is unknown.</summary>
+    private bool UpdateMissions(bool reloadQuests)
+    {
+        if (!InternetTime.IsKnown)
+        {
+            InternetTime.OnUpdated += InternetTime_OnUpdated;
+            return false;
+        }
+        var drawnAt = Data.currentMissionTimeTick;
+        if (drawnAt <= 0 || InternetTime.UpdatedDateTime.Date > new DateTime(drawnAt).Date)
+            GenerateNewMissions(reloadQuests);
+        return true;
+    }
+
+    private void GenerateNewMissions(bool reloadQuests)
+    {
+        dailyMissionGenerator.GenerateMissions(Data.currentMissions);
+        Data.missionCriteria.Clear();
+        Data.missionCriterionValues.Clear();
+        Data.unclaimedMissions.Clear();
+        Data.claimedMissionGrandReward = false;
+        Data.currentMissionTimeTick = InternetTime.UpdatedDateTime.Ticks;
+        if (reloadQuests)
+            ReloadQuests();
+    }
+
+    private void InternetTime_OnUpdated()
+    {
+        InternetTime.OnUpdated -= InternetTime_OnUpdated;
+        fullyLoaded = UpdateMissions(reloadQuests: true);
+        OnFullyLoaded?.Invoke();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Orlimo.Game;
+
+/// <summary>The server's date and time, fetched once in a run. It does not tick: it is the moment of the answer.</summary>
+public sealed class InternetTime : Component
+{
+    public const string DateTimeService = "/services/datetime.php";
+    public const float RetryInterval = 120;
+
+    private static DateTime updatedDateTime;
+    private static bool isUpdating;
+    private bool woken;
+
+    public static event Action? OnUpdated;
+
+    /// <summary>The game time of the last answer, plus one; negative until there has been one.</summary>
+    public static float LastUpdated { get; private set; } = -1;
+
+    public static bool IsKnown => LastUpdated > 0;
+
+    public static DateTime UpdatedDateTime =>
+        IsKnown ? updatedDateTime : throw new InvalidOperationException("InternetTime never updated");
+
+    /// <summary>Starts the first fetch, once.</summary>
+    public void Wake()
+    {
+        if (woken)
+            return;
+        woken = true;
+        TryUpdateNow();
+    }
+
+    /// <summary>False while a fetch is already under way.</summary>
+    public bool TryUpdateNow()
+    {
+        if (isUpdating)
+            return false;
+        StartRoutine(UpdateDateTime());
+        return true;
+    }
+
+    protected override void OnCreate() => Wake();
+
+    private static bool ProcessDateTimeResult(string text)
+    {
+        if (!DateTime.TryParse(text, out var answer))
+            return false;
+        updatedDateTime = answer;
+        return true;
+    }
+
+    private IEnumerable<Wait> UpdateDateTime()
+    {
+        isUpdating = true;
+        try
+        {
+            var request = Outside.TimeServer.Get(DateTimeService);
+            yield return Wait.Until(() => request.IsDone);
+            if (request.IsNetworkError || request.IsHttpError)
+            {
+                StartRoutine(RetryUpdate());
+                Log.Warning($"InternetTime update error: {request.Error}");
+            }
+            else if (ProcessDateTimeResult(request.Text))
+            {
+                LastUpdated = Time.Game + 1;
+                OnUpdated?.Invoke();
+            }
+        }
+        finally
+        {
+            isUpdating = false;
+        }
+    }
+
+    private IEnumerable<Wait> RetryUpdate()
+    {
+        yield return Wait.RealSeconds(RetryInterval);
+        TryUpdateNow();
+    }
+}
