@@ -12,6 +12,9 @@ public static class GameLoop
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static float unsimulatedSeconds;
 
+    /// <summary>Frames are about to stop, for a while or for good: the last chance to write anything held back.</summary>
+    public static event Action? Suspending;
+
     public static bool HasFocus { get; private set; } = true;
     public static bool HasQuit { get; private set; }
 
@@ -64,6 +67,8 @@ public static class GameLoop
         if (!focused)
             Input.ReleaseAll();
         Focus.Run();
+        if (!focused)
+            Suspending?.Invoke();
         Preferences.Flush();
     }
 
@@ -74,6 +79,7 @@ public static class GameLoop
             return;
         HasQuit = true;
         Quitting.Run();
+        Suspending?.Invoke();
         Preferences.Flush();
         DataFolder.Close();
     }

@@ -36,5 +36,8 @@ public static class App
             Log.Info($"Not opening a link that is not http or https: {url}");
     }
 
+    /// <summary>A desktop has no advertising identifier, so the answer is the all-zero one that means "do not track".</summary>
+    public static void RequestAdvertisingId(Action<string> onAnswer) => GameLoop.Post(() => onAnswer(Guid.Empty.ToString()));
+
     internal static void Start(IHost host, LaunchOptions options) => (Host, LaunchLink) = (host, options.Link);
 }
