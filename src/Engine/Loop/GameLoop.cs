@@ -45,6 +45,7 @@ public static class GameLoop
         for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
             Log.Guard(action);
         Input.BeginFrame();
+        ColliderPointer.Run();
         RunFirstFrames();
         RunFixedSteps();
         RunFirstFrames();
@@ -105,8 +106,10 @@ public static class GameLoop
         for (unsimulatedSeconds += frameDelta; unsimulatedSeconds >= Time.FixedDelta; unsimulatedSeconds -= Time.FixedDelta)
         {
             Fixed.Run();
+            Simulation.Step();
             RoutineScheduler.Resume(ResumePoint.FixedStep);
         }
         Time.Delta = frameDelta;
+        Simulation.Show(FixedStepFraction);
     }
 }
