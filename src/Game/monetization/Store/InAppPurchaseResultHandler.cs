@@ -1,0 +1,91 @@
+namespace Orlimo.Game;
+
+/// <summary>Grants what a purchase bought, once per transaction, and saves it before the store is told.</summary>
+public sealed class InAppPurchaseResultHandler : Component
+{
+    public EventList onPurchaseSucceeded = new(), onRemoveAds = new();
+
+    private readonly HashSet<string?> transactionIds = [];
+
+    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
+
+    public void RemoveAds()
+    {
+        // First, because the banner manager no longer touches the network once ads are off.
+        BannerAds.Hide();
+        Ads.EnableInterAndBanner = false;
+        onRemoveAds.Invoke();
+    }
+
+    /// <summary>Pays a pack's bonus once per device.</summary>
+    public void AddAdCoinsFromNoAdsPack(int amount, string packId)
+    {
+        var addedKey = "Added_" + packId;
+        if (Preferences.GetInt(addedKey) == 1)
+            return;
+        Data.AddAdCoins(amount);
+        // The coins reach the disk before the mark does, or a crash between the two would lose them for good.
+        if (!SaveGrant())
+            return;
+        Preferences.SetInt(addedKey, 1);
+        Preferences.Flush();
+    }
+
+    protected override void OnCreate() => Purchaser.Instance.OnPurchaseCompleted += Instance_OnPurchaseCompleted;
+
+    protected override void OnDestroy() => Purchaser.Instance.OnPurchaseCompleted -= Instance_OnPurchaseCompleted;
+
+    private static bool SaveGrant() => PlayerDataSaver.Save(Entry.Instance.playerDataObject);
+
+    /// <summary>Answers false if it was granted before. The mark is in the save record, so it is written together with the grant.</summary>
+    private static bool TryMarkGranted(string? transactionId)
+    {
+        if (string.IsNullOrEmpty(transactionId))
+            return true;
+        if (Data.grantedTransactionIds.Contains(transactionId))
+            return false;
+        Data.grantedTransactionIds.Add(transactionId);
+        return true;
+    }
+
+    private void Instance_OnPurchaseCompleted(string productId, Product? product)
+    {
+        if (string.IsNullOrEmpty(productId))
+            return;
+        TryReport(productId, product);
+        if (TryMarkGranted(product?.TransactionId))
+            GrantAdCoins(productId);
+        // On every delivery: it does no harm twice, and a restore relies on it.
+        if (ProductIds.RemoveAdsPacks.Contains(productId))
+            RemoveAds();
+        if (!SaveGrant())
+            Purchaser.Instance.KeepPurchasePending();
+    }
+
+    // A tester's device, where the log viewer is unlocked, reports no revenue.
+    private void TryReport(string productId, Product? product)
+    {
+        if (product is not { HasReceipt: true } || productId != Purchaser.LastInitiatedProductId || !LogViewerSwitcher.LockedUI
+            || !transactionIds.Add(product.TransactionId))
+        {
+            return;
+        }
+        MyAnalytics.LogPurchase(productId, product);
+        Purchaser.ClearLastLastInitiatedProductId();
+        onPurchaseSucceeded.Invoke();
+    }
+
+    private void GrantAdCoins(string productId)
+    {
+        switch (productId)
+        {
+            case ProductIds.RemoveAds2: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_2, productId); break;
+            case ProductIds.RemoveAds3: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_3, productId); break;
+            case ProductIds.AdCoins1: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_1); break;
+            case ProductIds.AdCoins2: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_2); break;
+            case ProductIds.AdCoins3: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_3); break;
+            case ProductIds.AdCoins4: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_4); break;
+            case ProductIds.AdCoins5: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_5); break;
+        }
+    }
+}
