@@ -1,0 +1,22 @@
+namespace Orlimo.Game;
+
+/// <summary>Shows an object only while today's reward waits to be collected.</summary>
+public sealed class DailyRewardButton : Component
+{
+    public SceneObject button = null!;
+
+    protected override void OnCreate()
+    {
+        UpdateView();
+        DailyRewardTracker.OnAvailable += UpdateView;
+        DailyRewardTracker.OnCollected += UpdateView;
+    }
+
+    protected override void OnDestroy()
+    {
+        DailyRewardTracker.OnAvailable -= UpdateView;
+        DailyRewardTracker.OnCollected -= UpdateView;
+    }
+
+    private void UpdateView() => button.SetActive(DailyRewardTracker.Status == DailyRewardStatus.NotCollected);
+}

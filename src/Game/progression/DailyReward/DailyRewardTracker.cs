@@ -1,0 +1,79 @@
+namespace Orlimo.Game;
+
+/// <summary>Whether today's reward can be collected.</summary>
+public enum DailyRewardStatus { Unvailable, NotCollected, Collected }
+
+/// <summary>Knows which day of the calendar is today's, by the server's date. A missed day costs the player nothing.</summary>
+public sealed class DailyRewardTracker : Component
+{
+    public const int CycleDays = 30;
+
+    private static DateTime currentDateTime;
+
+    /// <summary>Today's reward has become collectable.</summary>
+    public static event Action? OnAvailable;
+
+    public static event Action? OnCollected;
+
+    /// <summary>The day has become known, and it has nothing to collect.</summary>
+    public static event Action? OnNothingToCollect;
+
+    public static DailyRewardStatus Status { get; private set; }
+
+    /// <summary>From 0; -1 while the date is unknown.</summary>
+    public static int CurrentConsecutiveDay { get; private set; } = -1;
+
+    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
+
+    /// <summary>Works out today's state. The server time must be known.</summary>
+    public static void Init()
+    {
+        currentDateTime = InternetTime.UpdatedDateTime.Date;
+        var lastDay = Data.lastDailyRewardConsecutiveDay;
+        if (currentDateTime == Data.LastTimeCollectedDailyReward.Date)
+        {
+            OfferNothing(lastDay);
+            return;
+        }
+        (CurrentConsecutiveDay, Status) = (lastDay + 1 < CycleDays ? lastDay + 1 : 0, DailyRewardStatus.NotCollected);
+        OnAvailable?.Invoke();
+    }
+
+    /// <summary>Records today's collection; the caller pays the reward.</summary>
+    public static void Collect()
+    {
+        if (Status != DailyRewardStatus.NotCollected)
+        {
+            Log.Error($"Tryied collect daily reward when status is {Status}");
+            return;
+        }
+        Data.LastTimeCollectedDailyReward = currentDateTime;
+        Data.lastDailyRewardConsecutiveDay = CurrentConsecutiveDay;
+        Status = DailyRewardStatus.Collected;
+        OnCollected?.Invoke();
+        Entry.Instance.questCriteriaTracker.Add_ClaimDailyReward();
+    }
+
+    protected override void OnCreate()
+    {
+        // The very first run has enough going on; the calendar starts with the next.
+        if (Entry.Instance.IsFirstLaunch)
+            OfferNothing(day: 0);
+        else if (InternetTime.IsKnown)
+            Init();
+        else
+            InternetTime.OnUpdated += InternetTime_OnUpdated;
+    }
+
+    private static void OfferNothing(int day)
+    {
+        (CurrentConsecutiveDay, Status) = (day, DailyRewardStatus.Collected);
+        OnNothingToCollect?.Invoke();
+    }
+
+    private static void InternetTime_OnUpdated()
+    {
+        InternetTime.OnUpdated -= InternetTime_OnUpdated;
+        Init();
+    }
+}

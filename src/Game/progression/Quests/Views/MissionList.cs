@@ -1,0 +1,16 @@
+namespace Orlimo.Game;
+
+/// <summary>The list of today's missions.</summary>
+public sealed class MissionList : QuestList
+{
+    protected override void FillQuestInfo(List<QuestInfo> quests) =>
+        quests.AddRange(Entry.Instance.playerDataObject.Data.currentMissions);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Entry.Instance.missionManager.OnFullyLoaded += ReloadList;
+    }
+
+    protected override void OnDisable() => Entry.Instance.missionManager.OnFullyLoaded -= ReloadList;
+}
