@@ -46,6 +46,8 @@ public abstract class ConvexCollider2D : Collider2D
             var side = (corners[(i + 1) % corners.Length] - corners[i]).Normalized();
             (polygon.Vertices[i], polygon.Normals[i]) = (corners[i].ToAether(), new(side.Y, -side.X));
         }
+        // This makes the library find the centre again, from which it searches for the face that was hit.
+        polygon.Density = 1;
     }
 
     private protected override Rect BoundsUnder(in Matrix3x2 placement)

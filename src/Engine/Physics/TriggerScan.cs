@@ -20,12 +20,16 @@ internal static class TriggerScan
     {
         foreach (var collider in Simulation.Colliders)
         {
-            if (!collider.isTrigger)
+            var travel = collider.Carrier?.Travel ?? default;
+            // A solid body looks for triggers itself only when it may have crossed one and left it behind.
+            if (!collider.isTrigger && travel.Length() < SampleSpacing)
                 continue;
             foreach (var fixture in collider.Fixtures)
             {
-                // The box covers the whole of the last step's way.
-                (scanned = fixture).GetAABB(out var swept, 0);
+                var pose = (scanned = fixture).Body.GetTransform();
+                fixture.Shape.ComputeAABB(out var swept, ref pose, 0);
+                swept.LowerBound -= Vector2.Max(travel, default).ToAether();
+                swept.UpperBound -= Vector2.Min(travel, default).ToAether();
                 Simulation.World.QueryAABB(TestNeighbour, ref swept);
             }
         }
@@ -33,14 +37,13 @@ internal static class TriggerScan
 
     private static bool Test(Fixture neighbour)
     {
-        var (trigger, other) = ((Collider2D)scanned.Tag, (Collider2D)neighbour.Tag);
-        if (neighbour.Body == scanned.Body || other.Owner == trigger.Owner || !other.IsEnableDelivered
-            || (other.isTrigger && other.Serial < trigger.Serial)
-            || !Layers.Includes(Physics2D.LayersMeeting(trigger.Owner.Layer), other.Owner.Layer))
+        var (own, other) = ((Collider2D)scanned.Tag, (Collider2D)neighbour.Tag);
+        if (!(own.isTrigger || other.isTrigger) || neighbour.Body == scanned.Body || other.Owner == own.Owner
+            || !Layers.Includes(Physics2D.LayersMeeting(own.Owner.Layer), other.Owner.Layer))
         {
             return true;
         }
-        var travel = (trigger.Carrier?.Travel ?? default) - (other.Carrier?.Travel ?? default);
+        var travel = (own.Carrier?.Travel ?? default) - (other.Carrier?.Travel ?? default);
         var samples = 1 + (int)(travel.Length() / SampleSpacing);
         for (var i = 0; i < samples; i++)
         {
@@ -48,7 +51,7 @@ internal static class TriggerScan
             pose.p -= (travel * i / samples).ToAether();
             if (Overlap(scanned.Shape, pose, neighbour.Shape, neighbour.Body.GetTransform()) is { Count: > 0 } patch)
             {
-                Contacts.Touch(trigger, other, patch);
+                Contacts.Touch(own, other, patch);
                 break;
             }
         }
