@@ -1,0 +1,16 @@
+namespace Orlimo.Game;
+
+/// <summary>Recolours the collect button while its boost runs.</summary>
+public sealed class BoostCollectButtonIndicator : ValueDisplayer<bool>
+{
+    public Button button = null!;
+    public ColorBlock boostedColors;
+
+    private ColorBlock normalColors;
+
+    protected override void OnCreate() => normalColors = button.colors;
+
+    protected override bool GetCurrentValue() => Entry.Instance.playerDataObject.Data.IsCollectBoosted;
+
+    protected override void Display(bool currentValue) => button.colors = currentValue ? boostedColors : normalColors;
+}

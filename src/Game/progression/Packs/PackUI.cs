@@ -1,0 +1,17 @@
+namespace Orlimo.Game;
+
+/// <summary>The picture of a pack, in the colour of the best card that it guarantees.</summary>
+public sealed class PackUI : Component
+{
+    public bool keepAlpha;
+    public SceneObject? voidIcon;
+    public List<Graphic> maxGuaranteedRarityColorObject = [];
+
+    public void SetPack(BallPack ballPack)
+    {
+        var color = Entry.Instance.ballRarityColor.GetColor(ballPack.MaxGuaranteedRarity);
+        voidIcon?.SetActiveExtend(ballPack.isVoidPack);
+        foreach (var graphic in maxGuaranteedRarityColorObject)
+            graphic.color = keepAlpha ? color.WithAlpha(graphic.color.A) : color;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Orlimo.Game;
+
+/// <summary>The condition of each topic.</summary>
+public static class TutorialConditionCheckers
+{
+    // On first use: the checkers take the save record, which does not exist until the main scene does.
+    public static IReadOnlyDictionary<TutorialTopic, ConditionChecker> Checkers => field ??=
+        Enum.GetValues<TutorialTopic>().ToDictionary(topic => topic, ConditionChecker (topic) => new BallsCountChecker((int)topic + 1));
+}
