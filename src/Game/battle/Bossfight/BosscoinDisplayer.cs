@@ -1,0 +1,7 @@
+namespace Orlimo.Game;
+
+/// <summary>Shows the boss coins as a plain number.</summary>
+public sealed class BosscoinDisplayer : FormattedDisplayer<int>
+{
+    protected override int GetCurrentValue() => Entry.Instance.playerDataObject.Data.BossCoins;
+}
