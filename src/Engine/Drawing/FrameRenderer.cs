@@ -29,6 +29,7 @@ public static class FrameRenderer
         for (var i = first; i < Cameras.All.Count; i++)
             DrawWorld(Cameras.All[i], Cameras.All[i].VisibleRect, Cameras.All[i].WorldToScreenMatrix * toPixels);
         Painter.View = Screen.FromWorld * toPixels;
+        Canvas.DrawAll(Painter);
         canvas.RestoreToCount(saved);
     }
 
@@ -69,7 +70,9 @@ public static class FrameRenderer
         Painter.Canvas.DrawColor(camera.backgroundColor.ToSkia(), SKBlendMode.SrcOver);
         foreach (var renderer in Cameras.Renderers)
         {
-            if (renderer.color.A > 0 && Layers.Includes(camera.cullingMask, renderer.Owner.Layer) && area.Overlaps(renderer.Bounds))
+            if (renderer.Owner.IsOnCanvas || renderer.color.A <= 0)
+                continue;
+            if (Layers.Includes(camera.cullingMask, renderer.Owner.Layer) && area.Overlaps(renderer.Bounds))
                 Queue.Add((renderer.sortingOrder, -renderer.Transform.Depth, renderer.Serial, renderer));
         }
         Queue.Sort(static (a, b) => (a.Order, a.Nearness, a.Serial).CompareTo((b.Order, b.Nearness, b.Serial)));

@@ -46,6 +46,7 @@ public static class GameLoop
             Log.Guard(action);
         Input.BeginFrame();
         ColliderPointer.Run();
+        EventSystem.Update();
         RunFirstFrames();
         RunFixedSteps();
         RunFirstFrames();
@@ -55,6 +56,7 @@ public static class GameLoop
         Animate.Run();
         Late.Run();
         SceneObject.DestroyCondemned();
+        LayoutGroup.UpdateAll();
         Cameras.UpdateVisibility();
         draw?.Invoke();
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);

@@ -43,6 +43,14 @@ public sealed class RectTransform : Transform
 
     public void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * pivot);
 
+    internal override void OnChildrenChanged()
+    {
+        if (Owner.Find<LayoutGroup>() is not { } layout)
+            return;
+        layout.Invalidate();
+        Parent?.OnChildrenChanged();
+    }
+
     internal override Transform CopyPlacement() => CopyPlacementTo(new RectTransform
     {
         anchorMin = anchorMin,

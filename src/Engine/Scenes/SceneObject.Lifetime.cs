@@ -15,6 +15,8 @@ public sealed partial class SceneObject
     /// <summary>None for a prototype, or an object still being built.</summary>
     public Scene? Scene { get; private set; }
 
+    internal bool IsOnCanvas { get; private set; }
+
     /// <summary>The creation, enable or disable steps below this object run inside this call.</summary>
     public void SetActive(bool active)
     {
@@ -89,11 +91,12 @@ public sealed partial class SceneObject
     // The whole subtree takes its new state before any step runs, so each step sees a consistent scene.
     private void Inherit(List<Component> changed)
     {
-        var (parent, before) = (Parent, (Scene, IsAlive, ActiveInHierarchy));
+        var (parent, before) = (Parent, (Scene, IsAlive, ActiveInHierarchy, IsOnCanvas));
         Scene = parent is null ? Scene : parent.Scene;
         IsAlive = !isCondemned && parent is not { IsAlive: false };
         ActiveInHierarchy = ActiveSelf && !isTornDown && (parent?.ActiveInHierarchy ?? Scene is not null);
-        if (before == (Scene, IsAlive, ActiveInHierarchy))
+        IsOnCanvas = parent?.IsOnCanvas == true || Find<Canvas>() is not null;
+        if (before == (Scene, IsAlive, ActiveInHierarchy, IsOnCanvas))
             return;
         if (before.ActiveInHierarchy != ActiveInHierarchy || (IsAlive && !before.IsAlive))
             changed.AddRange(components);

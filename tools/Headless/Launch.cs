@@ -1,7 +1,6 @@
 using System.Globalization;
-using Orlimo.Headless;
 
-namespace Orlimo.Harness;
+namespace Orlimo.Headless;
 
 /// <summary>
 /// Runs a test's body as one launch of the program, with class-wide state of its own. What the body captures is

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
-namespace Orlimo.Harness;
+namespace Orlimo.Headless;
 
 /// <summary>A private copy of our own assemblies, and the means to carry a lambda over into it.</summary>
 internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)

@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Orlimo.Engine;
+
+/// <summary>Takes typing while it holds the selection.</summary>
+public sealed class TextField : Selectable
+{
+    public Text text = null!;
+    public SceneObject? placeholder;
+
+    /// <summary>A child of the text, which blinks at its end.</summary>
+    public Graphic? caret;
+    public int characterLimit = 280;
+
+    /// <summary>Shows dots in place of what is typed.</summary>
+    public bool isSecret;
+    public EventList<string> onValueChanged = new(), onSubmit = new();
+
+    private bool isEditing;
+
+    public string Value
+    {
+        get;
+        set
+        {
+            while (value.Length > characterLimit)
+                value = WithoutLastCharacter(value);
+            if (field == value)
+                return;
+            field = value;
+            text.Value = isSecret ? new('•', value.Length) : value;
+            placeholder?.SetActive(value.Length == 0);
+            onValueChanged.Invoke(value);
+        }
+    } = "";
+
+    protected override void OnFrame()
+    {
+        SetEditing(EventSystem.Selected == Owner && IsInteractable);
+        caret?.Enabled = isEditing && Time.Real % 1 < 0.6f;
+        caret?.Transform.LocalPosition = text.End + new Vector2(2, 0);
+        if (!isEditing)
+            return;
+        foreach (var (key, typed) in Input.KeyPresses)
+        {
+            if (typed is not null)
+                Value += string.Concat(typed.Where(character => !char.IsControl(character)));
+            else if (key == Key.Backspace && Value.Length > 0)
+                Value = WithoutLastCharacter(Value);
+            else if (key == Key.Enter)
+                onSubmit.Invoke(Value);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SetEditing(false);
+    }
+
+    private static string WithoutLastCharacter(string value) => value[..StringInfo.ParseCombiningCharacters(value)[^1]];
+
+    private void SetEditing(bool editing)
+    {
+        // Another field may have taken the keyboard earlier in this frame.
+        if (editing != isEditing && (editing || EventSystem.Selected == Owner || EventSystem.Selected?.Find<TextField>() is null))
+            App.Host.SetTextInput(editing);
+        isEditing = editing;
+    }
+}

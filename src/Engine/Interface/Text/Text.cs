@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Orlimo.Engine;
+
+/// <summary>Words in a rectangle. They shrink until they fit it.</summary>
+public sealed class Text : Graphic, IMeasurable
+{
+    private const float LineHeight = 1.3f, BaselineInLine = 1.01f, SmallestShare = 0.4f;
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    public float fontSize = 18;
+    public FontWeight weight;
+
+    /// <summary>Where the words sit: (0, 0) is the bottom left.</summary>
+    public Vector2 alignment = new(0.5f);
+    public bool wrap;
+    public bool shrinkToFit = true;
+
+    /// <summary>Reads colour tags. Never for text that comes from outside.</summary>
+    public bool richText;
+    public float outlineWidth;
+    public Color outlineColor = Color.Black;
+
+    private readonly Paragraph paragraph = new();
+    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private (string?, FontWeight, bool) shapedFor;
+    private (float, Vector2, bool, Rect)? placedFor;
+
+    [field: Copied]
+    public string Value
+    {
+        get;
+        set
+        {
+            if (field == (value ??= ""))
+                return;
+            field = value;
+            Owner?.Transform.Parent?.OnChildrenChanged();
+        }
+    } = "";
+
+    public override Rect Bounds => RectTransform.Rect.Inflated(fontSize).Transformed(Transform.LocalToWorld);
+
+    /// <summary>Where the last line ends, in the rectangle's space, as of the last drawing.</summary>
+    internal Vector2 End { get; private set; }
+
+    Vector2 IMeasurable.Measure(float maxWidth)
+    {
+        Shape();
+        paragraph.Break(wrap ? maxWidth / fontSize : float.MaxValue);
+        return new(MathF.Min(maxWidth, paragraph.Width * fontSize + 1), paragraph.Lines.Count * LineHeight * fontSize);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        Shape();
+        if (placedFor != (fontSize, alignment, wrap, RectTransform.Rect))
+            Place(RectTransform.Rect);
+        painter.EnterUpright(Transform.LocalToWorld);
+        var tint = Tint;
+        for (var i = 0; outlineWidth > 0 && i < runs.Count; i++)
+            painter.Canvas.DrawText(runs[i].Blob, 0, 0, painter.Stroke(outlineColor.WithAlpha(outlineColor.A * color.A * tint.A), outlineWidth * 2));
+        foreach (var (blob, tagged) in runs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill((tagged is { } own ? own.WithAlpha(own.A * color.A) : color) * tint));
+    }
+
+    protected override void OnDestroy() => ClearRuns();
+
+    private void Shape()
+    {
+        if (shapedFor == (Value, weight, richText))
+            return;
+        (shapedFor, placedFor) = ((Value, weight, richText), null);
+        paragraph.Set(Value, Face.Of(weight), richText);
+    }
+
+    private float FitSize(Vector2 room)
+    {
+        for (var size = fontSize; ; size *= 0.95f)
+        {
+            paragraph.Break(wrap ? room.X / size + 0.01f : float.MaxValue);
+            // One line may overhang a low rectangle: its letters are far lower than the line.
+            var fits = paragraph.Width * size <= room.X + 1 && !paragraph.SplitsAWord
+                && (paragraph.Lines.Count == 1 || paragraph.Lines.Count * LineHeight * size <= room.Y + 1);
+            if (fits || !shrinkToFit || room.X <= 0 || size <= fontSize * SmallestShare || (paragraph.SplitsAWord && size < fontSize * 0.7f))
+                return size;
+        }
+    }
+
+    private void Place(Rect area)
+    {
+        placedFor = (fontSize, alignment, wrap, area);
+        ClearRuns();
+        var size = FitSize(area.Size);
+        var top = -area.Max.Y + (area.Height - paragraph.Lines.Count * LineHeight * size) * (1 - alignment.Y);
+        foreach (var (start, end, width) in paragraph.Lines)
+        {
+            var pen = new Vector2(area.Min.X + (area.Width - width * size) * alignment.X, top + BaselineInLine * size);
+            for (var next = start; next < end;)
+                next = AddRun(next, end, size, ref pen);
+            End = new(pen.X, -(top + LineHeight * size / 2));
+            top += LineHeight * size;
+        }
+    }
+
+    /// <summary>Takes glyphs for as long as their face and colour hold, and answers where it stopped.</summary>
+    private int AddRun(int start, int lineEnd, float size, ref Vector2 pen)
+    {
+        var (glyphs, first, end) = (paragraph.Glyphs, paragraph.Glyphs[start], start);
+        while (end < lineEnd && glyphs[end].Face == first.Face && glyphs[end].Color == first.Color)
+            end++;
+        var run = Builder.AllocateRawPositionedRun(first.Face.AtSize(size), end - start);
+        for (var i = start; i < end; i++)
+        {
+            var at = pen + glyphs[i].Offset * size;
+            run.Glyphs[i - start] = glyphs[i].Id;
+            run.Positions[i - start] = new(at.X, at.Y);
+            pen.X += glyphs[i].Advance * size;
+        }
+        if (Builder.Build() is { } blob)
+            runs.Add((blob, first.Color));
+        return end;
+    }
+
+    private void ClearRuns()
+    {
+        foreach (var run in runs)
+            run.Blob.Dispose();
+        runs.Clear();
+    }
+}
