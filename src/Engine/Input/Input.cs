@@ -7,6 +7,7 @@ public static class Input
     private static readonly List<PointerEvent> FrameEvents = [];
     private static readonly List<Touch> TouchList = [];
     private static List<KeyPress> queuedKeys = [], frameKeys = [];
+    private static List<Key> queuedReleases = [], frameReleases = [];
     private static float queuedWheel;
 
     /// <summary>Whether the main button went down in this frame.</summary>
@@ -29,9 +30,13 @@ public static class Input
 
     public static bool KeyPressed(Key key) => frameKeys.Contains(new(key));
 
+    public static bool KeyReleased(Key key) => frameReleases.Contains(key);
+
     public static void Post(PointerEvent pointerEvent) => Queued.Enqueue(pointerEvent);
 
     public static void PostKey(Key key) => queuedKeys.Add(new(key));
+
+    public static void PostKeyRelease(Key key) => queuedReleases.Add(key);
 
     public static void PostText(string text) => queuedKeys.Add(new(Key.None, text));
 
@@ -51,6 +56,8 @@ public static class Input
     {
         (frameKeys, queuedKeys) = (queuedKeys, frameKeys);
         queuedKeys.Clear();
+        (frameReleases, queuedReleases) = (queuedReleases, frameReleases);
+        queuedReleases.Clear();
         (Wheel, queuedWheel) = (queuedWheel, 0);
         MousePressed = MouseReleased = false;
         TouchList.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);

@@ -20,6 +20,9 @@ public static class Numbers
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxStep) =>
         Vector2.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized() * maxStep;
 
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
+        Vector3.Distance(current, target) <= maxStep ? target : current + Vector3.Normalize(target - current) * maxStep;
+
     /// <summary>Wraps into [0, length), negative values included.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
