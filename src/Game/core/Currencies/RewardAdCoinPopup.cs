@@ -1,0 +1,34 @@
+namespace Orlimo.Game;
+
+/// <summary>Announces a gift of ad coins, and grants it when the player takes it.</summary>
+public sealed class RewardAdCoinPopup : Component
+{
+    public Text amountText = null!, descriptionText = null!;
+
+    private int amount;
+    private Action? closeCallback;
+
+    public void Show(int amount, string description, Action? closeCallback)
+    {
+        // A gift that has not been taken yet must not be lost under the next one.
+        if (this.amount > 0)
+            GetIt();
+        (this.amount, this.closeCallback) = (amount, closeCallback);
+        amountText.Value = FormattableString.Invariant($"+{amount}");
+        descriptionText.Value = description;
+        Owner.SetActive(true);
+    }
+
+    public void CloseAndGetIt()
+    {
+        Owner.SetActive(false);
+        GetIt();
+        closeCallback?.Invoke();
+    }
+
+    public void GetIt()
+    {
+        (var granted, amount) = (amount, 0);
+        Entry.Data.AddAdCoins(granted);
+    }
+}
