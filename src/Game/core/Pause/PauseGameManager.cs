@@ -28,5 +28,18 @@ public static class PauseGameManager
         }
     }
 
+    /// <summary>The speed of the game when it runs. Set during a pause, it waits for the pause to end.</summary>
+    public static float RunningTimeScale
+    {
+        get => IsPausing ? savedTimeScale : Time.Scale;
+        set
+        {
+            if (IsPausing)
+                savedTimeScale = value;
+            else
+                Time.Scale = value;
+        }
+    }
+
     public static void SwitchState() => IsPausing = !IsPausing;
 }
