@@ -1,0 +1,35 @@
+namespace Orlimo.Game;
+
+/// <summary>Opens the social service's invite view.</summary>
+public sealed class InviteFriendsPopup : Component
+{
+    public static bool IsShowing { get; private set; }
+
+    public void ShowInvitePopup() => InitGetSocial.WithSession(Show);
+
+    private static void Show()
+    {
+        var invite = new InvitesView("Check out this awesome game!", $"I can't stop playing! Get it here {InvitesView.UrlPlaceholder}")
+        {
+            ImageUrl = Settings.Get("web:host") is { Length: > 0 } host ? $"https://{host}/media/Icon_5.png" : null,
+            LinkParameters = new Dictionary<string, string> { ["$title"] = "Orlimo: Pellquist" },
+            OnSent = channelId =>
+            {
+                InitGetSocial.AutoInitNextTime = true;
+                UnlockGetSocial.Unlocked = true;
+                Finish(Log.Info, $"Invitation was sent via {channelId}");
+            },
+            OnCancelled = channelId => Finish(Log.Info, $"Invitation via {channelId} was cancelled"),
+            OnFailed = (channelId, error) => Finish(Log.Warning, $"Invitation via{channelId}failed, error: {error.Message}"),
+        };
+        IsShowing = Outside.Social.Show(invite);
+        Log.Info($"Smart Invites view was shown: {IsShowing}");
+        MyAnalytics.LogShowInvitePopup();
+    }
+
+    private static void Finish(Action<string> log, string outcome)
+    {
+        log(outcome);
+        IsShowing = false;
+    }
+}

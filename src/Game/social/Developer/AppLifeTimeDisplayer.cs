@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Orlimo.Game;
+
+/// <summary>Shows the days since the game was installed.</summary>
+public sealed class AppLifeTimeDisplayer : ValueDisplayer<long>
+{
+    private const long MinChangeTicks = 60_000;
+
+    public string formatString = "";
+
+    protected override long GetCurrentValue() => Time.Now.Ticks;
+
+    protected override bool IsDifferentValue(long currentValue, long lastValue) => Math.Abs(currentValue - lastValue) > MinChangeTicks;
+
+    protected override string GetString(long value) => Entry.Instance.playerDataObject.Data.InstallTime is var installed and >= 0
+        ? TimeSpan.FromTicks(value - installed).TotalDays.ToString(formatString, CultureInfo.InvariantCulture)
+        : "NaN";
+}

@@ -1,0 +1,35 @@
+namespace Orlimo.Game;
+
+/// <summary>The developer menu's cheats.</summary>
+public sealed class DeveloperPopup : Component
+{
+    public static DeveloperPopup? Instance { get; private set; }
+
+    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
+
+    public void UnlockAllBalls()
+    {
+        for (var id = 0; id < Entry.Instance.activeBallsManager.AllBallsCount; id++)
+            Data.AddBall(id);
+    }
+
+    public void AddAdd100Coins() => Data.AddAdCoins(100);
+
+    public void UnlockAllSlots()
+    {
+        for (var slot = Data.SlotsCount; slot < GameConst.MaxSlotsCount; slot++)
+            Data.UnlockSlot(slot, -1);
+    }
+
+    public void ActivateAllVoids() => FillOpenSlots(GameConst.GetVoidBallForSlot);
+
+    public void ActivateAllDefaultWeapons() => FillOpenSlots(GameConst.GetDefaultBallForSlot);
+
+    protected override void OnCreate() => Instance = this;
+
+    private static void FillOpenSlots(Func<int, int> ballForSlot)
+    {
+        for (var slot = 0; slot < Data.SlotsCount; slot++)
+            Data.ChangeBallForSlot(slot, ballForSlot(slot));
+    }
+}

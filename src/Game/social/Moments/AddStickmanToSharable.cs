@@ -1,0 +1,16 @@
+namespace Orlimo.Game;
+
+/// <summary>Makes a moment of every special stickman that is beaten.</summary>
+public sealed class AddStickmanToSharable : Component
+{
+    protected override void OnFirstFrame() => Entry.Instance.stickmanMan.OnBeforeNewStickmanBorn += StickmanManager_OnBeforeNewStickmanBorn;
+
+    private static void StickmanManager_OnBeforeNewStickmanBorn()
+    {
+        var manager = Entry.Instance.stickmanMan;
+        if (manager.CurrentStickman is not { IsAlive: true } || Resetter.IsInResetProcess || !manager.CurrentStickmanInfo.sharable)
+            return;
+        SharableCenter.TryAddSharableContent(
+            Entry.Instance.sharableContentBuilder.BeatSpecialStickman(manager.CurrentStickmanInfo, manager.CurrentMaxHealth));
+    }
+}
