@@ -75,6 +75,15 @@ public static class GameLoop
         Preferences.Flush();
     }
 
+    /// <summary>The computer slept without warning: the focus is lost as of when it fell asleep, and regained now.</summary>
+    public static void Wake(TimeSpan slept)
+    {
+        Time.Backdating = slept;
+        SetFocus(false);
+        Time.Backdating = TimeSpan.Zero;
+        SetFocus(true);
+    }
+
     /// <summary>Runs the quit step, once, and lets go of the data folder.</summary>
     public static void Quit()
     {

@@ -29,9 +29,12 @@ public static class Time
     public static int FrameCount { get; private set; }
 
     /// <summary>The local wall clock.</summary>
-    public static DateTime Now => DateTime.SpecifyKind(clock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime Now => DateTime.SpecifyKind(clock.GetLocalNow().DateTime - Backdating, DateTimeKind.Local);
 
-    public static DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => clock.GetUtcNow().UtcDateTime - Backdating;
+
+    /// <summary>Sets the wall clock back while something is done after the fact.</summary>
+    internal static TimeSpan Backdating { get; set; }
 
     internal static double PreciseGame { get; private set; }
 

@@ -1,0 +1,32 @@
+namespace Orlimo.Content;
+
+/// <summary>Everything in the main scene. The order is that in which the managers are created.</summary>
+internal static class Features
+{
+    public static readonly Action<MainScene>[] All =
+    [
+        // The record and the shell.
+        PopupLayer.Install,
+        PauseMenu.Install,
+
+        // Ads, the store and analytics.
+
+        // Quests, levels and rewards.
+
+        // The field and the stickman.
+
+        // Weapons.
+
+        // Currencies and prestige.
+
+        // The panel.
+
+        // Sound.
+
+        // Social features.
+
+        // Mini-games.
+
+        // Tutorials.
+    ];
+}

@@ -1,0 +1,78 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Orlimo.Desktop;
+
+/// <summary>The engine's requests, answered by SDL and the desktop.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private readonly Queue<(string Title, string Message)> alerts = [];
+    private GameWindow? window;
+
+    public GameWindow OpenWindow()
+    {
+        SDL_SetAppMetadata("Orlimo", App.Version, "orlimo");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Under some window managers XInput2 delivers every click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // With no display SDL falls back to drivers that draw nowhere, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("Orlimo needs a display to open its window on, and found none.");
+        return window = new GameWindow();
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"The link {url} could not be opened: {SDL_GetError()}");
+    }
+
+    public void ShowAlert(string title, string message) => alerts.Enqueue((title, message));
+
+    /// <summary>An alert holds up the program until it is answered, so it waits for the end of the frame.</summary>
+    public void ShowWaitingAlerts()
+    {
+        while (alerts.TryDequeue(out var alert))
+        {
+            if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, alert.Title, alert.Message, window!.Handle))
+                Log.Warning($"{alert.Title}: {alert.Message}");
+        }
+    }
+
+    public bool ShowNotification(string title, string body)
+    {
+        // The words travel as arguments, never as part of a script.
+        string[] command = OperatingSystem.IsMacOS()
+            ? ["osascript", "-e", "on run words", "-e", "display notification (item 2 of words) with title (item 1 of words)", "-e", "end run", "--", title, body]
+            : ["notify-send", "--app-name=Orlimo", "--", title, body];
+        try
+        {
+            using var sender = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true })!;
+            return sender.WaitForExit(TimeSpan.FromSeconds(5)) && sender.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    public void SetCursor(Sprite? picture, Vector2 hotspot)
+    {
+        if (picture is null)
+        {
+            SDL_SetCursor(SDL_GetDefaultCursor());
+            return;
+        }
+        using var surface = new SpriteSurface(picture);
+        SDL_SetCursor(SDL_CreateColorCursor(surface.Handle, (int)hotspot.X, (int)hotspot.Y));
+    }
+
+    public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(window!.Handle) : SDL_StopTextInput(window!.Handle);
+
+    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public void Dispose() => SDL_Quit();
+}

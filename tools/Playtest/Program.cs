@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Orlimo.Playtest;
+
+return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
+{
+    ScriptVerb.Create(),
+    TourVerb.Create(),
+}.Parse(args).Invoke();

@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Orlimo.Playtest;
+
+/// <summary>Marks a static method that takes a <see cref="Player"/>, plays to some screens and snaps each.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TourStopAttribute : Attribute
+{
+    /// <summary>Where its launch begins; none starts as a player would.</summary>
+    public string? Scene { get; init; } = GameConst.MainSceneName;
+}
+
+/// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
+public static class Tour
+{
+    private static string directory = "";
+
+    public static IEnumerable<string> Stops => Methods().Keys.Order(StringComparer.Ordinal);
+
+    public static void Visit(string stop, RunOptions options, string pictures) =>
+        Play.InScene(Methods()[stop].GetCustomAttribute<TourStopAttribute>()!.Scene, options, player =>
+        {
+            directory = pictures;
+            Methods()[stop].CreateDelegate<Action<Player>>()(player);
+        });
+
+    /// <summary>Writes the screen as NAME.png.</summary>
+    public static void Snap(this Player player, string name) => player.Shot(Path.Combine(directory, name + ".png"));
+
+    private static Dictionary<string, MethodInfo> Methods() => typeof(Tour).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
+        .Where(method => method.IsDefined(typeof(TourStopAttribute)))
+        .ToDictionary(method => $"{method.DeclaringType!.Name}.{method.Name}");
+}

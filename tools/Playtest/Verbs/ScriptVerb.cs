@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace Orlimo.Playtest;
+
+internal static class ScriptVerb
+{
+    public static Command Create()
+    {
+        var file = new Argument<string>("FILE") { Description = "The script; - reads standard input." };
+        var scene = new Option<string>("--scene") { Description = "Start in this scene, with consent given and the story and tutorials done." };
+        var verb = Verb.Create("script", "Starts the game, runs the lines of a script, then quits.", (arguments, options) =>
+        {
+            using var lines = arguments.GetValue(file) is { } path and not "-" ? File.OpenText(path) : Console.In;
+            var player = new Player(options, arguments.GetValue(scene));
+            var failure = new Script(player, Console.Out).Run(lines);
+            GameLoop.Quit();
+            return failure is null ? player.Errors : player.Errors.Append(failure);
+        });
+        verb.Add(file);
+        verb.Add(scene);
+        return verb;
+    }
+}
