@@ -53,7 +53,7 @@ public static partial class Analytics
     private static void LogEngineSE_AchievedLevel(string level) => Outside.PlatformAnalytics.LevelComplete(level);
 
     private static void LogGetSocialSE_AchievedLevel(string level) =>
-        Outside.SocialPlatform.TrackCustomEvent("level_achieved", new Dictionary<string, string> { ["level"] = level });
+        Outside.Social.TrackCustomEvent("level_achieved", new Dictionary<string, string> { ["level"] = level });
 
     private static void LogTenjinSE_AchievedLevel(string level) => InitTenjin.LogAchievedLevel(level);
 }

@@ -19,7 +19,7 @@ public static partial class Analytics
     /// <summary>An event from before the SDK is ready waits in the cache.</summary>
     public static void TryLogWithFacebook(string eventName, float numberToSum, IReadOnlyDictionary<string, object>? parameters)
     {
-        if (!Outside.Facebook.IsInitialized)
+        if (!Outside.Login.IsInitialized)
         {
             cachedFacebookAnalytics.Add(new(eventName, numberToSum, parameters?.ToDictionary()));
             return;
@@ -30,7 +30,7 @@ public static partial class Analytics
     }
 
     public static void LogWithFacebook(string eventName, float numberToSum, IReadOnlyDictionary<string, object>? parameters) =>
-        Outside.Facebook.LogAppEvent(eventName, numberToSum, parameters);
+        Outside.Login.LogAppEvent(eventName, numberToSum, parameters);
 
     /// <summary>A run under the debugger sends a test event instead, to keep it out of the figures.</summary>
     public static void LogWithEngineAnalytics(string eventName)
