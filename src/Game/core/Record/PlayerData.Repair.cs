@@ -43,6 +43,7 @@ public sealed partial class PlayerData
         missionCriterionValues ??= [];
         unclaimedMissions ??= [];
         currentMissions ??= [];
+        grantedTransactionIds ??= [];
     }
 
     private void RemoveRedundantWeapons()

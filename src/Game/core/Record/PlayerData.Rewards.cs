@@ -15,6 +15,9 @@ public sealed partial class PlayerData
 
     public int luckyWheelSpinsCount, luckyWheelWinCount, luckyWheelLoseCount;
 
+    /// <summary>The store transactions that have been paid out, in case the store delivers one again.</summary>
+    public List<string> grantedTransactionIds = [];
+
     public int LuckyWheelSpinsCount { get => luckyWheelSpinsCount; set => luckyWheelSpinsCount = value; }
     public int LuckyWheelWinCount { get => luckyWheelWinCount; set => luckyWheelWinCount = value; }
     public int LuckyWheelLoseCount { get => luckyWheelLoseCount; set => luckyWheelLoseCount = value; }

@@ -17,13 +17,14 @@ public sealed class PlayerDataSaver : Component
     // Last, so that what the others change in their own late, focus and quit steps is in the save.
     protected override int ExecutionOrder => 100;
 
-    public static void Save(PlayerDataObject playerDataObject)
+    /// <summary>Answers whether the record reached the disk.</summary>
+    public static bool Save(PlayerDataObject playerDataObject)
     {
         // One broken listener must not cost the player everything else.
         foreach (var listener in Delegate.EnumerateInvocationList(OnBeforeSave))
             Log.Guard(listener);
         playerDataObject.Data.LastTimeSaved = Time.Now.Ticks;
-        playerDataObject.SaveData();
+        return playerDataObject.SaveData();
     }
 
     public void AddTimeSpentInGame(PlayerDataObject playerDataObject) => playerDataObject.Data.AddTimeSpentInGame(interval);

@@ -82,7 +82,7 @@ public sealed partial class MiniAPI
         if (CollectedCrystal || IsMockup)
             return;
         CollectedCrystal = true;
-        Entry.Instance.playerDataObject.Data.AddCrystals(factor * EarnedCrystals);
+        Entry.Data.AddCrystals(factor * EarnedCrystals);
     }
 
     private static void BeginVisit()

@@ -9,7 +9,7 @@ public sealed class AdCoinsGrindPopupButton : ValueDisplayer<int>
     public void TryOpenPopup() =>
         Entry.Instance.adCoinsGrinderPopup.ShowPopup<AdCoinsGrinderPopup>()?.Show(AdCoinReward.SpendingAdCoinsAmount);
 
-    protected override int GetCurrentValue() => AdCoinReward.SpendingAdCoinsAmount - Entry.Instance.playerDataObject.Data.adCoinsMobile;
+    protected override int GetCurrentValue() => AdCoinReward.SpendingAdCoinsAmount - Entry.Data.adCoinsMobile;
 
     protected override void Display(int lack) => button.SetActive(lack > 0 && lack <= maxLackingAdCoins);
 }

@@ -10,8 +10,6 @@ public sealed class AdCoinsGrinderPopup : Component
 
     private int target, initialLack;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void Show(int target)
     {
         this.target = target;
@@ -33,7 +31,7 @@ public sealed class AdCoinsGrinderPopup : Component
     /// <summary>Answers how many ad coins are still lacking.</summary>
     public int UpdateView()
     {
-        var balance = Data.adCoinsMobile;
+        var balance = Entry.Data.adCoinsMobile;
         var lack = target - balance;
         progressImage.fillAmount = target > 0 ? (float)balance / target : 1;
         progressText.Value = FormattableString.Invariant($"{balance}/{target}");
@@ -44,7 +42,7 @@ public sealed class AdCoinsGrinderPopup : Component
 
     public void AddAdCoin()
     {
-        Data.AddAdCoins(1);
+        Entry.Data.AddAdCoins(1);
         var currentLack = UpdateView();
         onAddedAdCoins.Invoke();
         MyAnalytics.LogAddAdCoinFromGrinderPopup(target, currentLack);

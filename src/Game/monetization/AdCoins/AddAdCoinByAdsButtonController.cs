@@ -15,7 +15,7 @@ public sealed class AddAdCoinByAdsButtonController : ValueDisplayer<bool>
     {
         if (!isCompleted)
             return;
-        Entry.Instance.playerDataObject.Data.AddAdCoins(1);
+        Entry.Data.AddAdCoins(1);
         MyAnalytics.LogAddAdCoinsByRewardedAds();
         Entry.Instance.questCriteriaTracker.Add_WatchAdsForAdCoins();
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Orlimo.Game;
 
 /// <summary>The catalogue of game events, and the component that measures the player's time with the game.</summary>
-public sealed partial class MyAnalytics : Component
+public sealed partial class MyAnalytics : ServiceSingleton<MyAnalytics>
 {
     private const string InstalledTimeKey = "InstalledTime";
     private const int MinutesInGameStep = 2;
@@ -14,8 +14,6 @@ public sealed partial class MyAnalytics : Component
     private static bool loadedInstalledTime;
     private static int minutesInGame;
     private bool loggedLoadingTime;
-
-    public static MyAnalytics? Instance { get; private set; }
 
     /// <summary>The share of a price that the store keeps.</summary>
     public static float IAPRevenueCutRate { get; private set; }
@@ -41,20 +39,13 @@ public sealed partial class MyAnalytics : Component
         Analytics.LogSE_Purchase(netPrice, listed.IsoCurrencyCode, itemId, product, RetentionDays);
     }
 
-    protected override void OnCreate()
+    protected override void OnBecameInstance()
     {
-        if (Instance is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
         TryLoadInstalledTime();
         StartRoutine(MinutesInGameLoop());
         IAPRevenueCutRate = DefaultIAPRevenueCutRate;
         Outside.RemoteSettings.Updated += RemoteSettings_Updated;
         SoundManager.OnMusicIdChanged += SoundManager_OnMusicIdChanged;
-        Scenes.KeepAcrossLoads(Owner);
     }
 
     protected override void OnFirstFrame()

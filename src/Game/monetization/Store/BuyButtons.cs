@@ -3,11 +3,11 @@ namespace Orlimo.Game;
 /// <summary>Starts the purchase of an ad-coin pack.</summary>
 public static class AdCoinPurchaser
 {
-    public static void BuyAdsCoin_1() => Purchaser.Instance.BuyProduct(ProductIds.AdCoins1);
-    public static void BuyAdsCoin_2() => Purchaser.Instance.BuyProduct(ProductIds.AdCoins2);
-    public static void BuyAdsCoin_3() => Purchaser.Instance.BuyProduct(ProductIds.AdCoins3);
-    public static void BuyAdsCoin_4() => Purchaser.Instance.BuyProduct(ProductIds.AdCoins4);
-    public static void BuyAdsCoin_5() => Purchaser.Instance.BuyProduct(ProductIds.AdCoins5);
+    public static void BuyAdsCoin_1() => Purchaser.Instance.BuyProduct(GameConst.IAPAdCoin_1);
+    public static void BuyAdsCoin_2() => Purchaser.Instance.BuyProduct(GameConst.IAPAdCoin_2);
+    public static void BuyAdsCoin_3() => Purchaser.Instance.BuyProduct(GameConst.IAPAdCoin_3);
+    public static void BuyAdsCoin_4() => Purchaser.Instance.BuyProduct(GameConst.IAPAdCoin_4);
+    public static void BuyAdsCoin_5() => Purchaser.Instance.BuyProduct(GameConst.IAPAdCoin_5);
 }
 
 /// <summary>Button targets for the ad-coin packs.</summary>

@@ -7,8 +7,6 @@ public sealed class InAppPurchaseResultHandler : Component
 
     private readonly HashSet<string?> transactionIds = [];
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void RemoveAds()
     {
         // First, because the banner manager no longer touches the network once ads are off.
@@ -23,7 +21,7 @@ public sealed class InAppPurchaseResultHandler : Component
         var addedKey = "Added_" + packId;
         if (Preferences.GetInt(addedKey) == 1)
             return;
-        Data.AddAdCoins(amount);
+        Entry.Data.AddAdCoins(amount);
         // The coins reach the disk before the mark does, or a crash between the two would lose them for good.
         if (!SaveGrant())
             return;
@@ -35,6 +33,9 @@ public sealed class InAppPurchaseResultHandler : Component
 
     protected override void OnDestroy() => Purchaser.Instance.OnPurchaseCompleted -= Instance_OnPurchaseCompleted;
 
+    private static bool RemovesAds(string productId) => productId is GameConst.IAPRemoveAds_0 or GameConst.IAPRemoveAds_1
+        or GameConst.IAPRemoveAds_2 or GameConst.IAPRemoveAds_3 or GameConst.IAPRemoveAds_4;
+
     private static bool SaveGrant() => PlayerDataSaver.Save(Entry.Instance.playerDataObject);
 
     /// <summary>Answers false if it was granted before. The mark is in the save record, so it is written together with the grant.</summary>
@@ -42,9 +43,9 @@ public sealed class InAppPurchaseResultHandler : Component
     {
         if (string.IsNullOrEmpty(transactionId))
             return true;
-        if (Data.grantedTransactionIds.Contains(transactionId))
+        if (Entry.Data.grantedTransactionIds.Contains(transactionId))
             return false;
-        Data.grantedTransactionIds.Add(transactionId);
+        Entry.Data.grantedTransactionIds.Add(transactionId);
         return true;
     }
 
@@ -56,7 +57,7 @@ public sealed class InAppPurchaseResultHandler : Component
         if (TryMarkGranted(product?.TransactionId))
             GrantAdCoins(productId);
         // On every delivery: it does no harm twice, and a restore relies on it.
-        if (ProductIds.RemoveAdsPacks.Contains(productId))
+        if (RemovesAds(productId))
             RemoveAds();
         if (!SaveGrant())
             Purchaser.Instance.KeepPurchasePending();
@@ -79,13 +80,13 @@ public sealed class InAppPurchaseResultHandler : Component
     {
         switch (productId)
         {
-            case ProductIds.RemoveAds2: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_2, productId); break;
-            case ProductIds.RemoveAds3: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_3, productId); break;
-            case ProductIds.AdCoins1: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_1); break;
-            case ProductIds.AdCoins2: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_2); break;
-            case ProductIds.AdCoins3: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_3); break;
-            case ProductIds.AdCoins4: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_4); break;
-            case ProductIds.AdCoins5: Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_5); break;
+            case GameConst.IAPRemoveAds_2: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_2, productId); break;
+            case GameConst.IAPRemoveAds_3: AddAdCoinsFromNoAdsPack(NoAdsStore.NoAdsBonusValuePack_3, productId); break;
+            case GameConst.IAPAdCoin_1: Entry.Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_1); break;
+            case GameConst.IAPAdCoin_2: Entry.Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_2); break;
+            case GameConst.IAPAdCoin_3: Entry.Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_3); break;
+            case GameConst.IAPAdCoin_4: Entry.Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_4); break;
+            case GameConst.IAPAdCoin_5: Entry.Data.AddAdCoins(AdCoinsStore.AdCoinsValuePack_5); break;
         }
     }
 }

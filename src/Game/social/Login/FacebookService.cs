@@ -106,6 +106,7 @@ public sealed class FacebookService : ServiceSingleton<FacebookService>
     private void OnServiceInited()
     {
         Log.Info("Facebook inited");
+        Analytics.FlushFacebookCache();
         Proceed(OnInited);
     }
 

@@ -14,5 +14,5 @@ public sealed class GameAskRatingLogic : AskRatingLogic
 
     public override bool ShouldAskRating(int thresholdId, float gamesCount) =>
         thresholdId >= 0 && thresholdId < ballsUnlockedThresholds.Count
-        && Entry.Instance.playerDataObject.Data.SlotsCount >= ballsUnlockedThresholds[thresholdId];
+        && Entry.Data.SlotsCount >= ballsUnlockedThresholds[thresholdId];
 }

@@ -1,15 +1,13 @@
 namespace Orlimo.Game;
 
 /// <summary>Starts the ad network, once per process, and holds its three sources.</summary>
-public sealed class AppodealAds : Component
+public sealed class AppodealAds : ServiceSingleton<AppodealAds>
 {
     public SceneObject adsObjectsRoot = null!;
     public MString appKey = new();
     public AppodealInterstitial interstitial = null!;
     public AppodealRewarded rewarded = null!;
     public AppodealBanner banner = null!;
-
-    public static AppodealAds? Instance { get; private set; }
 
     public AppodealInterstitial Interstitial => interstitial;
     public AppodealRewarded Rewarded => rewarded;
@@ -30,15 +28,8 @@ public sealed class AppodealAds : Component
         banner?.Init();
     }
 
-    protected override void OnCreate()
+    protected override void OnBecameInstance()
     {
-        if (Instance is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
-        Scenes.KeepAcrossLoads(Owner);
         Init();
         adsObjectsRoot.SetActive(true);
     }

@@ -13,8 +13,8 @@ public sealed class InterAdsRewardController : Component
     /// <summary>A percentage of the next slot's unlock cost, or -1 once every slot is unlocked.</summary>
     public static double GetCoinsValue(float percentage)
     {
-        var slotsCount = Entry.Instance.playerDataObject.Data.SlotsCount;
-        return slotsCount >= GameConst.MaxSlotsCount ? -1 : Entry.Instance.gameBalance.GetSlotUnlockCost(slotsCount) * percentage / 100;
+        var slotsCount = Entry.Data.SlotsCount;
+        return slotsCount >= GameConst.AllBallSlotsCount ? -1 : Entry.Instance.gameBalance.GetSlotUnlockCost(slotsCount) * percentage / 100;
     }
 
     public double GetCoinsValue()
@@ -43,7 +43,7 @@ public sealed class InterAdsRewardController : Component
     public void AddCoins()
     {
         Entry.Instance.collectedCoinsEffect.CollectCoins(CurrentCoinsValue);
-        Entry.Instance.playerDataObject.Data.AddCoins(CurrentCoinsValue);
+        Entry.Data.AddCoins(CurrentCoinsValue);
         CurrentCoinsValue = 0;
     }
 

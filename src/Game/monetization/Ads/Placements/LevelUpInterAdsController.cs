@@ -26,7 +26,7 @@ public sealed class LevelUpInterAdsController : Component
 
     protected override void OnFirstFrame()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         ReadRemoteSettings();
         Outside.RemoteSettings.Updated += ReadRemoteSettings;
         StickmanManager.OnBeforeNewStickmanBorn += StickmanManager_OnBeforeNewStickmanBorn;
