@@ -42,7 +42,7 @@ public sealed partial class PlayerData
         (recoverProgress, themeId) = (At(slotsRecoverProgress, slotId, Healthy), At(slotsCorruptionThemeId, slotId, 0));
 
     /// <summary>Refills the set with the balls of the unlocked slots that are not corrupted.</summary>
-    public void GetActiveBalls(HashSet<int> activeBallIds)
+    public void GetActiveBalls(ref HashSet<int> activeBallIds)
     {
         activeBallIds.Clear();
         for (var slotId = 0; slotId < SlotsCount; slotId++)
