@@ -23,7 +23,7 @@ public struct DailyRewardData
 
     public readonly void Apply()
     {
-        var data = Entry.Instance.playerDataObject.Data;
+        var data = Entry.Data;
         switch (dailyRewardType)
         {
             case DailyRewardType.AdCoin:

@@ -23,14 +23,12 @@ public sealed class DailyRewardTracker : Component
     /// <summary>From 0; -1 while the date is unknown.</summary>
     public static int CurrentConsecutiveDay { get; private set; } = -1;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Works out today's state. The server time must be known.</summary>
     public static void Init()
     {
         currentDateTime = InternetTime.UpdatedDateTime.Date;
-        var lastDay = Data.lastDailyRewardConsecutiveDay;
-        if (currentDateTime == Data.LastTimeCollectedDailyReward.Date)
+        var lastDay = Entry.Data.lastDailyRewardConsecutiveDay;
+        if (currentDateTime == Entry.Data.LastTimeCollectedDailyReward.Date)
         {
             OfferNothing(lastDay);
             return;
@@ -47,8 +45,8 @@ public sealed class DailyRewardTracker : Component
             Log.Error($"Tryied collect daily reward when status is {Status}");
             return;
         }
-        Data.LastTimeCollectedDailyReward = currentDateTime;
-        Data.lastDailyRewardConsecutiveDay = CurrentConsecutiveDay;
+        Entry.Data.LastTimeCollectedDailyReward = currentDateTime;
+        Entry.Data.lastDailyRewardConsecutiveDay = CurrentConsecutiveDay;
         Status = DailyRewardStatus.Collected;
         OnCollected?.Invoke();
         Entry.Instance.questCriteriaTracker.Add_ClaimDailyReward();

@@ -8,7 +8,7 @@ public sealed class LevelUpRewardController : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         gameBalance = Entry.Instance.gameBalance;
         PlayerData.OnPlayerLeveledUp += PlayerData_OnPlayerLeveledUp;
     }

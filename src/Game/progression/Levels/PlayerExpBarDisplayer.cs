@@ -8,7 +8,7 @@ public sealed class PlayerExpBarDisplayer : Component
     private PlayerData playerData = null!;
     private float lastBarValue = -1;
 
-    protected override void OnCreate() => playerData = Entry.Instance.playerDataObject.Data;
+    protected override void OnCreate() => playerData = Entry.Data;
 
     protected override void OnEnable() => UpdateView();
 

@@ -8,7 +8,7 @@ public sealed class PlayerLevelDisplayer : Component
     private PlayerData playerData = null!;
     private double lastLevel = -1;
 
-    protected override void OnCreate() => playerData = Entry.Instance.playerDataObject.Data;
+    protected override void OnCreate() => playerData = Entry.Data;
 
     protected override void OnEnable() => UpdateView();
 

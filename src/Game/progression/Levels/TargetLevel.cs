@@ -59,7 +59,7 @@ public sealed class TargetLevel : Component
         for (var i = 0; i < targetLevelItems.Count; i++)
             targetLevelItems[i].lastItem = i > 0 ? targetLevelItems[i - 1] : null;
 
-        var level = (int)Entry.Instance.playerDataObject.Data.playerLevel;
+        var level = (int)Entry.Data.playerLevel;
         var next = targetLevelItems.Find(item => item.Level > level);
         isInRange = next is not null;
         CurrentTargetLevel = next?.Level ?? level + outOfRangeLevelIncrement;

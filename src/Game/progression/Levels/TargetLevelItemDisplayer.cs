@@ -19,7 +19,7 @@ public sealed class TargetLevelItemDisplayer : Component
     {
         if (targetLevelItem is not { } item)
             return;
-        var level = (int)Entry.Instance.playerDataObject.Data.playerLevel;
+        var level = (int)Entry.Data.playerLevel;
         var reached = level >= item.Level;
         levelText.Value = $"{item.Level}";
         descriptionText.Value = item.description;

@@ -7,7 +7,7 @@ public sealed class BetCoinsSelector : ValueDisplayer<double>
 
     public float SliderNormalizedValue => slider.NormalizedValue;
 
-    public double CurrentValue => Entry.Instance.playerDataObject.Data.coins * SliderNormalizedValue;
+    public double CurrentValue => Entry.Data.coins * SliderNormalizedValue;
 
     protected override double GetCurrentValue() => CurrentValue;
 

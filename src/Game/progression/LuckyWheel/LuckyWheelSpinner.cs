@@ -34,11 +34,6 @@ public sealed class LuckyWheelSpinner : Component
 
     public float SlotFactor { get; private set; } = 1;
 
-    /// <summary>Ahead of the saver, so that the save made on quitting holds the settled bet.</summary>
-    protected override int ExecutionOrder => -1;
-
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void TryInit()
     {
         if (inited)
@@ -64,7 +59,7 @@ public sealed class LuckyWheelSpinner : Component
     public void Spin()
     {
         var betCoins = betCoinsSelector.CurrentValue;
-        if (IsSpinning || !Data.SpendCoins(betCoins))
+        if (IsSpinning || !Entry.Data.SpendCoins(betCoins))
             return;
         betCoinsSelector.slider.Interactable = false;
         HideResult();
@@ -98,6 +93,7 @@ public sealed class LuckyWheelSpinner : Component
             SetSlotFactor(1, 0);
     }
 
+    // The saver's quit step comes last, so the save holds the result.
     protected override void OnQuit() => Settle();
 
     private void DisplaySlotsValue()
@@ -163,8 +159,8 @@ public sealed class LuckyWheelSpinner : Component
             entry.questCriteriaTracker.Add_LoseLuckyWheelCount();
 
         entry.collectedCoinsEffect.CollectCoins(betCoins + amount);
-        Data.AddCoins(betCoins + amount);
-        Data.AddLuckyWheelResult(won);
+        Entry.Data.AddCoins(betCoins + amount);
+        Entry.Data.AddLuckyWheelResult(won);
         MyAnalytics.LogSpinLuckyWheel((int)(betCoinsSelector.SliderNormalizedValue * 100));
         if (ratio >= minRatioResultToShareToSocial)
             entry.sharableCenter.TryAddSharableContent(entry.sharableContentBuilder.WonLuckyWheel((int)(ratio * 100), amount));

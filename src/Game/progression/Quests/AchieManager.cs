@@ -4,9 +4,9 @@ namespace Orlimo.Game;
 public sealed class AchieManager : QuestManager
 {
     protected override void OnBeforeInit() => fullyLoaded = true;
-    protected override void LoadCriteria() => LoadCriteria(Data.achiCriteria, Data.achiCriterionValues);
-    protected override void SaveCriteria() => SaveCriteria(Data.achiCriteria, Data.achiCriterionValues);
-    protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Data.unclaimedAchis);
-    protected override void SaveUnclaimedQuests() => SaveUnclaimedQuests(Data.unclaimedAchis);
+    protected override void LoadCriteria() => LoadCriteria(Entry.Data.achiCriteria, Entry.Data.achiCriterionValues);
+    protected override void SaveCriteria() => SaveCriteria(Entry.Data.achiCriteria, Entry.Data.achiCriterionValues);
+    protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Entry.Data.unclaimedAchis);
+    protected override void SaveUnclaimedQuests() => SaveUnclaimedQuests(Entry.Data.unclaimedAchis);
     protected override void LoadTrackingQuests() => LoadTrackingQuests(Entry.Instance.achievementSetting.quests);
 }

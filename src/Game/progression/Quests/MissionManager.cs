@@ -9,14 +9,15 @@ public sealed class MissionManager : QuestManager
     public event Action? OnFullyLoaded;
 
     public bool IsGrandRewardClaimable() =>
-        UnclaimedCount == 0 && TotalQuestsCount > 0 && CompletedQuestsCount == TotalQuestsCount && !Data.claimedMissionGrandReward;
+        UnclaimedCount == 0 && TotalQuestsCount > 0 && CompletedQuestsCount == TotalQuestsCount
+        && !Entry.Data.claimedMissionGrandReward;
 
     protected override void OnBeforeInit() => fullyLoaded = UpdateMissions(reloadQuests: false);
-    protected override void LoadCriteria() => LoadCriteria(Data.missionCriteria, Data.missionCriterionValues);
-    protected override void SaveCriteria() => SaveCriteria(Data.missionCriteria, Data.missionCriterionValues);
-    protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Data.unclaimedMissions);
-    protected override void SaveUnclaimedQuests() => SaveUnclaimedQuests(Data.unclaimedMissions);
-    protected override void LoadTrackingQuests() => LoadTrackingQuests(Data.currentMissions);
+    protected override void LoadCriteria() => LoadCriteria(Entry.Data.missionCriteria, Entry.Data.missionCriterionValues);
+    protected override void SaveCriteria() => SaveCriteria(Entry.Data.missionCriteria, Entry.Data.missionCriterionValues);
+    protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Entry.Data.unclaimedMissions);
+    protected override void SaveUnclaimedQuests() => SaveUnclaimedQuests(Entry.Data.unclaimedMissions);
+    protected override void LoadTrackingQuests() => LoadTrackingQuests(Entry.Data.currentMissions);
 
     /// <summary>Draws new missions if a new day has begun; answers false while the server time is unknown.</summary>
     private bool UpdateMissions(bool reloadQuests)
@@ -26,7 +27,7 @@ public sealed class MissionManager : QuestManager
             InternetTime.OnUpdated += InternetTime_OnUpdated;
             return false;
         }
-        var drawnAt = Data.currentMissionTimeTick;
+        var drawnAt = Entry.Data.currentMissionTimeTick;
         if (drawnAt <= 0 || InternetTime.UpdatedDateTime.Date > new DateTime(drawnAt).Date)
             GenerateNewMissions(reloadQuests);
         return true;
@@ -34,12 +35,12 @@ public sealed class MissionManager : QuestManager
 
     private void GenerateNewMissions(bool reloadQuests)
     {
-        dailyMissionGenerator.GenerateMissions(Data.currentMissions);
-        Data.missionCriteria.Clear();
-        Data.missionCriterionValues.Clear();
-        Data.unclaimedMissions.Clear();
-        Data.claimedMissionGrandReward = false;
-        Data.currentMissionTimeTick = InternetTime.UpdatedDateTime.Ticks;
+        dailyMissionGenerator.GenerateMissions(Entry.Data.currentMissions);
+        Entry.Data.missionCriteria.Clear();
+        Entry.Data.missionCriterionValues.Clear();
+        Entry.Data.unclaimedMissions.Clear();
+        Entry.Data.claimedMissionGrandReward = false;
+        Entry.Data.currentMissionTimeTick = InternetTime.UpdatedDateTime.Ticks;
         if (reloadQuests)
             ReloadQuests();
     }

@@ -6,8 +6,6 @@ public sealed class QuestCriteriaTracker : Component
     public QuestCriterion test_Criterion;
     public int test_Increment;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Offers a standing value. Only the achievements take these, and only when it beats their best.</summary>
     public void TryUpdateCriterion(QuestCriterion criterion, int value) =>
         Entry.Instance.achieManager.TryUpdateCriterion(criterion, value);
@@ -19,7 +17,7 @@ public sealed class QuestCriteriaTracker : Component
         Entry.Instance.missionManager.IncreaseCriterionValue(criterion, amount);
     }
 
-    public void Update_UnlockedSlotCount() => TryUpdateCriterion(QuestCriterion.UnlockedSlotCount, Data.SlotsCount);
+    public void Update_UnlockedSlotCount() => TryUpdateCriterion(QuestCriterion.UnlockedSlotCount, Entry.Data.SlotsCount);
 
     public void Update_RankedSlotCount()
     {
@@ -29,21 +27,21 @@ public sealed class QuestCriteriaTracker : Component
         TryUpdateCriterion(QuestCriterion.Rank4SlotCount, CountSlotsFromRank(4));
     }
 
-    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, GameBalance.GetSlotRank(Data.tapLevel));
+    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, GameBalance.GetSlotRank(Entry.Data.tapLevel));
 
     public void Update_UniqueHatCount() =>
-        TryUpdateCriterion(QuestCriterion.UniqueHatCount, Data.hatsCount.Count(owned => owned > 0));
+        TryUpdateCriterion(QuestCriterion.UniqueHatCount, Entry.Data.hatsCount.Count(owned => owned > 0));
 
     public void Update_UniqueStickmanDiscoveredCount() =>
-        TryUpdateCriterion(QuestCriterion.UniqueStickmanDiscoveredCount, Data.EncounteredStickmansCount);
+        TryUpdateCriterion(QuestCriterion.UniqueStickmanDiscoveredCount, Entry.Data.EncounteredStickmansCount);
 
     public void Update_UniqueVoidCardCount() => TryUpdateCriterion(QuestCriterion.UniqueVoidCardCount,
-        Enumerable.Range(0, GameConst.SlotsCount).Count(slot => Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
+        Enumerable.Range(0, GameConst.SlotsCount).Count(slot => Entry.Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
 
     public void Update_CardsOfOneKindCount() =>
-        TryUpdateCriterion(QuestCriterion.CardsOfOneKindCount, Data.maxBallOfOneKindCount);
+        TryUpdateCriterion(QuestCriterion.CardsOfOneKindCount, Entry.Data.maxBallOfOneKindCount);
 
-    public void Update_GameLevel() => TryUpdateCriterion(QuestCriterion.GameLevel, (int)Data.playerLevel);
+    public void Update_GameLevel() => TryUpdateCriterion(QuestCriterion.GameLevel, (int)Entry.Data.playerLevel);
 
     public void Add_TapCount(int amount) => IncreaseCriterionValue(QuestCriterion.TapCount, amount);
     public void Add_TotalHatCount(int amount) => IncreaseCriterionValue(QuestCriterion.TotalHatCount, amount);
@@ -64,5 +62,5 @@ public sealed class QuestCriteriaTracker : Component
     public void Add_WatchAdsForAdCoins() => IncreaseCriterionValue(QuestCriterion.WatchAdsForAdCoins, 1);
 
     private static int CountSlotsFromRank(int rank) =>
-        Enumerable.Range(0, Data.SlotsCount).Count(slot => GameBalance.GetSlotRank(Data.GetSlotLevel(slot)) >= rank);
+        Enumerable.Range(0, Entry.Data.SlotsCount).Count(slot => GameBalance.GetSlotRank(Entry.Data.GetSlotLevel(slot)) >= rank);
 }

@@ -49,8 +49,6 @@ public abstract class QuestManager : Component
         }
     }
 
-    protected static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Loads the quests along with the counters, so that a report that comes before creation still completes one.</summary>
     public void TryInit()
     {

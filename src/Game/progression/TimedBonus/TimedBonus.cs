@@ -20,7 +20,7 @@ public class TimedBonus : Component
 
     public virtual bool CanActivateNow()
     {
-        var data = Entry.Instance.playerDataObject.Data;
+        var data = Entry.Data;
         // An ad would eat the few seconds of a tap boost; an ad coin is spent at once.
         var wouldInterruptTapBoost = data.isTapBoosted && data.adCoinsMobile <= 0;
         return data.SlotsCount >= minBallsCount && !wouldInterruptTapBoost

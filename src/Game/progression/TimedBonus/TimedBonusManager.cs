@@ -47,7 +47,7 @@ public sealed class TimedBonusManager : Component
     {
         var entry = Entry.Instance;
         return !entry.minigamePlayer.IsPlaying && !LuckyWheelSpinner.IsSpinning && RewardedAds.IsAvailable
-            && entry.playerDataObject.Data.playerLevel >= minPlayerLevel
+            && Entry.Data.playerLevel >= minPlayerLevel
             && !entry.IsAnyPopupShowing() && !entry.showingFullAdsTracker.IsShowingFullAds;
     }
 

@@ -11,15 +11,14 @@ public sealed class MissionGrandReward : Component
     public static event Action? OnClaimedGrandReward;
 
     private static MissionManager Missions => Entry.Instance.missionManager;
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
     private int Crystals => rewardValueInAdCoin * GameBalance.AdCoinToCrystalConvert;
 
     public void ClaimReward()
     {
         if (!Missions.IsGrandRewardClaimable())
             return;
-        Data.AddCrystals(Crystals);
-        Data.claimedMissionGrandReward = true;
+        Entry.Data.AddCrystals(Crystals);
+        Entry.Data.claimedMissionGrandReward = true;
         UpdateView();
         OnClaimedGrandReward?.Invoke();
         MyAnalytics.LogClaimMissionGrand();
@@ -47,7 +46,7 @@ public sealed class MissionGrandReward : Component
         var claimable = Missions.IsGrandRewardClaimable();
         claimButton.Interactable = claimable;
         lightObject.SetActive(claimable);
-        claimedMarkView.SetActive(Data.claimedMissionGrandReward);
-        claimButtonView.SetActive(!Data.claimedMissionGrandReward);
+        claimedMarkView.SetActive(Entry.Data.claimedMissionGrandReward);
+        claimButtonView.SetActive(!Entry.Data.claimedMissionGrandReward);
     }
 }

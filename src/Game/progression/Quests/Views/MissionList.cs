@@ -4,7 +4,7 @@ namespace Orlimo.Game;
 public sealed class MissionList : QuestList
 {
     protected override void FillQuestInfo(List<QuestInfo> quests) =>
-        quests.AddRange(Entry.Instance.playerDataObject.Data.currentMissions);
+        quests.AddRange(Entry.Data.currentMissions);
 
     protected override void OnEnable()
     {

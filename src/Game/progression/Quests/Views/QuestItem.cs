@@ -65,7 +65,7 @@ public abstract class QuestItem : ListCell
 
     private void Pay(int amount)
     {
-        var data = Entry.Instance.playerDataObject.Data;
+        var data = Entry.Data;
         if (QuestInfo.rewardCurrency == Currency.AdCoin)
         {
             data.AddAdCoins(amount);

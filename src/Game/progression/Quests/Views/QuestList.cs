@@ -6,9 +6,7 @@ public abstract class QuestList : Component, IListSource
     public RecyclingList listView = null!;
     public QuestItem questItemPrototype = null!;
 
-    private readonly List<QuestInfo> questInfos = [];
-
-    public IReadOnlyList<QuestInfo> QuestInfos => questInfos;
+    protected readonly List<QuestInfo> questInfos = [];
 
     public int GetNumberOfCells(RecyclingList list) => questInfos.Count;
 
@@ -26,6 +24,7 @@ public abstract class QuestList : Component, IListSource
     {
         FillQuestInfo();
         listView.ReloadData();
+        listView.JumpTo(0);
     }
 
     protected abstract void FillQuestInfo(List<QuestInfo> quests);
