@@ -11,7 +11,7 @@ public sealed class CoinGift : Component
 
     public void Pay()
     {
-        var idleIncome = BackgroundMiner.GetBackgroundCoins(idleSeconds, includeCorruptedBall: true);
+        var idleIncome = Entry.Instance.backgroundMiner.GetBackgroundCoins(idleSeconds, includeCorruptedBall: true);
         var coins = Math.Max(InterAdsRewardController.GetCoinsValue(percentage), idleIncome);
         Entry.Instance.collectedCoinsEffect.CollectCoins(coins);
         Entry.Data.AddCoins(coins);
