@@ -29,6 +29,10 @@ public sealed partial class Sprite : Asset
     public static Sprite? Decode(ReadOnlySpan<byte> encoded) =>
         !encoded.IsEmpty && SKImage.FromEncodedData(encoded) is { } image ? FromPixels(image) : null;
 
+    /// <summary>The same vector art with each of its #RRGGBB colours exchanged.</summary>
+    public Sprite Recolored(Func<Color, Color> exchange) => FromSvg($"{Name} recoloured", () => HexColor().Replace(readSvg!(),
+        match => "#" + exchange(Color.Hex(Convert.ToUInt32(match.Groups[1].Value, 16))).ToHex()[..6]));
+
     /// <param name="scale">Pixels to a logical unit, for vector art.</param>
     public byte[] EncodePng(float scale = 1)
     {
@@ -60,6 +64,9 @@ public sealed partial class Sprite : Asset
 
     [GeneratedRegex("""viewBox="[-\d.]+ [-\d.]+ ([\d.]+) ([\d.]+)""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex(@"#([0-9a-fA-F]{6})\b")]
+    private static partial Regex HexColor();
 
     private Vector2 ReadViewBox() => ViewBox().Match(readSvg!()) is { Success: true } box
         ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))

@@ -44,13 +44,15 @@ public sealed class RecyclingList : Component
     }
 
     /// <summary>Puts a cell at the start of the view, or as near to it as the list scrolls.</summary>
-    public void JumpTo(int dataIndex)
+    /// <param name="centred">Puts it in the middle of the view instead.</param>
+    public void JumpTo(int dataIndex, bool centred = false)
     {
         if (needsReload)
             ReloadData();
         if (spans.Count == 0)
             return;
-        View.JumpTo(spans[Math.Clamp(dataIndex, 0, spans.Count - 1)].Start - LeadingPadding);
+        var (start, end) = spans[Math.Clamp(dataIndex, 0, spans.Count - 1)];
+        View.JumpTo(centred ? (start + end - View.ViewLength) / 2 : start - LeadingPadding);
         ShowCellsInSight();
     }
 

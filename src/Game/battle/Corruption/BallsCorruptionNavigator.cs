@@ -30,14 +30,14 @@ public sealed class BallsCorruptionNavigator : Component
     // The tap card comes before the slots.
     private static int CellOf(int slotId) => slotId + 1;
 
-    private bool IsAfterView(int slotId) => CellOf(slotId) > scroller.EndDataIndex;
+    private bool IsAfterView(int slotId) => scroller.ActiveCells is [.., var last] && CellOf(slotId) > last.DataIndex;
 
-    private bool IsBeforeView(int slotId) => CellOf(slotId) < scroller.StartDataIndex;
+    private bool IsBeforeView(int slotId) => scroller.ActiveCells is [var first, ..] && CellOf(slotId) < first.DataIndex;
 
     private void JumpTo(int index)
     {
         if (index >= 0)
-            scroller.JumpTo(CellOf(corruptedBalls[index]), 0.5f);
+            scroller.JumpTo(CellOf(corruptedBalls[index]), centred: true);
     }
 
     private void ListCorruptedBalls()

@@ -10,13 +10,13 @@ public sealed class IncorruptibleBooster : CardBooster
 
     protected override double GetMaxDuration() => maxDuration;
 
-    protected override long GetLastTimeBoosted() => PlayerData.lastTimeIncorruptibleBoosted;
+    protected override long GetLastTimeBoosted() => playerData.lastTimeIncorruptibleBoosted;
 
-    protected override void SetLastTimeBoosted(long ticks) => PlayerData.lastTimeIncorruptibleBoosted = ticks;
+    protected override void SetLastTimeBoosted(long ticks) => playerData.lastTimeIncorruptibleBoosted = ticks;
 
     protected override void SetBoostedState(bool isBoosted)
     {
-        PlayerData.isIncorruptibleBoosted = isBoosted;
+        playerData.isIncorruptibleBoosted = isBoosted;
         OnBoostedStateChanged?.Invoke();
     }
 
