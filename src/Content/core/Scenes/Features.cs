@@ -6,6 +6,8 @@ internal static class Features
     public static readonly Action<MainScene>[] All =
     [
         // The record and the shell.
+        SavedGame.Install,
+        EconomyTable.Install,
         PopupLayer.Install,
         PauseMenu.Install,
 
