@@ -4,5 +4,7 @@ namespace Kestra;
 public interface IWritableData<T>
 {
     T Data { get; set; }
-    void SaveData();
+
+    /// <summary>Answers whether the record reached the disk.</summary>
+    bool SaveData();
 }

@@ -9,8 +9,8 @@ public interface IWritableDataManager
     /// <summary>The newest copy that can be read, or none. The player is told when that is not the newest one saved.</summary>
     T? LoadData<T>(string key, FileFormat fileFormat, bool useEncryption, string password) where T : class;
 
-    /// <summary>A write that the disk refuses is logged, and leaves the old record whole.</summary>
-    void SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class;
+    /// <summary>A write that the disk refuses is logged, leaves the old record whole and answers false.</summary>
+    bool SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class;
 
     void DeleteData(string key);
 

@@ -38,7 +38,7 @@ public class WritableDataAsset<T> : Asset, IWritableData<T>, IInspectorCommandOb
 
     private static IWritableDataManager Store => WritableDataManagerProvider.GetManager();
 
-    public virtual void SaveData() => Store.SaveData(Key, currentData ?? Data, fileFormat, UseEncryption, password);
+    public virtual bool SaveData() => Store.SaveData(Key, currentData ?? Data, fileFormat, UseEncryption, password);
 
     public void CopyDefaultDataToCurrentData() => currentData = BinarySerializationHelper.Clone(defaultData);
 

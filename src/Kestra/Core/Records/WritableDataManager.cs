@@ -34,18 +34,21 @@ public sealed class WritableDataManager : IWritableDataManager
             SerializationHelper.Deserialize<T>(useEncryption ? SimpleEncryption.Decrypt(bytes, password) : bytes, fileFormat);
     }
 
-    public void SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class
+    public bool SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
         ArgumentOutOfRangeException.ThrowIfEqual(key, KeysListKey);
         var bytes = SerializationHelper.Serialize(data, fileFormat);
         if (useEncryption)
             bytes = SimpleEncryption.Encrypt(bytes, password);
-        if (!TryWrite(bytes, GetFileName(key), GetPreviousFileName(key)) || ContainsKey(key))
-            return;
+        if (!TryWrite(bytes, GetFileName(key), GetPreviousFileName(key)))
+            return false;
+        if (ContainsKey(key))
+            return true;
         keys.Add(key);
         // A key that did not reach the disk is left unlisted, so that the next save tries again.
         if (!SavekeysList())
             keys.Remove(key);
+        return ContainsKey(key);
     }
 
     public void DeleteData(string key)
