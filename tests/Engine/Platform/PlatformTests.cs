@@ -1,0 +1,70 @@
+namespace Orlimo.Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void PreferencesSurviveARestart()
+    {
+        Launch.Engine(new(folder.Path), _ =>
+        {
+            Preferences.SetInt("changed kind", 1);
+            Preferences.SetString("changed kind", "é");
+            Preferences.SetFloat("volume", 0.84f);
+        });
+        Launch.Engine(new(folder.Path), _ => Assert.Equal(
+            (-1, "é", 0.84f), (Preferences.GetInt("changed kind", -1), Preferences.GetString("changed kind"), Preferences.GetFloat("volume"))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Ints": {"a": 1""")]
+    [InlineData("""{"Ints": null}""")]
+    public void DamagedPreferencesAreSetAsideNotOverwritten(string damaged)
+    {
+        File.WriteAllText(folder.File(Preferences.FileName), damaged);
+        Launch.Engine(new(folder.Path), _ => Preferences.SetInt("a", Preferences.GetInt("a", 7)));
+        Assert.Equal(damaged, File.ReadAllText(folder.File(Preferences.FileName + ".damaged")));
+        Launch.Engine(new(folder.Path), _ => Assert.Equal(7, Preferences.GetInt("a")));
+    }
+
+    [Fact]
+    public void MalformedSettingsAreNamedInOneLine()
+    {
+        File.WriteAllText(folder.File(Settings.FileName), "{ \"remote\": \n oops");
+        var message = Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message;
+        Assert.Contains(folder.File(Settings.FileName), message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsRefused()
+    {
+        using var firstCopy = File.Open(folder.File("lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        Assert.Contains("already running", Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message);
+    }
+
+    [Fact]
+    public void TheLogFileIsCappedAndNoNameLeavesTheDataFolder() => Launch.Engine(_ =>
+    {
+        for (var i = 0; i < 300; i++)
+            Log.Info(new string('x', 10_000));
+        Assert.InRange(DataFolder.List("*.log*").Sum(name => DataFolder.Read(name).Length), 500_000, 1_100_000);
+        Assert.Throws<ArgumentException>(() => DataFolder.Write("../outside", []));
+    });
+
+    [Theory]
+    [InlineData("https://example.org/a b", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("market://details?id=x", 0)]
+    [InlineData("; rm -rf", 0)]
+    public void OnlyWebLinksAreOpened(string url, int opened) => Launch.Engine(stage =>
+    {
+        App.OpenUrl(url);
+        Assert.Equal(opened, stage.Host.OpenedUrls.Count);
+    });
+}
