@@ -8,11 +8,11 @@ public static partial class Kit
 
     /// <summary>A chunky button with a row of anything on it, such as a price.</summary>
     public static SceneObject Button(string name, Color color, Action? onClick, params IEnumerable<SceneObject> face) =>
-        ButtonOn(ChunkySlab(color), color, name, onClick, Row(face).Gap(8).Fill(new Insets(10, 2, 10, 6))).Height(Theme.ButtonHeight).SharingRows();
+        ButtonOn(ChunkySlab(), color, name, onClick, Row(face).Gap(8).Fill(new Insets(10, 2, 10, 6))).Height(Theme.ButtonHeight).SharingRows();
 
     /// <summary>A square button with a picture.</summary>
     public static SceneObject IconButton(string name, Sprite icon, Color color, Action? onClick = null, float size = 48) =>
-        ButtonOn(ChunkySlab(color), color, name, onClick, Picture(icon).Fill(new Insets(size * 0.2f, size * 0.16f, size * 0.2f, size * 0.24f)))
+        ButtonOn(ChunkySlab(), color, name, onClick, Picture(icon).Fill(new Insets(size * 0.2f, size * 0.16f, size * 0.2f, size * 0.24f)))
             .Size(size, size);
 
     /// <summary>The white button that floats over the field.</summary>
@@ -31,7 +31,7 @@ public static partial class Kit
     /// <summary>The press sound that every control of the kit makes.</summary>
     private static void Click() { }
 
-    private static Image ChunkySlab(Color color) => new() { cornerRadius = 14, lip = 4, gloss = color == Theme.Card ? 0.12f : 0.28f };
+    private static Image ChunkySlab() => new() { cornerRadius = 14, lip = 4, gloss = 0.3f };
 
     private static Button NewButton(Action? onClick)
     {

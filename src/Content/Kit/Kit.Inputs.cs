@@ -67,5 +67,5 @@ public static partial class Kit
 
     /// <summary>A name on the left and its control on the right: one line of the settings.</summary>
     public static SceneObject Setting(string label, params IEnumerable<SceneObject> controls) =>
-        Row([Label(label, Theme.SmallText).Align(At.Left).Width(130), .. controls]).Align(At.Right).Height(40);
+        Row(Label(label, Theme.SmallText).Align(At.Left).Width(130), Row(controls).Align(At.Right).Grow()).Height(40);
 }

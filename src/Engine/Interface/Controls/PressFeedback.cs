@@ -3,7 +3,7 @@ namespace Orlimo.Engine;
 /// <summary>Dips a control while it is pressed, and dims its label while it is disabled.</summary>
 public sealed class PressFeedback : Component
 {
-    private const float PressedScale = 0.93f, ScalePerSecond = 1.6f, DisabledAlpha = 0.5f;
+    private const float PressedScale = 0.93f, ScalePerSecond = 1.6f, DisabledAlpha = 0.6f;
 
     public Selectable control = null!;
 

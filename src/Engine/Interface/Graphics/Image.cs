@@ -100,7 +100,9 @@ public sealed class Image : Graphic
         if (gloss > 0)
         {
             var shine = SKRect.Create(area.Left + 6, area.Top + 4, area.Width - 12, MathF.Min(area.Height * 0.3f, 16));
-            painter.Canvas.DrawRoundRect(shine, shine.Height / 2, shine.Height / 2, painter.Fill(Color.White.WithAlpha(gloss * face.A)));
+            // The same white stands out far more on a dark face.
+            var strength = gloss * face.A * MathF.Pow(MathF.Max(face.R, MathF.Max(face.G, face.B)), 1.2f);
+            painter.Canvas.DrawRoundRect(shine, shine.Height / 2, shine.Height / 2, painter.Fill(Color.White.WithAlpha(strength)));
         }
     }
 }
