@@ -28,14 +28,11 @@ public static partial class Kit
     public static SceneObject Tappable(this SceneObject widget, string name, Action? onClick = null) =>
         widget.Pressable().Named(name).With(NewButton(onClick));
 
-    /// <summary>The press sound that every control of the kit makes.</summary>
-    private static void Click() { }
-
     private static Image ChunkySlab() => new() { cornerRadius = 14, lip = 4, gloss = 0.3f };
 
     private static Button NewButton(Action? onClick)
     {
-        var button = new Button { onClick = { Click } };
+        var button = new Button { onClick = { Sounds.Button.Play } };
         if (onClick is not null)
             button.onClick.Add(onClick);
         return button;

@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>A tab, named after its label, that shows a page while it is on.</summary>
     public static SceneObject Tab(ToggleGroup group, string label, SceneObject page, bool isOn = false, Sprite? icon = null)
     {
-        var toggle = new Toggle { group = group, transition = StateTransition.None, onClick = { Click }, onValueChanged = { page.SetActive } };
+        var toggle = new Toggle { group = group, transition = StateTransition.None, onClick = { Sounds.Button.Play }, onValueChanged = { page.SetActive } };
         toggle.SetIsOnWithoutNotify(isOn);
         page.SetActive(isOn);
         return Box(Face(Theme.Card, Theme.Muted).Keep(out toggle.whileOff), Face(Theme.Neutral, Theme.White).Keep(out toggle.whileOn))
@@ -28,7 +28,7 @@ public static partial class Kit
     /// <summary>A sliding switch.</summary>
     public static SceneObject Switch(string name, Action<bool>? onChanged = null)
     {
-        var toggle = new Toggle { transition = StateTransition.None, onClick = { Click } };
+        var toggle = new Toggle { transition = StateTransition.None, onClick = { Sounds.Button.Play } };
         if (onChanged is not null)
             toggle.onValueChanged.Add(onChanged);
         return Box(Face(Theme.Ink, At.Left, 4).Keep(out toggle.whileOff), Face(Theme.Green, At.Right, -4).Keep(out toggle.whileOn))
