@@ -38,5 +38,5 @@ public sealed class BossfightSceneSetup : Component
     }
 
     private int GetMainCameraCullingMaskInBossfight() => mainCameraCullingMaskInBossfight ??=
-        mainCameraCullingMaskInBossfightWrappedList.Aggregate(0, (mask, field) => mask | 1 << field.layer);
+        mainCameraCullingMaskInBossfightWrappedList.Aggregate(0, (mask, field) => mask | 1 << field.LayerIndex);
 }

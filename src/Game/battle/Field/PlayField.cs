@@ -28,6 +28,21 @@ public sealed class PlayField : Component
     /// <summary>The unit vector toward the centre.</summary>
     public Vector2 GetInwardVector(Vector2 startPoint) => (Transform.Position - startPoint).Normalized();
 
+    /// <summary>Runs the action once the field has been measured: now, if it has.</summary>
+    public void WhenInited(Action action)
+    {
+        if (Inited)
+            action();
+        else
+            OnInited += RunOnce;
+
+        void RunOnce()
+        {
+            OnInited -= RunOnce;
+            action();
+        }
+    }
+
     protected override void OnCreate() => Init();
 
     private void Init()
