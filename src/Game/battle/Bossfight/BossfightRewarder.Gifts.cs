@@ -29,7 +29,7 @@ public sealed partial class BossfightRewarder
 
         public override void Prepare()
         {
-            currentCoins = Entry.Instance.interAdsRewardController.GetCoinsValue(ListHelper.GetRandomItem(percentages)) + minValue;
+            currentCoins = InterAdsRewardController.GetCoinsValue(ListHelper.GetRandomItem(percentages)) + minValue;
             countingText.SetValueRange(0, currentCoins);
         }
 
