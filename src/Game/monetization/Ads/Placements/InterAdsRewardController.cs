@@ -20,7 +20,7 @@ public sealed class InterAdsRewardController : Component
     public double GetCoinsValue()
     {
         var balance = Entry.Instance.gameBalance;
-        return Math.Max(GetCoinsValue(balance.interAdsRewardPercentage), balance.interAdsRewardMin);
+        return Math.Max(GetCoinsValue((float)balance.interAdsRewardPercentage), balance.interAdsRewardMin);
     }
 
     /// <summary>The callback always comes: at the ad's close, or at once if there is no ad after all.</summary>

@@ -17,7 +17,7 @@ public sealed class LevelUpInterAdsController : Component
     private bool IsGoodMoment =>
         showAdsOnLevelUp
         && !Entry.Instance.IsAnyPopupShowing()
-        && TimedBonusManager.ActiveBonus is null
+        && Entry.Instance.timedBonusManager.ActiveBonus is null
         && !LuckyWheelSpinner.IsSpinning
         && !StickmanHatController.HasDroppingHat
         && playerData.playerLevel >= MinLevelToShowAds && playerData.playerLevel <= MaxLevelToShowAds
