@@ -6,7 +6,7 @@ public enum DailyRewardStatus { Unvailable, NotCollected, Collected }
 /// <summary>Knows which day of the calendar is today's, by the server's date. A missed day costs the player nothing.</summary>
 public sealed class DailyRewardTracker : Component
 {
-    public const int CycleDays = 30;
+    public const int CycleDays = GameConst.MaxDailyRewardConsecutiveDay + 1;
 
     private static DateTime currentDateTime;
 

@@ -19,7 +19,7 @@ public sealed class LuckyWheelSpinner : Component
     /// <summary>Real seconds that a result waits for the ad after the spin to close.</summary>
     public float adCloseTimeOut = 30;
 
-    public EventList onNormalFactor = new(), onBiggerFactor = new(), onWinBig = new();
+    public EventList onNormalFactor = new(), onBiggerFactor = new(), onWinBig = new(), onWin = new(), onLose = new();
 
     /// <summary>By position on the wheel.</summary>
     private List<Slot> slots = [];
@@ -151,6 +151,7 @@ public sealed class LuckyWheelSpinner : Component
         betCoinsSelector.slider.Interactable = true;
         (won ? winValueText : loseValueText).Value = BigNumberStringUnited.ToLargeNumberString(amount);
         (won ? winObject : loseObject).SetActive(true);
+        (won ? onWin : onLose).Invoke();
         if (won && ratio >= bigWinThreshold)
             onWinBig.Invoke();
         if (won)
@@ -163,7 +164,7 @@ public sealed class LuckyWheelSpinner : Component
         Entry.Data.AddLuckyWheelResult(won);
         MyAnalytics.LogSpinLuckyWheel((int)(betCoinsSelector.SliderNormalizedValue * 100));
         if (ratio >= minRatioResultToShareToSocial)
-            entry.sharableCenter.TryAddSharableContent(entry.sharableContentBuilder.WonLuckyWheel((int)(ratio * 100), amount));
+            SharableCenter.TryAddSharableContent(entry.sharableContentBuilder.WonLuckyWheel((int)(ratio * 100), amount));
     }
 
     /// <summary>A share of the bet that is won or, when negative, lost, and how often it comes up.</summary>

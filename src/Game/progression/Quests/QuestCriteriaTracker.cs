@@ -27,7 +27,7 @@ public sealed class QuestCriteriaTracker : Component
         TryUpdateCriterion(QuestCriterion.Rank4SlotCount, CountSlotsFromRank(4));
     }
 
-    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, GameBalance.GetSlotRank(Entry.Data.tapLevel));
+    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, Entry.Instance.gameBalance.GetSlotRank(Entry.Data.tapLevel));
 
     public void Update_UniqueHatCount() =>
         TryUpdateCriterion(QuestCriterion.UniqueHatCount, Entry.Data.hatsCount.Count(owned => owned > 0));
@@ -36,7 +36,7 @@ public sealed class QuestCriteriaTracker : Component
         TryUpdateCriterion(QuestCriterion.UniqueStickmanDiscoveredCount, Entry.Data.EncounteredStickmansCount);
 
     public void Update_UniqueVoidCardCount() => TryUpdateCriterion(QuestCriterion.UniqueVoidCardCount,
-        Enumerable.Range(0, GameConst.SlotsCount).Count(slot => Entry.Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
+        Enumerable.Range(0, GameConst.AllBallSlotsCount).Count(slot => Entry.Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
 
     public void Update_CardsOfOneKindCount() =>
         TryUpdateCriterion(QuestCriterion.CardsOfOneKindCount, Entry.Data.maxBallOfOneKindCount);
@@ -62,5 +62,5 @@ public sealed class QuestCriteriaTracker : Component
     public void Add_WatchAdsForAdCoins() => IncreaseCriterionValue(QuestCriterion.WatchAdsForAdCoins, 1);
 
     private static int CountSlotsFromRank(int rank) =>
-        Enumerable.Range(0, Entry.Data.SlotsCount).Count(slot => GameBalance.GetSlotRank(Entry.Data.GetSlotLevel(slot)) >= rank);
+        Enumerable.Range(0, Entry.Data.SlotsCount).Count(slot => Entry.Instance.gameBalance.GetSlotRank(Entry.Data.GetSlotLevel(slot)) >= rank);
 }

@@ -23,7 +23,14 @@ public sealed class TimeWarpController : Component
             StartRoutine(WarpAsync());
     }
 
-    protected override void OnDisable() => StopAllRoutines();
+    // A mini-game must not inherit the speed.
+    protected override void OnEnable() => MinigamePlayer.OnBeforeLoadGame += StopAllRoutines;
+
+    protected override void OnDisable()
+    {
+        MinigamePlayer.OnBeforeLoadGame -= StopAllRoutines;
+        StopAllRoutines();
+    }
 
     private static void TakeHealth(float share)
     {

@@ -8,6 +8,7 @@ public abstract class QuestItem : ListCell
     public Button claimButton = null!;
     public SceneObject claimButtonView = null!, claimedMark = null!, lightObject = null!;
     public List<Color> backgroundColors = [];
+    public Color progressColor = Color.White, completedColor = Color.White;
     public EventList onClaimed = new(), onClaimedAdCoin = new(), onClaimedCrystal = new();
 
     private bool setData;
@@ -110,6 +111,7 @@ public abstract class QuestItem : ListCell
 
         progressText.Value = completed ? $"COMPLETED ({target}/{target})" : $"{currentCriterionValue}/{target}";
         progressImage.fillAmount = completed ? 1 : (float)currentCriterionValue / target;
+        progressImage.color = completed ? completedColor : progressColor;
         claimButton.Interactable = claimable;
         lightObject.SetActive(claimable);
         claimButtonView.SetActive(!claimed);
