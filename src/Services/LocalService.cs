@@ -4,11 +4,13 @@ namespace Orlimo.Services;
 public enum ServiceCondition { Working, Failing, Silent }
 
 /// <summary>A stand-in that answers as a network would: later, and not always.</summary>
-public abstract class LocalService
+/// <param name="name">Its key in the "conditions" section of the settings.</param>
+public abstract class LocalService(string name)
 {
     protected const string Unreachable = "The service cannot be reached.";
 
-    public ServiceCondition Condition { get; set; }
+    public ServiceCondition Condition { get; set; } =
+        Enum.TryParse(Settings.Get($"conditions:{name}"), ignoreCase: true, out ServiceCondition condition) ? condition : default;
 
     /// <summary>In the next frame, serves the request, fails it or does neither.</summary>
     protected void Answer(Action serve, Action? fail = null)

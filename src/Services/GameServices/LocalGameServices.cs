@@ -13,7 +13,7 @@ public sealed class LocalGameServices : LocalService, IGameServices
     private bool isActive, isUnsaved;
     private float nextSaveTime;
 
-    public LocalGameServices() => GameLoop.Suspending += Save;
+    public LocalGameServices() : base("gameServices") => GameLoop.Suspending += Save;
 
     /// <summary>Takes the id of the board to show, or none for all of them.</summary>
     public event Action<string?>? LeaderboardRequested;

@@ -3,7 +3,7 @@ using System.Net;
 namespace Orlimo.Services;
 
 /// <summary>A profile on this computer: a name and a picture that the player picks, and the links shared with it.</summary>
-public sealed class LocalLogin : LocalService, ILoginService
+public sealed class LocalLogin() : LocalService("login"), ILoginService
 {
     public const string Service = "facebook", FileName = "login.json", UserId = "local-profile";
     private const string PictureFile = "pictures/profile.png", PictureUrl = "http://localhost/profile.png";

@@ -1,7 +1,7 @@
 namespace Orlimo.Services;
 
 /// <summary>Hands each notification to the desktop when it falls due. They last only as long as the process.</summary>
-public sealed class DesktopNotifications : LocalService, ILocalNotifications
+public sealed class DesktopNotifications() : LocalService("notifications"), ILocalNotifications
 {
     // A timer reaches about 49 days.
     private static readonly TimeSpan LongestDelay = TimeSpan.FromDays(45);

@@ -4,7 +4,7 @@ namespace Orlimo.Services;
 public sealed record SharedPicture(string? Path, string Message);
 
 /// <summary>Saves the picture in the data folder, for the player to pass on.</summary>
-public sealed class LocalShareSheet : LocalService, IShareSheet
+public sealed class LocalShareSheet() : LocalService("share"), IShareSheet
 {
     public const string Folder = "shared";
 

@@ -1,7 +1,7 @@
 namespace Orlimo.Services;
 
 /// <summary>A community of one, kept in the data folder. This part is the session and the player's profile.</summary>
-public sealed partial class LocalSocialPlatform : LocalService, ISocialPlatform
+public sealed partial class LocalSocialPlatform() : LocalService("social"), ISocialPlatform
 {
     public const string Service = "getsocial", FileName = "community.json";
     private const string AvatarFile = "pictures/avatar.png";

@@ -48,9 +48,9 @@ public sealed class SocialButtonController : Component
         {
             if (!IsFbAPISuccess(result))
                 return;
-            var name = result.TextOf("name");
-            Outside.Social.SetDisplayName(name ?? "");
-            Entry.Instance.playerDataObject.Data.LastKnownPlayerName = name;
+            var name = result.TextOf("name") ?? "";
+            Outside.Social.SetDisplayName(name);
+            Entry.Data.LastKnownPlayerName = name;
         });
     }
 

@@ -11,7 +11,7 @@ public sealed class AppLifeTimeDisplayer : ValueDisplayer<long>
 
     protected override long GetCurrentValue() => Time.Now.Ticks;
 
-    protected override bool IsDifferentValue(long currentValue, long lastValue) => Math.Abs(currentValue - lastValue) > MinChangeTicks;
+    protected override bool IsDifferentValue(long oldValue, long newValue) => Math.Abs(newValue - oldValue) > MinChangeTicks;
 
     protected override string GetString(long value) => Entry.Instance.playerDataObject.Data.InstallTime is var installed and >= 0
         ? TimeSpan.FromTicks(value - installed).TotalDays.ToString(formatString, CultureInfo.InvariantCulture)

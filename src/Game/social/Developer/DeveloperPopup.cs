@@ -5,20 +5,18 @@ public sealed class DeveloperPopup : Component
 {
     public static DeveloperPopup? Instance { get; private set; }
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void UnlockAllBalls()
     {
         for (var id = 0; id < Entry.Instance.activeBallsManager.AllBallsCount; id++)
-            Data.AddBall(id);
+            Entry.Data.AddBall(id);
     }
 
-    public void AddAdd100Coins() => Data.AddAdCoins(100);
+    public void AddAdd100Coins() => Entry.Data.AddAdCoins(100);
 
     public void UnlockAllSlots()
     {
-        for (var slot = Data.SlotsCount; slot < GameConst.MaxSlotsCount; slot++)
-            Data.UnlockSlot(slot, -1);
+        for (var slot = Entry.Data.SlotsCount; slot < GameConst.AllBallSlotsCount; slot++)
+            Entry.Data.UnlockSlot(slot, -1);
     }
 
     public void ActivateAllVoids() => FillOpenSlots(GameConst.GetVoidBallForSlot);
@@ -29,7 +27,7 @@ public sealed class DeveloperPopup : Component
 
     private static void FillOpenSlots(Func<int, int> ballForSlot)
     {
-        for (var slot = 0; slot < Data.SlotsCount; slot++)
-            Data.ChangeBallForSlot(slot, ballForSlot(slot));
+        for (var slot = 0; slot < Entry.Data.SlotsCount; slot++)
+            Entry.Data.ChangeBallForSlot(slot, ballForSlot(slot));
     }
 }

@@ -35,7 +35,7 @@ public sealed class LoginToSocialPlatform : Component
     public static void TrySetLastKnownPlayerName()
     {
         if (!LogInToGetSocial.HasLoginProfile)
-            Entry.Instance.playerDataObject.Data.LastKnownPlayerName = Outside.GameServices.LocalUser?.UserName;
+            Entry.Data.LastKnownPlayerName = Outside.GameServices.LocalUser?.UserName ?? "";
     }
 
     protected override void OnCreate() => TryAuthenticate();

@@ -7,13 +7,6 @@ public sealed class MultiLeaderboard : Component
 
     public float firstReportDelay = 10;
 
-    public static string LevelLeaderboardId => Settings.Get("leaderboards:level");
-    public static string KillsLeaderboardId => Settings.Get("leaderboards:kills");
-    public static string HatScoreLeaderboardId => Settings.Get("leaderboards:hatScore");
-    public static string DebrisScoreLeaderboardId => Settings.Get("leaderboards:debrisScore");
-
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Dropped while nobody is signed in. The second id is for a store that this build does not use.</summary>
     public static void ReportToLeaderBoard(long score, string mobileLeaderboardId, string steamLeaderoardId = "")
     {
@@ -23,13 +16,17 @@ public sealed class MultiLeaderboard : Component
         sentOnce = true;
     }
 
-    public static void ReportLevelToLeaderboards() => ReportToLeaderBoard((long)Data.PlayerLevel, LevelLeaderboardId);
+    public static void ReportLevelToLeaderboards() =>
+        ReportToLeaderBoard((long)Entry.Data.PlayerLevel, GameConst.MobileLevelLeaderboardId, GameConst.SteamLevelLeaderboardId);
 
-    public static void ReportKillsToLeaderboards() => ReportToLeaderBoard(Data.StickmanKilledCount, KillsLeaderboardId);
+    public static void ReportKillsToLeaderboards() =>
+        ReportToLeaderBoard(Entry.Data.StickmanKilledCount, GameConst.MobileKillsLeaderboardId, GameConst.SteamKillsLeaderboardId);
 
-    public static void ReportHatScoreToLeaderboards() => ReportToLeaderBoard(Data.HatScore, HatScoreLeaderboardId);
+    public static void ReportHatScoreToLeaderboards() =>
+        ReportToLeaderBoard(Entry.Data.HatScore, GameConst.MobileHatLeaderboardId, GameConst.SteamHatLeaderboard);
 
-    public static void ReportDebrisScoreToLeaderboard() => ReportToLeaderBoard(Data.DebrisScore, DebrisScoreLeaderboardId);
+    public static void ReportDebrisScoreToLeaderboard() =>
+        ReportToLeaderBoard(Entry.Data.DebrisScore, GameConst.MobileDebrisLeaderboardId, GameConst.SteamDebrisLeaderboard);
 
     protected override void OnCreate() => StartRoutine(FirstReportAsync());
 

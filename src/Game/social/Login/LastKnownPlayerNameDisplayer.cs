@@ -8,7 +8,7 @@ public sealed class LastKnownPlayerNameDisplayer : Component
 
     public void UpdateName()
     {
-        text.Value = Entry.Instance.playerDataObject.Data.LastKnownPlayerName ?? "";
+        text.Value = Entry.Data.LastKnownPlayerName;
         (string.IsNullOrWhiteSpace(text.Value) ? onNameEmpty : onNameNotEmpty).Invoke();
     }
 

@@ -3,7 +3,9 @@ namespace Orlimo.Game;
 /// <summary>Makes a moment of every special stickman that is beaten.</summary>
 public sealed class AddStickmanToSharable : Component
 {
-    protected override void OnFirstFrame() => Entry.Instance.stickmanMan.OnBeforeNewStickmanBorn += StickmanManager_OnBeforeNewStickmanBorn;
+    protected override void OnFirstFrame() => StickmanManager.OnBeforeNewStickmanBorn += StickmanManager_OnBeforeNewStickmanBorn;
+
+    protected override void OnDestroy() => StickmanManager.OnBeforeNewStickmanBorn -= StickmanManager_OnBeforeNewStickmanBorn;
 
     private static void StickmanManager_OnBeforeNewStickmanBorn()
     {

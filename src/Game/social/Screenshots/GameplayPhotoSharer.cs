@@ -8,7 +8,7 @@ public sealed class GameplayPhotoSharer : ShareGamePhoto
         var field = Entry.Instance.playField;
         resolution.X = resolution.Y * field.Width / field.Height;
         // The field grows when the banner goes, so the camera is aimed afresh each time.
-        screenShotcamera.Transform.Position = field.Bounds.Center;
+        screenShotcamera.Transform.Position = field.Transform.Position;
         screenShotcamera.orthographicSize = field.Height / 2;
     }
 }
