@@ -20,6 +20,10 @@ internal static class Features
         // Weapons.
 
         // Currencies and prestige.
+        CurrencyFeature.Install,
+        IdleIncomeFeature.Install,
+        PrestigeFeature.Install,
+        BatterySaverSetting.Install,
 
         // The panel.
 

@@ -7,6 +7,11 @@ public static class SplashScene
     [
         new SceneObject("camera").With(new Camera { backgroundColor = Theme.Ink }),
         new SceneObject("loader").With(new TavrinLoadNextScene { delay = 1.2f }),
+        // Forced collections belong here, where nobody is playing: they end with this scene.
+        new SceneObject("housekeeping").With(
+            new SetTargetFps(),
+            new ManualGarbageCollector { firstCollectFrame = 30 },
+            new ManualUnusedAssetsUnloader { firstUnloadFrame = 30 }),
         Canvas.Create("splash").Holding(
             Picture(Art.Rays, 760).Tinted(Theme.Neutral.WithAlpha(0.45f)).Pin(At.Center, up: 110).Spinning(-12),
             Picture(Art.Logo, 400).Pin(At.Center, up: 60).Popping(),
