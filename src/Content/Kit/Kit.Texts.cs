@@ -30,6 +30,17 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Makes the label a sentence around a value, "{0}", which has a colour of its own or else the label's.</summary>
+    public static SceneObject Formatted(this SceneObject label, string format, Color? keyColor = null) =>
+        label.Formatted(out _, format, keyColor);
+
+    /// <inheritdoc cref="Formatted(SceneObject, string, Color?)"/>
+    public static SceneObject Formatted(this SceneObject label, out FormatedText sentence, string format = "{0}", Color? keyColor = null)
+    {
+        var text = label.Get<Text>();
+        return label.With(sentence = new() { text = text, format = format, keyColor = keyColor ?? text.color });
+    }
+
     /// <summary>A currency's icon and a number.</summary>
     public static SceneObject Amount(Sprite icon, string text = "", float size = Theme.HeadingText, Color? color = null) =>
         Row(Picture(icon, size * 1.3f), Label(text, size, color)).Gap(size * 0.35f);
