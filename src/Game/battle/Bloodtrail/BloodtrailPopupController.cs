@@ -5,11 +5,9 @@ public sealed class BloodtrailPopupController : Component
 {
     public SceneObject settingPopup = null!;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void TryShowSettingPopupOrBuy()
     {
-        if (Data.purchasedBloodtrail)
+        if (Entry.Data.purchasedBloodtrail)
         {
             settingPopup.SetActive(true);
             return;
@@ -22,8 +20,8 @@ public sealed class BloodtrailPopupController : Component
     {
         if (!isCompleted)
             return;
-        Data.UnlockBloodtrail();
-        Data.enableBloodtrail = true;
+        Entry.Data.UnlockBloodtrail();
+        Entry.Data.enableBloodtrail = true;
         settingPopup.SetActive(true);
         MyAnalytics.LogPurchasedBloodTrail();
     }

@@ -7,15 +7,13 @@ public sealed class BloodtrailSettingController : Component
 
     private static event Action? onSwitched;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void Switch()
     {
-        Data.enableBloodtrail = !Data.enableBloodtrail;
+        Entry.Data.enableBloodtrail = !Entry.Data.enableBloodtrail;
         onSwitched?.Invoke();
     }
 
-    public void UpdateVisual() => (Data.enableBloodtrail ? onDelegate : offDelegate).Invoke();
+    public void UpdateVisual() => (Entry.Data.enableBloodtrail ? onDelegate : offDelegate).Invoke();
 
     protected override void OnEnable()
     {

@@ -13,7 +13,7 @@ public sealed class StickmanBloodtrailSpawnController : Component
 
     private void StickmanManager_OnTakeDamage(StickmanDamage damage, double takenDamage)
     {
-        if (!Entry.Instance.playerDataObject.Data.enableBloodtrail || takenDamage <= 0
+        if (!Entry.Data.enableBloodtrail || takenDamage <= 0
             || Time.Game - lastTimeSpawn < interval || Chance.Value > chance)
         {
             return;

@@ -47,9 +47,9 @@ public sealed class Brick : GeneralPoolMember, ICollisionListener
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (collision.Other.Tag == Tags.Wall && (alwaysDisappearWhenHitWall || !hitPlayer))
+        if (collision.Other.Tag == GameConst.TagWall && (alwaysDisappearWhenHitWall || !hitPlayer))
             SetDisappearFlag();
-        if (collision.Other.Tag != Tags.Stickman)
+        if (collision.Other.Tag != GameConst.TagStickman)
             return;
         hitPlayer = true;
         Entry.Instance.stickmanMan.TakeDamage(new() { amount = damage, toStorage = toStorage });

@@ -9,7 +9,7 @@ public sealed class BrickGun : Component
 
     public void Fire()
     {
-        if (Get<GeneralPoolMemberSpawner>().SpawnWithResult().Find<Brick>() is { } brick)
+        if (Get<GeneralPoolMemberSpawner>().SpawnWithResult() is Brick brick)
             brick.StartWith(brick.Transform.Position, ballMirror.EffectiveDamage * damageFactor, toStorage);
     }
 }

@@ -10,7 +10,7 @@ public sealed class BrickStickToStickman : Component, ICollisionListener
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (stickedFlag || collision.Other.Tag != Tags.Stickman)
+        if (stickedFlag || collision.Other.Tag != GameConst.TagStickman)
             return;
         if (collision.ContactCount == 0)
         {

@@ -19,11 +19,9 @@ public sealed class BrickThrower : Component
     public static event Action? OnThrowThisFrame;
 
     /// <summary>What one tap deals now, the booster included.</summary>
-    public static double TapDamage => Data.TapValue * (Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
+    public static double TapDamage => Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
-    public Brick GetBrickPrototype() => Data.isTapBoosted ? boostedBrickPrototype : brickPrototype;
+    public Brick GetBrickPrototype() => Entry.Data.isTapBoosted ? boostedBrickPrototype : brickPrototype;
 
     public void ThrowBrickAt(Vector2 position, double damage)
     {
@@ -54,7 +52,7 @@ public sealed class BrickThrower : Component
     private void GetThrowPoints()
     {
         throwPoints.Clear();
-        if (Data.holdLevel >= 0)
+        if (Entry.Data.holdLevel >= 0)
         {
             holdThrowPointsTracker.UpdateThrowPoints();
             foreach (var point in holdThrowPointsTracker.ThrowPoints)

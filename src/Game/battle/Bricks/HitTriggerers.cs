@@ -19,7 +19,7 @@ public abstract class HitTriggerer(string tag) : Component, ICollisionListener, 
 }
 
 /// <summary>Reacts to touching the stickman.</summary>
-public sealed class HitPlayerTriggerer() : HitTriggerer(Tags.Stickman);
+public sealed class HitPlayerTriggerer() : HitTriggerer(GameConst.TagStickman);
 
 /// <summary>Reacts to touching a wall.</summary>
-public sealed class HitWallTriggerer() : HitTriggerer(Tags.Wall);
+public sealed class HitWallTriggerer() : HitTriggerer(GameConst.TagWall);

@@ -15,7 +15,7 @@ public sealed class HoldThrowPointsTracker
     public void UpdateThrowPoints()
     {
         ThrowPoints.Clear();
-        throwInterval = 1f / Entry.Instance.gameBalance.holdLevelRateByLevel[Entry.Instance.playerDataObject.Data.holdLevel];
+        throwInterval = 1f / Entry.Instance.gameBalance.holdLevelRateByLevel[Entry.Data.holdLevel];
         if (Input.MouseHeld)
             UpdateInputPoint(MouseInputId, Input.MousePressed ? InputState.Begin : InputState.Keep, Input.MousePosition);
         for (var i = 0; i < Input.Touches.Count; i++)

@@ -7,7 +7,7 @@ public sealed class DebrisDice : Dice
     public float mobileFactor = 1;
 
     public override float HappeningChance =>
-        Entry.Instance.playerDataObject.Data.stickmanKilledCount < minKillsCount ? 0 : happeningChance * GetFactor();
+        Entry.Data.stickmanKilledCount < minKillsCount ? 0 : happeningChance * GetFactor();
 
     public float GetFactor() => mobileFactor;
 }

@@ -11,7 +11,7 @@ public sealed class StickmanHealthNumberDisplayer : ValueDisplayer<double>
 /// <summary>Shows the best damage rate of this run.</summary>
 public sealed class DamageRateDisplayer : ValueDisplayer<double>
 {
-    protected override double GetCurrentValue() => Entry.Instance.playerDataObject.Data.CurrentDamageRate;
+    protected override double GetCurrentValue() => Entry.Data.CurrentDamageRate;
 
     protected override string GetString(double value) => BigNumberStringUnited.ToLargeNumberString(value);
 }
@@ -19,5 +19,5 @@ public sealed class DamageRateDisplayer : ValueDisplayer<double>
 /// <summary>Shows the count of kills.</summary>
 public sealed class StickmanKillsDisplayer : FormattedDisplayer<int>
 {
-    protected override int GetCurrentValue() => Entry.Instance.playerDataObject.Data.stickmanKilledCount;
+    protected override int GetCurrentValue() => Entry.Data.stickmanKilledCount;
 }

@@ -43,7 +43,7 @@ public sealed class DamageRateLogger : Component
 
     private void Init()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         InitSampleArrays();
         StickmanManager.OnTakeDamage += StickmanManager_OnTakeDamage;
         Resetter.OnAfterReset += Resetter_OnAfterReset;

@@ -7,7 +7,7 @@ public sealed class StickmanKillsLogger : Component
 
     protected override void OnFirstFrame()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         HandleOldVersion();
         StickmanManager.OnBeforeNewStickmanBorn += StickmanManager_OnBeforeNewStickmanBorn;
     }

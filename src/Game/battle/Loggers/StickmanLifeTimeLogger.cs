@@ -27,7 +27,7 @@ public sealed class StickmanLifeTimeLogger : Component
 
     private void StickmanManager_OnBeforeNewStickmanBorn()
     {
-        var data = Entry.Instance.playerDataObject.Data;
+        var data = Entry.Data;
         (data.stickmanLastLifeTime, data.stickmanLastMaxHealth) = (currentStickmanLifeTime, currentStickmanMaxHealth);
     }
 

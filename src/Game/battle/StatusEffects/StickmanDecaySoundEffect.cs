@@ -11,7 +11,7 @@ public sealed class StickmanDecaySoundEffect : Component
 
     protected override void OnFrame()
     {
-        var (time, source) = (stickman.CurrentDecayTime, soundEffectController.audioSource);
+        var (time, source) = (stickman.CurrentDecayTime, soundEffectController.AudioSource);
         if (source.Enabled != time > 0)
             source.Enabled = time > 0;
         if (time > lastDecayTime)

@@ -21,9 +21,9 @@ public sealed class StickmanBodyPart : Component
 
     public void DetachFromStickman()
     {
-        Owner.Layer = BattleLayers.DiedStickman;
+        Owner.Layer = Layers.Named(GameConst.LayerDiedStickman);
         foreach (var collider in Owner.FindAllInChildren<Collider2D>())
-            collider.Owner.Layer = BattleLayers.DiedStickman;
+            collider.Owner.Layer = Layers.Named(GameConst.LayerDiedStickman);
         if (Find<Rigidbody2D>() is { } body)
             (body.Material, body.GravityScale) = (stickman.diedPhysicsMaterial, stickman.dieGravityScale);
         Find<Animator>()?.Enabled = false;

@@ -22,13 +22,13 @@ public sealed class StickmanCollisionExplosion : Component, ICollisionListener, 
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (onCollision && collision.Other.Tag == Tags.Stickman)
+        if (onCollision && collision.Other.Tag == GameConst.TagStickman)
             SpawnExplosion(hitContacts, collision.GetContacts(hitContacts));
     }
 
     public void OnTriggerEnter(Collider2D other)
     {
-        if (onTriggerer && other.Owner.Tag == Tags.Stickman && Find<Collider2D>() is { } own)
+        if (onTriggerer && other.Owner.Tag == GameConst.TagStickman && Find<Collider2D>() is { } own)
             SpawnExplosion(hitContacts, own.GetContacts(other, hitContacts));
     }
 

@@ -11,7 +11,7 @@ public sealed class StickmanDetachableHead : StickmanDetachable
 
     public override float Weight =>
         Time.Real - (startTime ??= Time.Real) < minTimeToDrop || ShowingFullAdsTracker.IsShowingFullAds ? 0
-        : Entry.Instance.playerDataObject.Data.hatDropsCount == 0 ? firstHatDetachableWeight
+        : Entry.Data.hatDropsCount == 0 ? firstHatDetachableWeight
         : detachableWeight;
 
     protected override void OnCreate() => startTime ??= Time.Real;

@@ -8,7 +8,7 @@ public sealed class StickmanHealthCalculator : Component
 
     public double GetNextMaxHealth()
     {
-        var data = Entry.Instance.playerDataObject.Data;
+        var data = Entry.Data;
         var kills = data.stickmanKilledCount;
         var isRetuningDue = kills % changeHealthInterval == 0 || (data.stickmanLastLifeTime < 0 && data.playerLevel > 0);
         if (!isRetuningDue && data.stickmanLastMaxHealth is > 0 and < double.PositiveInfinity)

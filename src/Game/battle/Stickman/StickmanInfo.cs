@@ -25,7 +25,7 @@ public sealed record StickmanInfo : IWeighted
         Prototypes.Load(resourcePath) ?? throw new InvalidOperationException($"The stickman {name} has no template at {resourcePath}.");
 
     public bool IsAvailable =>
-        Entry.Instance.playerDataObject.Data is var data && data.stickmanKilledCount >= minKills && data.playerLevel >= minLevels
+        Entry.Data is var data && data.stickmanKilledCount >= minKills && data.playerLevel >= minLevels
         && !(notAvailableWhenInLuckyWheel && Entry.Instance.luckyWheelSpinner is { IsActiveAndEnabled: true });
 
     public StickmanInfo SetId(int newId) => this with { id = newId };

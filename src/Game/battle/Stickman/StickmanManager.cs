@@ -109,7 +109,7 @@ public sealed class StickmanManager : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         if (!Catalogue.Contains(playerData.nextStickmanId))
             playerData.NextStickmanId = AnyKind;
         SpawnNewStickman();

@@ -3,7 +3,7 @@ namespace Orlimo.Game;
 /// <summary>A view that redraws when it is switched on and whenever the summoned kind changes.</summary>
 public abstract class NextStickmanView : Component
 {
-    protected static int NextStickmanId => Entry.Instance.playerDataObject.Data.nextStickmanId;
+    protected static int NextStickmanId => Entry.Data.nextStickmanId;
 
     public abstract void UpdateView();
 

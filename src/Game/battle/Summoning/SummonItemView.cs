@@ -16,8 +16,6 @@ public sealed class SummonItemView : ListCell
 
     private StickmanInfo? stickmanInfo;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     private StickmanInfo Kind => stickmanInfo ?? throw new InvalidOperationException($"{this} has not been given a kind.");
 
     public void SetStickmanInfo(StickmanInfo info)
@@ -65,12 +63,12 @@ public sealed class SummonItemView : ListCell
         StickmanManager.OnNewStickmanBorn -= UpdateDynamicView;
     }
 
-    private static int CostOf(StickmanInfo kind) => Math.Max(kind.summonCost - Data.adCoinsSpentOnSummoning, 0);
+    private static int CostOf(StickmanInfo kind) => Math.Max(kind.summonCost - Entry.Data.adCoinsSpentOnSummoning, 0);
 
     private static void Summon(StickmanInfo kind)
     {
-        Data.adCoinsSpentOnSummoning += CostOf(kind);
-        Data.NextStickmanId = kind.id;
+        Entry.Data.adCoinsSpentOnSummoning += CostOf(kind);
+        Entry.Data.NextStickmanId = kind.id;
         MyAnalytics.LogSummonStickman(kind.id);
         Entry.Instance.questCriteriaTracker.Add_SummonStickmanCount();
     }
@@ -82,10 +80,10 @@ public sealed class SummonItemView : ListCell
         if (stickmanInfo is not { id: var id })
             return;
         UpdateDynamicView(
-            isAvailable: Data.DidEncounterStickman(id),
-            isCalled: id == Data.nextStickmanId,
+            isAvailable: Entry.Data.DidEncounterStickman(id),
+            isCalled: id == Entry.Data.nextStickmanId,
             isCurrent: id == Entry.Instance.stickmanMan.CurrentStickmanInfo.id,
-            isSummonable: Data.EncounteredStickmansCount > 1);
+            isSummonable: Entry.Data.EncounteredStickmansCount > 1);
     }
 
     private void UpdateDynamicView(bool isAvailable, bool isCalled, bool isCurrent, bool isSummonable)

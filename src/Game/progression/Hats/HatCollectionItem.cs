@@ -11,12 +11,12 @@ public sealed class HatCollectionItem : ListCell
         var hat = Entry.Instance.hatsSetting.hats[hatId];
         iconImage.sprite = hat.sprite;
         nameText.Value = hat.name;
-        countText.Value = BigNumberStringUnited.ToLargeNumberString(Entry.Instance.playerDataObject.Data.hatsCount[hatId]);
+        countText.Value = BigNumberStringUnited.ToLargeNumberString(Entry.Data.hatsCount[hatId]);
     }
 }
 
 /// <summary>Shows the score of the whole collection.</summary>
 public sealed class TotalHatScoreDisplayer : ValueDisplayer<int>
 {
-    protected override int GetCurrentValue() => Entry.Instance.playerDataObject.Data.hatScore;
+    protected override int GetCurrentValue() => Entry.Data.hatScore;
 }

@@ -26,7 +26,7 @@ public sealed class HatCollectionView : Component, IListSource
 
     protected override void OnEnable()
     {
-        var counts = Entry.Instance.playerDataObject.Data.hatsCount;
+        var counts = Entry.Data.hatsCount;
         hatIds = [.. Enumerable.Range(0, Math.Min(counts.Count, Entry.Instance.hatsSetting.hats.Count)).Where(id => counts[id] > 0)];
         noHatsPromptObject.SetActive(hatIds.Count == 0);
         list.Owner.SetActive(hatIds.Count > 0);

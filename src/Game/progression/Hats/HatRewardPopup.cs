@@ -39,7 +39,7 @@ public sealed class HatRewardPopup : Component
         if (currentHatId is not { } hatId)
             return;
         currentHatId = null;
-        var (entry, data) = (Entry.Instance, Entry.Instance.playerDataObject.Data);
+        var (entry, data) = (Entry.Instance, Entry.Data);
         data.AddCoins(currentRewardValue);
         entry.collectedCoinsEffect.CollectCoins(currentRewardValue);
         data.AddHat(hatId, 1);

@@ -14,8 +14,6 @@ public sealed class StickmanHatsManager : Component, IColliderPointerListener
     private StickmanHatController activeHat = null!;
     private bool detached;
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void Detach()
     {
         if (detached)
@@ -26,10 +24,10 @@ public sealed class StickmanHatsManager : Component, IColliderPointerListener
         if (activeHat.HatId > 0)
         {
             MyAnalytics.LogDropHat();
-            Data.hatDropsCount++;
+            Entry.Data.hatDropsCount++;
         }
         activeHat.Detach();
-        Data.stickmanCurrentHat = NoHat;
+        Entry.Data.stickmanCurrentHat = NoHat;
         Resetter.OnBeforeReset += Owner.Destroy;
     }
 
@@ -43,11 +41,11 @@ public sealed class StickmanHatsManager : Component, IColliderPointerListener
 
     protected override void OnCreate()
     {
-        var saved = Entry.Instance.stickmanMan.IsFirstStickman ? stickmanHatControllers.ElementAtOrDefault(Data.stickmanCurrentHat) : null;
+        var saved = Entry.Instance.stickmanMan.IsFirstStickman ? stickmanHatControllers.ElementAtOrDefault(Entry.Data.stickmanCurrentHat) : null;
         activeHat = saved
-            ?? (Data.stickmanKilledCount >= minKillsToWearHat ? Weighter.PickOne(stickmanHatControllers) : stickmanHatControllers[0]);
+            ?? (Entry.Data.stickmanKilledCount >= minKillsToWearHat ? Weighter.PickOne(stickmanHatControllers) : stickmanHatControllers[0]);
         activeHat.Owner.SetActive(true);
-        Data.stickmanCurrentHat = activeHat.HatId;
+        Entry.Data.stickmanCurrentHat = activeHat.HatId;
     }
 
     protected override void OnDisable() => Resetter.OnBeforeReset -= Owner.Destroy;
