@@ -10,7 +10,7 @@ public sealed class StickmanDetachableHead : StickmanDetachable
     private static float? startTime;
 
     public override float Weight =>
-        Time.Real - (startTime ??= Time.Real) < minTimeToDrop || ShowingFullAdsTracker.IsShowingFullAds ? 0
+        Time.Real - (startTime ??= Time.Real) < minTimeToDrop || Entry.Instance.showingFullAdsTracker.IsShowingFullAds ? 0
         : Entry.Data.hatDropsCount == 0 ? firstHatDetachableWeight
         : detachableWeight;
 

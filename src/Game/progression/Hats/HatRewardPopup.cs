@@ -44,7 +44,7 @@ public sealed class HatRewardPopup : Component
         entry.collectedCoinsEffect.CollectCoins(currentRewardValue);
         data.AddHat(hatId, 1);
         MultiLeaderboard.ReportHatScoreToLeaderboards();
-        entry.sharableCenter.TryAddSharableContent(SharableContentBuilder.CollectedHat(hatId));
+        SharableCenter.TryAddSharableContent(entry.sharableContentBuilder.CollectedHat(hatId));
         entry.addRawPresCoinsEffect.AddRawPresCoins(currentRawPresCoinsReward);
     }
 
