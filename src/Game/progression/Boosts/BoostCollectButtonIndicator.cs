@@ -10,7 +10,7 @@ public sealed class BoostCollectButtonIndicator : ValueDisplayer<bool>
 
     protected override void OnCreate() => normalColors = button.colors;
 
-    protected override bool GetCurrentValue() => Entry.Instance.playerDataObject.Data.IsCollectBoosted;
+    protected override bool GetCurrentValue() => Entry.Data.IsCollectBoosted;
 
     protected override void Display(bool currentValue) => button.colors = currentValue ? boostedColors : normalColors;
 }

@@ -5,7 +5,7 @@ public sealed class BoostCollectIndicator : ValueDisplayer<bool>
 {
     public string boostedString = "", notBoostedString = "";
 
-    protected override bool GetCurrentValue() => Entry.Instance.playerDataObject.Data.IsCollectBoosted;
+    protected override bool GetCurrentValue() => Entry.Data.IsCollectBoosted;
 
     protected override string GetString(bool value) => value ? boostedString : notBoostedString;
 }

@@ -7,6 +7,9 @@ public abstract class CardBooster : Entry.InactiveUpdatable
     public string staticDurationText = "Time: 4h";
     public Color deactiveTextColor = new(0.5f, 0.5f, 0.5f), activeTextColor = Color.White;
 
+    /// <summary>Shown on the card while the boost runs.</summary>
+    public SceneObject? runningMarker;
+
     protected PlayerData playerData = null!;
     protected GameBalance gameBalance = null!;
     private DateTime lastTimeBoosted;
@@ -19,7 +22,7 @@ public abstract class CardBooster : Entry.InactiveUpdatable
         if (inited)
             return;
         inited = true;
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         gameBalance = Entry.Instance.gameBalance;
         lastTimeBoosted = new(GetLastTimeBoosted());
         maxDuration = new(0, 0, (int)GetMaxDuration());
@@ -71,6 +74,7 @@ public abstract class CardBooster : Entry.InactiveUpdatable
         shownSeconds = seconds;
         durationText.Value = isBoosted ? remaining.ToString(remaining.Hours != 0 ? @"hh\ \:\ mm\ \:\ ss" : @"mm\ \:\ ss") : staticDurationText;
         durationText.color = isBoosted ? activeTextColor : deactiveTextColor;
+        runningMarker?.SetActiveExtend(isBoosted);
         boostButtonText.Value = isBoosted ? "EXTEND" : "BOOST";
     }
 

@@ -30,7 +30,7 @@ public sealed class CardFreeUpgrade : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         maxUnusedFreeUpgrades = Entry.Instance.gameBalance.maxUnusedFreeUpgrades;
         Resetter.OnAfterReset += () => Owner.SetActiveExtend(true);
     }

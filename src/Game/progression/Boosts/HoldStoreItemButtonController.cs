@@ -7,21 +7,20 @@ public sealed class HoldStoreItemButtonController : Component
     public Button button = null!;
     public EventList onLocked = new(), onUnlocked = new();
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-    private static bool IsMaxed => PlayerData.HoldLevel >= GameBalance.HoldLevelMax;
+    private static bool IsMaxed => Entry.Data.HoldLevel >= GameBalance.HoldLevelMax;
 
     public void UpdateLockState()
     {
-        levelText.Value = IsMaxed ? "MAXED" : FormattableString.Invariant($"Lvl {PlayerData.HoldLevel}");
+        levelText.Value = IsMaxed ? "MAXED" : FormattableString.Invariant($"Lvl {Entry.Data.HoldLevel}");
         button.Interactable = !IsMaxed;
-        (PlayerData.HoldLevel < 0 ? onLocked : onUnlocked).Invoke();
+        (Entry.Data.HoldLevel < 0 ? onLocked : onUnlocked).Invoke();
     }
 
     public void OnTapButton()
     {
         MyAnalytics.LogTapOnHoldStoreItem();
         if (!IsMaxed)
-            Upgrade(PlayerData.HoldLevel);
+            Upgrade(Entry.Data.HoldLevel);
     }
 
     public void Upgrade(int currentLevel) =>
@@ -31,7 +30,7 @@ public sealed class HoldStoreItemButtonController : Component
     {
         if (!isCompleted)
             return;
-        PlayerData.UpgradeHoldLevel(1);
+        Entry.Data.UpgradeHoldLevel(1);
         UpdateLockState();
         MyAnalytics.LogUpgradeHold();
     }

@@ -5,7 +5,7 @@ public sealed class SetBallBoosterCardAvailability : Component
 {
     public EventList setUnavailableDelegate = new(), setAvailableDelegate = new();
 
-    private static bool HasWeapon => Entry.Instance.playerDataObject.Data.SlotsCount > 0;
+    private static bool HasWeapon => Entry.Data.SlotsCount > 0;
 
     protected override void OnCreate()
     {

@@ -5,7 +5,7 @@ public sealed class WeaponBoostDisplayer : ValueDisplayer<bool>
 {
     public EventList onBoosted = new(), onNotBoosted = new();
 
-    protected override bool GetCurrentValue() => Entry.Instance.playerDataObject.Data.IsBallBoosted;
+    protected override bool GetCurrentValue() => Entry.Data.IsBallBoosted;
 
     protected override void Display(bool currentValue) => (currentValue ? onBoosted : onNotBoosted).Invoke();
 }

@@ -22,7 +22,7 @@ public sealed class BallCoreCard : Component
         ballNameText.Value = ball.name.ToUpperInvariant();
         rarityText.Value = ball.rarity.GetRarityName().ToUpperInvariant();
         ballIconImage.sprite = ball.sprite;
-        ballCountText.Value = $"X{Entry.Instance.playerDataObject.Data.GetBallCount(ballId)}";
+        ballCountText.Value = $"X{Entry.Data.GetBallCount(ballId)}";
         slotText.Value = (ball.slotId + 1).ToString(CultureInfo.InvariantCulture);
         Tint(Entry.Instance.ballRarityColor.GetColor(ball.rarity));
         selectElement?.SelectId = ballId;

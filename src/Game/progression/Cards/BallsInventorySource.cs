@@ -7,7 +7,7 @@ public abstract class BallsInventorySource : Component
 
     protected void View(IEnumerable<int> ballIds)
     {
-        var byOwned = ballIds.Where(id => id != GameConst.LockedSlotBallId).ToLookup(Entry.Instance.playerDataObject.Data.IsBallUnlocked);
+        var byOwned = ballIds.Where(id => id != GameConst.LockedSlotBallId).ToLookup(Entry.Data.IsBallUnlocked);
         ballsInventoryView.ViewData(unlockedBalls: [.. byOwned[true]], lockedBalls: [.. byOwned[false]]);
     }
 }

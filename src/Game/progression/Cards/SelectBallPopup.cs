@@ -7,7 +7,7 @@ public delegate void SelectBallPopupCallback(int ballId, bool isCancelled);
 /// <summary>Asks which ball goes into a slot.</summary>
 public sealed class SelectBallPopup : Component
 {
-    private const int NoSlot = -1, NoBall = int.MinValue;
+    private const int NoSlot = -1;
 
     public FormatedText slotText = null!;
     public Button cancelButton = null!, okButton = null!;
@@ -24,14 +24,15 @@ public sealed class SelectBallPopup : Component
     {
         TryInit();
         (CurrentSlotId, this.callback) = (slotId, callback);
-        selectGroup.SelectedId = NoBall;
+        selectGroup.SelectedId = SelectGroup.NoSelection;
         Owner.SetActiveExtend(true);
 
         slotText.SetText((slotId + 1).ToString(CultureInfo.InvariantCulture));
         cancelButton.Interactable = isCancelable;
+        Find<CommonPopupUISetting>()?.tapOnBlackBackgroundToClose = isCancelable;
         okButton.Interactable = false;
         slotBallsInVentoryView.UpdateView(slotId);
-        selectGroup.SelectedId = Entry.Instance.playerDataObject.Data.GetSlotBallId(slotId);
+        selectGroup.SelectedId = Entry.Data.GetSlotBallId(slotId);
     }
 
     /// <summary>Only the first answer counts, so closing the popup may always be bound as a cancel.</summary>

@@ -4,6 +4,7 @@ namespace Orlimo.Game;
 public sealed class BallPack
 {
     public string name = "", description = "";
+    public Sprite? emblem;
     public int cost, cardsCount;
 
     /// <summary>Its guaranteed cards are void balls, whatever their rarities say.</summary>

@@ -18,5 +18,5 @@ public sealed class BallPacksCountDisplayer : Component
     private void PlayerData_OnBallPackCountChanged(int ballPackId) => ShowCount();
 
     private void ShowCount() =>
-        formatedText.SetText(Entry.Instance.playerDataObject.Data.AllBallPacksCount.ToString(CultureInfo.InvariantCulture));
+        formatedText.SetText(Entry.Data.AllBallPacksCount.ToString(CultureInfo.InvariantCulture));
 }

@@ -13,8 +13,6 @@ public sealed class PackItemView : ListCell
     private BallPack ballPack = null!;
     private bool inited;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public void ViewPack(int packId)
     {
         if (!inited)
@@ -38,14 +36,14 @@ public sealed class PackItemView : ListCell
         {
             if (!isPaid)
                 return;
-            PlayerData.AddBallPack(boughtId, 1);
+            Entry.Data.AddBallPack(boughtId, 1);
             MyAnalytics.LogBoughtBallPack(boughtId);
         });
     }
 
     public void TryOpenThisPack()
     {
-        if (PlayerData.GetBallPackCount(packId) > 0)
+        if (Entry.Data.GetBallPackCount(packId) > 0)
             Entry.Instance.packOpenPopup.ShowPopup<PackOpenPopup>()!.Show(packId);
     }
 
@@ -64,7 +62,7 @@ public sealed class PackItemView : ListCell
 
     private void UpdateDynamicView()
     {
-        var count = PlayerData.GetBallPackCount(packId);
+        var count = Entry.Data.GetBallPackCount(packId);
         openButtonText.SetText(BigNumberStringUnited.ToStringWithComma(count));
         openButton.Interactable = count > 0;
     }

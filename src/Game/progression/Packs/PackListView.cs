@@ -17,7 +17,7 @@ public sealed class PackListView : Component, IListSource
         inited = true;
         packItemViewHeight = packItemViewPrototype.RectTransform.Height;
         packItemViewPrototype.Owner.SetActiveExtend(false);
-        var (setting, playerData) = (Entry.Instance.ballPacksSetting, Entry.Instance.playerDataObject.Data);
+        var (setting, playerData) = (Entry.Instance.ballPacksSetting, Entry.Data);
         packs = [.. Enumerable.Range(0, setting.Count).Where(id => !setting.GetBallPack(id).isObsolete || playerData.GetBallPackCount(id) > 0)];
         scroller.Source = this;
         scroller.ReloadData();

@@ -15,9 +15,6 @@ public sealed class PackOpenPopup : Component
     private readonly Queue<(int BallId, bool IsNew)> openedBalls = [];
     private int packId;
 
-    /// <summary>How many cards of the opened pack are still face down.</summary>
-    public int HiddenCardsCount => openedBalls.Count;
-
     public void Show(int packId)
     {
         if (cards.Count == 0)
@@ -33,7 +30,7 @@ public sealed class PackOpenPopup : Component
 
     public void OpenCurrentPack()
     {
-        var playerData = Entry.Instance.playerDataObject.Data;
+        var playerData = Entry.Data;
         if (!playerData.TryRemoveBallPack(packId))
             throw new InvalidOperationException("Tried open a pack not owned");
         List<int> openedBallIds = [];
@@ -41,6 +38,8 @@ public sealed class PackOpenPopup : Component
         openedBalls.Clear();
         foreach (var ballId in openedBallIds)
             openedBalls.Enqueue((ballId, IsNew: playerData.AddBall(ballId) == 1));
+        for (var i = 0; i < cardSlots.Count; i++)
+            cardSlots[i].Owner.SetActiveExtend(i < openedBalls.Count);
         Entry.Instance.playerDataSaver.SaveThisFrame = true;
     }
 

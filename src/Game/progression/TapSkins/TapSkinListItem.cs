@@ -11,8 +11,6 @@ public sealed class TapSkinListItem : ListCell
     private int skinId;
     private bool inited;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public void SetSkinId(int id)
     {
         if (!inited)
@@ -26,7 +24,7 @@ public sealed class TapSkinListItem : ListCell
 
     public void UpdateDynamicView()
     {
-        var (isOwned, isOn) = (PlayerData.IsTapSkinUnlocked(skinId), PlayerData.CurrentTapSkinId == skinId);
+        var (isOwned, isOn) = (Entry.Data.IsTapSkinUnlocked(skinId), Entry.Data.CurrentTapSkinId == skinId);
         unlockButton.SetActiveExtend(!isOwned);
         useButton.SetActiveExtend(isOwned && !isOn);
         activePrompt.SetActiveExtend(isOwned && isOn);
@@ -51,14 +49,14 @@ public sealed class TapSkinListItem : ListCell
 
     private static void Unlock(int id)
     {
-        PlayerData.UnlockTapSkin(id);
+        Entry.Data.UnlockTapSkin(id);
         Use(id);
         MyAnalytics.LogUnlockTapSkin(id);
     }
 
     private static void Use(int id)
     {
-        PlayerData.CurrentTapSkinId = id;
+        Entry.Data.CurrentTapSkinId = id;
         MyAnalytics.LogUseTapSkin(id);
     }
 

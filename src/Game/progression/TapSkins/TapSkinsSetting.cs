@@ -8,7 +8,7 @@ public sealed class TapSkinsSetting : Asset
     public int Count => tapSkins.Count;
 
     /// <summary>The skin that the player has on.</summary>
-    public TapSkinInfo Current => GetSkin(Entry.Instance.playerDataObject.Data.CurrentTapSkinId);
+    public TapSkinInfo Current => GetSkin(Entry.Data.CurrentTapSkinId);
 
     public TapSkinInfo GetSkin(int id) => tapSkins[id];
 }

@@ -4,7 +4,7 @@ namespace Orlimo.Game;
 public sealed class BallsCountChecker : ConditionChecker
 {
     private readonly int ballsCount;
-    private readonly PlayerData playerData = Entry.Instance.playerDataObject.Data;
+    private readonly PlayerData playerData = Entry.Data;
 
     public BallsCountChecker(int ballsCount)
     {

@@ -14,7 +14,7 @@ public sealed class CollectTutorial : GuidedTutorial
 
     protected override void OnFirstFrame()
     {
-        if (PlayerData.SlotsCount > 1 || PlayerData.PresCoins > 0)
+        if (Entry.Data.SlotsCount > 1 || Entry.Data.PresCoins > 0)
             TutorialFlags.Set(CompletedKey);
         if (!IsCompleted)
             StartRoutine(StartTutorialDelay());

@@ -13,8 +13,6 @@ public abstract class GuidedTutorial : Component
 
     public virtual bool IsShowing => panel.ActiveInHierarchy;
 
-    protected static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Whether nothing else has the player's attention.</summary>
     protected bool HasTheFloor =>
         (lastShown == this || lastShown is not { IsAlive: true, IsShowing: true })

@@ -35,7 +35,7 @@ public sealed class TapBoosterTutorial : GuidedTutorial
 
     protected override void OnFirstFrame()
     {
-        if (PlayerData.SlotsCount > MaxSlotsOfBeginner || PlayerData.PresCoins > 0)
+        if (Entry.Data.SlotsCount > MaxSlotsOfBeginner || Entry.Data.PresCoins > 0)
             TutorialFlags.Set(CompletedKey);
         if (!IsCompleted)
             StartRoutine(StartTutorialDelay());
@@ -49,8 +49,8 @@ public sealed class TapBoosterTutorial : GuidedTutorial
         yield return Wait.For(AskForPress(() => boosterTabButton, () => boosterTabToggle.IsOn, pointToTab, switchTabButton));
         yield return Frames(3);
 
-        if (PlayerData.AdCoins <= Entry.Instance.playerDataObject.DefaultData.AdCoins)
-            PlayerData.AddAdCoins(1);
+        if (Entry.Data.AdCoins <= Entry.Instance.playerDataObject.DefaultData.AdCoins)
+            Entry.Data.AddAdCoins(1);
         yield return Wait.For(AskForPress(() => activateButton, () => startBoostButton.ActiveSelf, pointToCard));
 
         yield return Wait.Until(() => HasTheFloor);

@@ -8,7 +8,7 @@ public sealed class Tutorial : Component
 
     protected override void OnEnable()
     {
-        if (Entry.Instance.playerDataObject.Data.PlayerLevel <= maxLevel)
+        if (Entry.Data.PlayerLevel <= maxLevel)
             BrickThrower.OnThrowThisFrame += BrickThrower_OnThrowThisFrame;
         else
             Owner.SetActiveExtend(false);

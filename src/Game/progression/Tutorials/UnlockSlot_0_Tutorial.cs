@@ -15,7 +15,7 @@ public sealed class UnlockSlot_0_Tutorial : GuidedTutorial
     public override bool IsShowing => base.IsShowing || finishedPanel.ActiveInHierarchy;
 
     private static BallsEnhancedScrollView Cards => Entry.Instance.ballsEnhancedScrollView;
-    private static bool CanAffordSlot => PlayerData.Coins >= Entry.Instance.gameBalance.GetSlotUnlockCost(0);
+    private static bool CanAffordSlot => Entry.Data.Coins >= Entry.Instance.gameBalance.GetSlotUnlockCost(0);
 
     public void CloseMainPanel() => PutBack(panel);
 
@@ -23,7 +23,7 @@ public sealed class UnlockSlot_0_Tutorial : GuidedTutorial
 
     protected override void OnCreate()
     {
-        if (PlayerData.SlotsCount > 0 || PlayerData.PresCoins > 0)
+        if (Entry.Data.SlotsCount > 0 || Entry.Data.PresCoins > 0)
             TutorialFlags.Set(CompletedKey);
         if (IsCompleted)
             collectTutorial.Owner.SetActiveExtend(true);
@@ -35,7 +35,7 @@ public sealed class UnlockSlot_0_Tutorial : GuidedTutorial
     {
         yield return Wait.Until(() => CanAffordSlot && Cards.IsLoaded);
         yield return Frames(2);
-        yield return Wait.For(AskForPress(BringUpUnlockButton, () => PlayerData.SlotsCount > 0, panel));
+        yield return Wait.For(AskForPress(BringUpUnlockButton, () => Entry.Data.SlotsCount > 0, panel));
         TutorialFlags.Set(CompletedKey);
         yield return Wait.Until(() => HasTheFloor);
         Show(finishedPanel);

@@ -26,8 +26,8 @@ public sealed class UpgradeTapTutorial : GuidedTutorial
 
     private IEnumerable<Wait> StartTutorialDelay(int minCoins)
     {
-        yield return Wait.Until(() => PlayerData.Coins >= minCoins);
-        if (PlayerData is { TapLevel: <= 0, PresCoins: <= 0, SlotsCount: 0 })
+        yield return Wait.Until(() => Entry.Data.Coins >= minCoins);
+        if (Entry.Data is { TapLevel: <= 0, PresCoins: <= 0, SlotsCount: 0 })
         {
             yield return Wait.Until(() => Cards.IsLoaded);
             yield return Wait.NextFrame;

@@ -18,7 +18,7 @@ public sealed partial class CardBall
     {
         if (!SlotUnlocking.TryBegin(slotId, isPaid: notSpendCoins))
             return;
-        if (PlayerData.IsBallUnlocked(GameConst.GetDefaultBallForSlot(slotId)))
+        if (Entry.Data.IsBallUnlocked(GameConst.GetDefaultBallForSlot(slotId)))
             SelectBallForThisSlotBeforeUnlock(slotId, notSpendCoins);
         else
             UnlockDefaultBallForThisSlot(slotId, notSpendCoins);
@@ -42,7 +42,7 @@ public sealed partial class CardBall
     private void UnlockDefaultBallForThisSlot(int slotId, bool notSpendCoins)
     {
         var ballId = GameConst.GetDefaultBallForSlot(slotId);
-        PlayerData.AddBall(ballId);
+        Entry.Data.AddBall(ballId);
         Entry.Instance.ballFoundPopup.ShowPopup<BallFoundPopup>()!
             .Show(ballId, isNewBall: true, () => SelectBallForThisSlotBeforeUnlock(slotId, notSpendCoins));
     }
@@ -64,18 +64,18 @@ public sealed partial class CardBall
     private void FinishUnlockSlot(int slotId, int ballId, bool notSpendCoins)
     {
         SlotUnlocking.End();
-        if (slotId != PlayerData.SlotsCount || !(notSpendCoins || PlayerData.SpendCoins(GameBalance.GetSlotUnlockCost(slotId))))
+        if (slotId != Entry.Data.SlotsCount || !(notSpendCoins || Entry.Data.SpendCoins(GameBalance.GetSlotUnlockCost(slotId))))
             return;
         SlotUnlocking.Open(slotId, ballId, announce: () => Announce(slotId, onUnlocked));
     }
 
     private void ChangeBall(int slotId, int ballId)
     {
-        if (ballId == PlayerData.GetSlotBallId(slotId))
+        if (ballId == Entry.Data.GetSlotBallId(slotId))
             return;
         PlayInsertBallEffect(slotId, ballId, () =>
         {
-            if (slotId < PlayerData.SlotsCount && PlayerData.ChangeBallForSlot(slotId, ballId))
+            if (slotId < Entry.Data.SlotsCount && Entry.Data.ChangeBallForSlot(slotId, ballId))
                 Announce(slotId, onChangedBall);
         });
     }

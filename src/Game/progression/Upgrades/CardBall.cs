@@ -37,7 +37,7 @@ public sealed partial class CardBall : UpgradeCard
         FollowRecord();
         PlayerData.OnSlotBallIdChanged += (slotId, _, _) => RefreshIf(slotId == SlotId);
         PlayerData.OnSlotUnlocked += slotId => RefreshIf(slotId == SlotId || slotId + 1 == SlotId);
-        PlayerData.OnAddedBall += ballId => RefreshIf(ballId == PlayerData.GetSlotBallId(SlotId));
+        PlayerData.OnAddedBall += ballId => RefreshIf(ballId == Entry.Data.GetSlotBallId(SlotId));
         Resetter.OnAfterReset += () => Refresh(silent: true);
     }
 
@@ -51,14 +51,14 @@ public sealed partial class CardBall : UpgradeCard
 
     public void SetNameAndIcon()
     {
-        var ball = Entry.Instance.activeBallsManager.GetBallInfo(PlayerData.GetSlotBallId(SlotId));
+        var ball = Entry.Instance.activeBallsManager.GetBallInfo(Entry.Data.GetSlotBallId(SlotId));
         titleText.Value = $"{SlotId + 1}. {ball.name.ToUpperInvariant()}";
         BallSprite = ballLockedIcon.sprite = ball.sprite;
     }
 
     public override void UpdateInfo(bool silent)
     {
-        var level = PlayerData.GetSlotLevel(SlotId);
+        var level = Entry.Data.GetSlotLevel(SlotId);
         isUnlocked = level >= 0;
         ballImage.color = isUnlocked ? Color.White : lockedBallImageColor;
         blackcirlce.color = isUnlocked ? unlockedBlackCircleColor : lockedBlackCircleColor;
@@ -68,17 +68,17 @@ public sealed partial class CardBall : UpgradeCard
         lockPad.SetActiveExtend(!isUnlocked);
         upgradeButton.Owner.SetActiveExtend(isUnlocked);
         unlockCost = GameBalance.GetSlotUnlockCost(SlotId);
-        slotUnlockNowButton.SetData(unlockCost, this, disabled: PlayerData.SlotsCount != SlotId);
+        slotUnlockNowButton.SetData(unlockCost, this, disabled: Entry.Data.SlotsCount != SlotId);
         if (isUnlocked)
             ShowUnlocked(level, silent);
         else
             ShowLocked();
     }
 
-    public override void GetUpgradeStatus() => GetUpgradeStatus(PlayerData.GetSlotLevel(SlotId));
+    public override void GetUpgradeStatus() => GetUpgradeStatus(Entry.Data.GetSlotLevel(SlotId));
 
     public void GetUpgradeStatus(long level) => currentUpgradeCost =
-        UpgradeMultiplierHelper.GetSlotUpgradeCost(SlotId, level, out currentUpgradeLevelsCount, PlayerData.UpgradeMultiplier);
+        UpgradeMultiplierHelper.GetSlotUpgradeCost(SlotId, level, out currentUpgradeLevelsCount, Entry.Data.UpgradeMultiplier);
 
     public override void UpdateUpgradeButtonAvailability()
     {
@@ -87,7 +87,7 @@ public sealed partial class CardBall : UpgradeCard
             base.UpdateUpgradeButtonAvailability();
             return;
         }
-        unlockButton.Interactable = SlotUnlocking.CanBegin(SlotId) && unlockCost <= PlayerData.Coins;
+        unlockButton.Interactable = SlotUnlocking.CanBegin(SlotId) && unlockCost <= Entry.Data.Coins;
         unlockButtonIcon.sprite = unlockButton.Interactable ? unlockIcon : lockIcon;
     }
 
@@ -97,9 +97,9 @@ public sealed partial class CardBall : UpgradeCard
 
     public void KillNow() => Entry.Instance.stickmanMan.KillNow();
 
-    protected override void AddLevels(long levelsCount) => PlayerData.UpgradeSlot(SlotId, levelsCount);
+    protected override void AddLevels(long levelsCount) => Entry.Data.UpgradeSlot(SlotId, levelsCount);
 
-    protected override void Multiply(double factor) => PlayerData.MultiplySlot(SlotId, factor);
+    protected override void Multiply(double factor) => Entry.Data.MultiplySlot(SlotId, factor);
 
     protected override void OnFrame()
     {
@@ -125,8 +125,9 @@ public sealed partial class CardBall : UpgradeCard
     {
         freeUpgradeButton.SetActiveExtend(false);
         freeMultiplierButton.SetActiveExtend(false);
+        weaponRankView.SetLevel(0, silent: true);
         // A slot with no card in it is worth nothing, so promise what its first card would earn.
-        var prestige = 1 + PlayerData.PresCoins * GameBalance.extraProfitPerPresCoin;
+        var prestige = 1 + Entry.Data.PresCoins * GameBalance.extraProfitPerPresCoin;
         coinsValueText.Value = BigNumberStringUnited.ToLargeNumberString(GameBalance.GetBallConstantCoinsValue(SlotId, 0) * prestige);
         unlockCostText.Value = BigNumberStringUnited.ToLargeNumberString(unlockCost);
     }

@@ -17,19 +17,19 @@ public sealed class CardTap : UpgradeCard
     }
 
     public override void GetUpgradeStatus() => currentUpgradeCost =
-        UpgradeMultiplierHelper.GetTapUpgradeCost(PlayerData.TapLevel, out currentUpgradeLevelsCount, PlayerData.UpgradeMultiplier);
+        UpgradeMultiplierHelper.GetTapUpgradeCost(Entry.Data.TapLevel, out currentUpgradeLevelsCount, Entry.Data.UpgradeMultiplier);
 
     public override void UpdateInfo(bool silentRank)
     {
         UpdateCost();
-        ShowLevel(PlayerData.TapLevel);
-        coinsValueText.Value = BigNumberStringUnited.ToLargeNumberString(PlayerData.TapValue);
-        weaponRankView.SetLevel(PlayerData.TapLevel, silentRank);
+        ShowLevel(Entry.Data.TapLevel);
+        coinsValueText.Value = BigNumberStringUnited.ToLargeNumberString(Entry.Data.TapValue);
+        weaponRankView.SetLevel(Entry.Data.TapLevel, silentRank);
     }
 
-    protected override void AddLevels(long levelsCount) => PlayerData.UpgradeTap(levelsCount);
+    protected override void AddLevels(long levelsCount) => Entry.Data.UpgradeTap(levelsCount);
 
-    protected override void Multiply(double factor) => PlayerData.MultiplyTap(factor);
+    protected override void Multiply(double factor) => Entry.Data.MultiplyTap(factor);
 
     protected override void OnCreate() => FollowRecord();
 

@@ -17,5 +17,5 @@ public sealed class FreeMultiplerButtonDisplayer : Component
     protected override void OnDestroy() => PlayerData.OnFreeMultipliersCountChange -= ShowNumberLeft;
 
     private void ShowNumberLeft() =>
-        numberLeftText.SetText(Entry.Instance.playerDataObject.Data.FreeMultiplerCount.ToString(CultureInfo.InvariantCulture));
+        numberLeftText.SetText(Entry.Data.FreeMultiplerCount.ToString(CultureInfo.InvariantCulture));
 }

@@ -15,7 +15,7 @@ public sealed class FreeUpgradeNotificationController : Component
 
     private void UpdateMarkers()
     {
-        var playerData = Entry.Instance.playerDataObject.Data;
+        var playerData = Entry.Data;
         foreach (var marker in inUseFreeUpgradeNoti)
             marker.SetActiveExtend(playerData.HasFreeUpgrade || playerData.FreeMultiplerCount > 0);
         foreach (var marker in unusedFreeUpgradeNoti)

@@ -14,8 +14,6 @@ public sealed class SlotUnlockNowButton : Component
     private int currentAdCoinsCost;
     private float lackRatio;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     private bool IsOffered => lackRatio > 0 && lackRatio <= minLackRatio && currentAdCoinsCost >= 1 && currentAdCoinsCost <= maxAdCoins;
 
     public void SetData(double cost, CardBall cardBall, bool disabled)
@@ -37,7 +35,7 @@ public sealed class SlotUnlockNowButton : Component
 
     public void UpdateCost()
     {
-        var lack = cost - PlayerData.Coins;
+        var lack = cost - Entry.Data.Coins;
         lackRatio = (float)(lack / cost);
         currentAdCoinsCost = (int)(lack / Entry.Instance.activeBallsManager.TotalActiveBallDamage / timePerAdCoin);
     }
@@ -49,7 +47,7 @@ public sealed class SlotUnlockNowButton : Component
             return;
         Entry.Instance.adCoinReward.Show(price, isPaid =>
         {
-            if (!isPaid || !PlayerData.SpendCoins(Math.Min(PlayerData.Coins, coinsCost)))
+            if (!isPaid || !Entry.Data.SpendCoins(Math.Min(Entry.Data.Coins, coinsCost)))
                 return;
             cardBall.UnlockSlot(slotId, notSpendCoins: true);
             MyAnalytics.LogUnlockSlotNow(price);

@@ -8,10 +8,8 @@ public static class SlotUnlocking
 
     public static bool IsUnderWay { get; private set; }
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     /// <summary>Slots open in order, and one at a time.</summary>
-    public static bool CanBegin(int slotId) => !IsUnderWay && slotId == PlayerData.SlotsCount;
+    public static bool CanBegin(int slotId) => !IsUnderWay && slotId == Entry.Data.SlotsCount;
 
     public static bool TryBegin(int slotId, bool isPaid)
     {
@@ -37,7 +35,7 @@ public static class SlotUnlocking
 
     public static void Open(int slotId, int ballId, Action? announce = null)
     {
-        PlayerData.UnlockSlot(slotId, ballId);
+        Entry.Data.UnlockSlot(slotId, ballId);
         Entry.Instance.addRawPresCoinsEffect.AddRawPresCoins(GameBalance.RawPresCoinsPerUnlock);
         announce?.Invoke();
         MyAnalytics.LogUnlockBall(slotId);
@@ -49,11 +47,11 @@ public static class SlotUnlocking
     {
         var slotId = Preferences.GetInt(PaidSlotKey, -1);
         End();
-        if (slotId != PlayerData.SlotsCount)
+        if (slotId != Entry.Data.SlotsCount)
             return;
         var ballId = GameConst.GetDefaultBallForSlot(slotId);
-        if (!PlayerData.IsBallUnlocked(ballId))
-            PlayerData.AddBall(ballId);
+        if (!Entry.Data.IsBallUnlocked(ballId))
+            Entry.Data.AddBall(ballId);
         Open(slotId, ballId);
     }
 }

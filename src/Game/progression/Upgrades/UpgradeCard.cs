@@ -17,7 +17,6 @@ public abstract class UpgradeCard : ListCell
     protected long currentUpgradeLevelsCount;
     private double? shownCost;
 
-    protected static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
     protected static GameBalance GameBalance => Entry.Instance.gameBalance;
 
     protected abstract Text CostText { get; }
@@ -40,41 +39,41 @@ public abstract class UpgradeCard : ListCell
     public virtual void UpdateUpgradeButtonAvailability()
     {
         // "As many as the coins cover" changes with every coin.
-        if (PlayerData.UpgradeMultiplier == UpgradeMultiplier.Max)
+        if (Entry.Data.UpgradeMultiplier == UpgradeMultiplier.Max)
             UpdateCost();
-        freeMultiplierButton.SetActiveExtend(PlayerData.FreeMultiplerCount > 0);
+        freeMultiplierButton.SetActiveExtend(Entry.Data.FreeMultiplerCount > 0);
         UpdateFreeUpgradeButton();
-        upgradeButton.Interactable = currentUpgradeCost <= PlayerData.Coins;
+        upgradeButton.Interactable = currentUpgradeCost <= Entry.Data.Coins;
     }
 
     /// <summary>Answers whether the free upgrade is on offer. A free multiplier goes before it, and it before the paid one.</summary>
     public virtual bool UpdateFreeUpgradeButton()
     {
-        var hasMultiplier = PlayerData.FreeMultiplerCount > 0;
-        var isOffered = !hasMultiplier && PlayerData.HasFreeUpgrade;
+        var hasMultiplier = Entry.Data.FreeMultiplerCount > 0;
+        var isOffered = !hasMultiplier && Entry.Data.HasFreeUpgrade;
         freeUpgradeButton.SetActiveExtend(isOffered);
         upgradeButton.Owner.SetActiveExtend(!hasMultiplier && !isOffered);
         if (isOffered)
-            freeUpgradeLeftText.SetNumber(PlayerData.FreeUpgradesCount, BigNumberStringUnited.ToLargeNumberString);
+            freeUpgradeLeftText.SetNumber(Entry.Data.FreeUpgradesCount, BigNumberStringUnited.ToLargeNumberString);
         return isOffered;
     }
 
     public void FreeUpgrade()
     {
-        if (!PlayerData.HasFreeUpgrade)
+        if (!Entry.Data.HasFreeUpgrade)
             return;
         AddLevels(FreeLevelsCount);
-        PlayerData.FreeUpgradesCount--;
+        Entry.Data.FreeUpgradesCount--;
         Redraw(silent: false);
         MyAnalytics.LogUseFreeUpgrade();
     }
 
     public void ApplyMultiplier()
     {
-        if (PlayerData.FreeMultiplerCount <= 0)
+        if (Entry.Data.FreeMultiplerCount <= 0)
             return;
         Multiply(GameBalance.freeMultiplierFactor);
-        PlayerData.FreeMultiplerCount--;
+        Entry.Data.FreeMultiplerCount--;
         Redraw(silent: false);
     }
 
@@ -92,12 +91,12 @@ public abstract class UpgradeCard : ListCell
         freeUpgradeText.SetText(FreeLevelsCount.ToString(CultureInfo.InvariantCulture));
         PlayerData.OnUpgradeMultiplierChanged += _ => UpdateCost();
         PlayerData.OnFreeUpgradeChanged += () => UpdateFreeUpgradeButton();
-        PlayerData.OnPresCoinsChanged += () => Redraw(silent: false);
+        PlayerData.OnPresCoinsChanged += () => Redraw(silent: !IsActiveAndEnabled);
     }
 
     protected void BuyLevels()
     {
-        if (PlayerData.SpendCoins(currentUpgradeCost))
+        if (Entry.Data.SpendCoins(currentUpgradeCost))
             AddLevels(currentUpgradeLevelsCount);
         Redraw(silent: false);
     }

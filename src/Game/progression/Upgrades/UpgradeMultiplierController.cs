@@ -16,7 +16,7 @@ public sealed class UpgradeMultiplierController : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         ShowName();
     }
 

@@ -63,7 +63,7 @@ public static class UpgradeMultiplierHelper
         /// <summary>The first level always counts, so that a player who can afford none still sees a price.</summary>
         public double SumAffordable(long fromLevel, out long levelsCount)
         {
-            var coins = Entry.Instance.playerDataObject.Data.Coins;
+            var coins = Entry.Data.Coins;
             var sum = this[fromLevel];
             for (levelsCount = 1; double.IsFinite(coins) && sum + this[fromLevel + levelsCount] <= coins; levelsCount++)
                 sum += this[fromLevel + levelsCount];
