@@ -4,9 +4,10 @@ namespace Orlimo.Content;
 public static class Wiring
 {
     /// <summary>Hands out the first such component on the object or below it: <c>Label("").As(out view.title)</c>.</summary>
-    public static SceneObject As<T>(this SceneObject node, out T component) where T : Component
+    public static SceneObject As<T>(this SceneObject node, out T component) where T : Component?
     {
-        component = node.FindAllInChildren<T>(includeInactive: true).FirstOrDefault() ?? node.Get<T>();
+        component = node.FindAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in {node}.");
         return node;
     }
 
