@@ -1,0 +1,44 @@
+namespace Orlimo.Content;
+
+/// <summary>The ad-coin store: a free coin for a video, five packs, and the way to the remove-ads store.</summary>
+internal static class AdCoinsStoreView
+{
+    public static readonly (string ProductId, Action Buy)[] Packs =
+    [
+        (GameConst.IAPAdCoin_1, AdCoinPurchaser.BuyAdsCoin_1),
+        (GameConst.IAPAdCoin_2, AdCoinPurchaser.BuyAdsCoin_2),
+        (GameConst.IAPAdCoin_3, AdCoinPurchaser.BuyAdsCoin_3),
+        (GameConst.IAPAdCoin_4, AdCoinPurchaser.BuyAdsCoin_4),
+        (GameConst.IAPAdCoin_5, AdCoinPurchaser.BuyAdsCoin_5),
+    ];
+
+    public const float OfferHeight = 186;
+
+    public static SceneObject Build(out HideRemoveAdsItem removeAdsOffer)
+    {
+        var popups = new EntryPopupHelper();
+        return Popup("STORE",
+            Paragraph("Ad coins skip videos, open slots at once and buy crystals.", Theme.SmallText + 1),
+            Grid(3, OfferHeight, [FreeOffer(), .. Enumerable.Range(1, Packs.Length).Select(PackOffer)]),
+            Row(Picture(NoAdsStoreView.Sign, 56),
+                Column(Heading("Remove ads"), Caption("No banner, no ad breaks.")).Gap(0).Grow(),
+                Button("remove ads", Theme.Gold, popups.ShowNoAdsStore, Label("LOOK", color: Theme.Ink)).Size(104, Theme.SmallButtonHeight))
+                .Gap(12).Padding(14, 10).On(Theme.Royal).With(removeAdsOffer = new()),
+            StoreParts.SandboxNote())
+            .WithoutAds().With(popups, new ExposureAnalytics { objectName = "AdCoinsStore" });
+    }
+
+    /// <param name="number">From 1 to 5.</param>
+    public static SceneObject PackOffer(int number)
+    {
+        var (value, (productId, buy)) = (new AdCoinPackValueDisplayer { packDisplayId = number }, Packs[number - 1]);
+        return Offer(Art.Load($"store/pack-{number}"), StoreParts.AdCoinAmount("{0}", out value.text), StoreParts.PriceButton(productId, buy))
+            .With(value);
+    }
+
+    public static SceneObject FreeOffer() => Offer(
+        AdCoinEarning.Television, Amount(Art.AdCoin, "1 FREE"), AdCoinEarning.WatchButton().Height(Theme.SmallButtonHeight));
+
+    private static SceneObject Offer(Sprite picture, SceneObject amount, SceneObject button) =>
+        Column(Medallion(Picture(picture), 88), amount, button).Gap(5).Padding(8).On(Theme.Card);
+}
