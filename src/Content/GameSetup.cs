@@ -7,7 +7,7 @@ public static class GameSetup
     public static void Start(string? firstScene = null)
     {
         // The order is the build list: the splash loader asks for the main scene by its place in it.
-        Scenes.Register("consent", SplashScene.Build);
+        Scenes.Register("consent", ConsentScene.Build);
         Scenes.Register(GameConst.SplashSceneName, SplashScene.Build);
         Scenes.Register(GameConst.MainSceneName, MainScene.Build);
 
@@ -20,5 +20,6 @@ public static class GameSetup
     private static IEnumerable<SceneObject> LastingObjects() =>
     [
         new SceneObject("main thread queue").With(new MainThreadQueue()),
+        HouseCardView.Build(),
     ];
 }

@@ -40,7 +40,7 @@ internal static class MoneyTour
     {
         player.Entry.adCoinReward.Show(player.Save.adCoinsMobile + 3, _ => { });
         player.Wait(0.5);
-        player.Go("grind");
+        player.Go("earn them");
         player.WatchVideo();
         player.Wait(0.5);
         player.Snap("ad-coin-grinder");

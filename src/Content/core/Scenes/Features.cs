@@ -12,6 +12,12 @@ internal static class Features
         PauseMenu.Install,
 
         // Ads, the store and analytics.
+        AnalyticsSetup.Install,
+        AdsSetup.Install,
+        StoreSetup.Install,
+        AdCoinEarning.Install,
+        RatingSetup.Install,
+        PromotionSetup.Install,
 
         // Quests, levels and rewards.
 
@@ -32,6 +38,7 @@ internal static class Features
         // Social features.
 
         // Mini-games.
+        MinigameHost.Install,
 
         // Tutorials.
     ];

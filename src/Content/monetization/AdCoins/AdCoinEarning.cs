@@ -17,14 +17,6 @@ internal static class AdCoinEarning
         return face.With(controller);
     }
 
-    /// <summary>Adds to a popup the controller of a button that opens the grinder, and shows only if few ad coins are lacking.</summary>
-    public static SceneObject GrindButton(out AdCoinsGrindPopupButton controller)
-    {
-        var opener = controller = new();
-        return Button("grind", Theme.Sky, null, Picture(Art.Video, 28), Label("EARN THEM WITH VIDEOS"))
-            .Closing().Keep(out opener.button).As(out Button button).Then(() => button.onClick.Add(opener.TryOpenPopup));
-    }
-
     private static SceneObject Grinder()
     {
         var grinder = new AdCoinsGrinderPopup { onCompleted = { Sounds.Reward.Play } };
