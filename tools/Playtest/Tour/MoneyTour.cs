@@ -14,7 +14,7 @@ internal static class MoneyTour
     {
         player.Go("store");
         player.Snap("store-ad-coins");
-        player.Go(GameConst.IAPAdCoin_2);
+        player.Go("buy pack 2");
         player.Snap("store-sandbox-sheet");
         player.Go("CANCEL", "remove ads");
         player.Snap("store-remove-ads");

@@ -23,6 +23,6 @@ internal static class NoAdsStoreView
         SceneObject Offer(string productId, Sprite picture, params SceneObject[] bonus) => CardRow(
             Medallion(Picture(picture), 56),
             Row([Heading("No ads"), .. bonus]).Gap(14).Align(At.Left).Grow(),
-            StoreParts.PriceButton(productId, () => helper.BuyItem(productId)).Width(104));
+            StoreParts.PriceButton(productId, productId, () => helper.BuyItem(productId)).Width(104));
     }
 }

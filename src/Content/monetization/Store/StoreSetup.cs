@@ -14,7 +14,7 @@ internal static class StoreSetup
         var notice = StoreNotice.Build(scene.Frame.OverPopups);
         scene.AddManager(new Purchaser
         {
-            consumableProductsIds = [.. AdCoinsStoreView.Packs.Select(pack => pack.ProductId)],
+            consumableProductsIds = [.. AdCoinsStoreView.PackIds],
             nonconsumableProductsIds =
             [
                 GameConst.IAPRemoveAds_0, GameConst.IAPRemoveAds_1, GameConst.IAPRemoveAds_2, GameConst.IAPRemoveAds_3,
