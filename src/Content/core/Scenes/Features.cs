@@ -20,6 +20,11 @@ internal static class Features
         PromotionSetup.Install,
 
         // Quests, levels and rewards.
+        QuestsFeature.Install,
+        DailyRewardFeature.Install,
+        LuckyWheelFeature.Install,
+        LevelsFeature.Install,
+        TimedOffers.Install,
 
         // The field and the stickman.
 
