@@ -37,6 +37,9 @@ internal sealed class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyFor(input.key.key) is var key and not Key.None && (!input.key.repeat || key == Key.Backspace):
                 Input.PostKey(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyFor(input.key.key) is var key and not Key.None:
+                Input.PostKeyRelease(key);
+                break;
         }
     }
 

@@ -1,20 +1,17 @@
 namespace Orlimo.Content;
 
-/// <summary>The players that the main scene brings, and that then live for the whole run.</summary>
-public static class SoundScene
+/// <summary>The music and effect players, which the main scene brings and which then live for the whole run.</summary>
+internal static class SoundScene
 {
-    /// <summary>Keeps the music under the effects when both sliders are level.</summary>
-    internal const float MusicLevel = 0.55f;
-
-    public static SceneObject MusicPlayer() => new SceneObject("music").With(
-        new AudioSource { Clip = Tunes.Collection.musics[0].audioClip, Loop = true },
-        new LifeTimeMusic { maxVolume = MusicLevel },
-        new ResetSoundAfterPrestige());
-
-    public static SceneObject EffectsPlayer()
+    public static void Install(MainScene scene)
     {
+        scene.Entry.musicCollection = Tunes.Collection;
+        scene.AddManager(new LifeTimeMusic { maxVolume = Tunes.Level }).Owner.With(
+            new AudioSource { Clip = Tunes.Collection.musics[0].audioClip, Loop = true },
+            new ResetSoundAfterPrestige());
+
         var source = new AudioSource();
         var prototype = new SceneObject("effect").With(source).Add(new CommonSoundFxAudioSource { audioSource = source });
-        return new SceneObject("effects").With(new CommonSoundFxPlayer { audioSourcePrototype = prototype });
+        scene.AddManager(new CommonSoundFxPlayer { audioSourcePrototype = prototype });
     }
 }

@@ -8,12 +8,12 @@ public static partial class Sounds
 {
     public static readonly Sound Throw = new Sound(Default, 0.12f, Noise(500, 0.14f).To(1500).Swell(0.04f).Muffled(2200)).Varied(0.2f);
 
-    public static readonly Sound Hit = new Sound(Default, 0.42f, Sine(260, 0.13f).To(90), Noise(1100, 0.05f).Level(0.45f)).Varied(0.14f).Or(
-        new Sound(Default, 1, Wood(330, 0.11f).To(230), Sine(170, 0.11f).To(80).Level(0.7f), Noise(1700, 0.025f).Level(0.3f)).Varied(0.14f),
-        new Sound(Default, 1, Triangle(300, 0.12f).To(110), Noise(750, 0.08f).To(400).Level(0.6f)).Varied(0.14f));
+    public static readonly Sound Hit = new Sound(Default, 0.42f, Sine(260, 0.13f).To(90), Noise(1100, 0.06f).Level(0.95f)).Varied(0.14f).Or(
+        new Sound(Default, 1, Wood(330, 0.11f).To(230), Sine(170, 0.11f).To(80).Level(0.7f), Noise(1700, 0.03f).Level(0.7f)).Varied(0.14f),
+        new Sound(Default, 1, Triangle(300, 0.12f).To(110), Noise(750, 0.08f).To(400)).Varied(0.14f));
 
     public static readonly Sound LimbOff = new Sound(Default, 0.45f,
-        Noise(1900, 0.03f).Level(0.5f), Sine(280, 0.08f).To(950), Triangle(430, 0.28f).To(260).Wobble(24, 0.1f).After(0.05f).Level(0.5f)).Varied();
+        Noise(1900, 0.03f).Level(0.5f), Sine(280, 0.08f).To(950).Swell(0.03f), Triangle(430, 0.28f).To(260).Wobble(24, 0.1f).After(0.05f).Level(0.5f)).Varied();
 
     public static readonly Sound Death = new Sound(Default, 0.55f,
         Sine(190, 0.3f).To(50), Noise(900, 0.25f).To(200).Level(0.6f),

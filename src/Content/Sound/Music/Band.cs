@@ -17,9 +17,9 @@ internal static class Band
     public static readonly Tone Growl = Saw(73.4f, 0.3f).Swell(0.006f).Muffled(420).Level(0.95f);
 
     public static readonly Tone Kick = Sine(135, 0.16f).To(42).Level(0.6f);
-    public static readonly Tone Snare = Noise(1700, 0.13f).Level(0.2f);
+    public static readonly Tone Snare = Noise(1700, 0.13f).Level(0.32f);
     public static readonly Tone Rim = Wood(830, 0.04f).Level(0.2f);
-    public static readonly Tone Shaker = Noise(6000, 0.06f).Swell(0.012f).Level(0.06f);
+    public static readonly Tone Shaker = Noise(6000, 0.06f).Swell(0.012f).Level(0.16f);
 
     /// <summary>The same instrument as if from across a hall, to double a melody with.</summary>
     public static Tone Echo(this Tone voice, float seconds) => voice.After(seconds).Muffled(900).Level(voice.Gain * 0.22f);

@@ -26,6 +26,6 @@ public static partial class Tunes
         var tune = new Tune(138, "Em Em C B | Em Am C B");
         return tune.Loop(
             (Reed, melody), (MusicBox.Level(0.35f), tune.Rest + melody), (Pad.Level(0.11f), "* - - - - - - -"), (Growl, "1 1 8 1 1 8 1 5"),
-            (Kick.Level(0.8f), "x . . x x . . ."), (Snare.Level(0.3f), ". . x . . . x . | . . x . . o x o"), (Shaker, "x o x o x o x o"));
+            (Kick.Level(0.8f), "x . . x x . . ."), (Snare.Level(0.42f), ". . x . . . x . | . . x . . o x o"), (Shaker, "x o x o x o x o"));
     }
 }

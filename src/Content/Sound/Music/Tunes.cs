@@ -3,6 +3,9 @@ namespace Orlimo.Content;
 /// <summary>The music. Each main tune goes round twice, with another instrument in the lead the second time.</summary>
 public static partial class Tunes
 {
+    /// <summary>Keeps the music under the effects when both sliders are level.</summary>
+    internal const float Level = 0.7f;
+
     public static MusicCollection Collection { get; } = new()
     {
         musics = [new("Brick by Brick", BrickByBrick()), new("Paper Clouds", PaperClouds()), new("Rubber Bones", RubberBones())],
@@ -25,6 +28,6 @@ public static partial class Tunes
     public static ScaledAudioClip Track(AudioClip clip)
     {
         var source = new AudioSource { Clip = clip, Loop = true };
-        return new SceneObject("track").With(source).Add(new ScaledAudioClip { audioSource = source, maxVolume = SoundScene.MusicLevel });
+        return new SceneObject("track").With(source).Add(new ScaledAudioClip { audioSource = source, maxVolume = Level });
     }
 }

@@ -10,6 +10,8 @@ internal static class Features
         EconomyTable.Install,
         PopupLayer.Install,
         PauseMenu.Install,
+        Greeting.Install,
+        FieldFading.Install,
 
         // Ads, the store and analytics.
         AnalyticsSetup.Install,
@@ -39,6 +41,8 @@ internal static class Features
         // The panel.
 
         // Sound.
+        SoundScene.Install,
+        SoundSettingsView.Install,
 
         // Social features.
 
