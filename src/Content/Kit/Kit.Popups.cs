@@ -33,7 +33,7 @@ public static partial class Kit
     /// <summary>A popup with no window: the content is laid straight over the dimmer.</summary>
     public static SceneObject BarePopup(string name, SceneObject content) =>
         Box(content).Named(name).Fill().Hidden().With(
-            new DumbPopup { content = content, showAdsWhenClose = false },
+            new DumbPopup { content = content, showAdsWhenClose = false, onBecomeActivePopup = { Sounds.Popup.Play } },
             new CommonPopupUISetting { tapOnBlackBackgroundToClose = false });
 
     /// <summary>No interstitial follows this popup.</summary>
