@@ -31,7 +31,7 @@ public sealed class UnlockGetSocial : Component
         }
     }
 
-    private static bool HasEnoughSlots => Entry.Instance.playerDataObject.Data.SlotsCount >= MinBallCountToUnlock;
+    private static bool HasEnoughSlots => Entry.Data.SlotsCount >= MinBallCountToUnlock;
 
     public static void TryInit()
     {

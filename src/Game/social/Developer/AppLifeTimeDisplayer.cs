@@ -13,7 +13,7 @@ public sealed class AppLifeTimeDisplayer : ValueDisplayer<long>
 
     protected override bool IsDifferentValue(long oldValue, long newValue) => Math.Abs(newValue - oldValue) > MinChangeTicks;
 
-    protected override string GetString(long value) => Entry.Instance.playerDataObject.Data.InstallTime is var installed and >= 0
+    protected override string GetString(long value) => Entry.Data.InstallTime is var installed and >= 0
         ? TimeSpan.FromTicks(value - installed).TotalDays.ToString(formatString, CultureInfo.InvariantCulture)
         : "NaN";
 }

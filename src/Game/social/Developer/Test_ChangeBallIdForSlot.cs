@@ -5,5 +5,5 @@ public sealed class Test_ChangeBallIdForSlot : Component
 {
     public int slotId, ballId;
 
-    public void Change() => Entry.Instance.playerDataObject.Data.ChangeBallForSlot(slotId, ballId);
+    public void Change() => Entry.Data.ChangeBallForSlot(slotId, ballId);
 }

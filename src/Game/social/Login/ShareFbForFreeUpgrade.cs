@@ -7,20 +7,18 @@ public sealed class ShareFbForFreeUpgrade : Component
 
     public string urlToShare = "", hashtag = "#Orlimo";
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     public void Share() => Outside.Login.ShareLink(urlToShare, hashtag, description: "", result =>
     {
-        if (!SocialButtonController.IsFbAPISuccess(result) || Data.SharedFacebookForFreeUpgrade)
+        if (!SocialButtonController.IsFbAPISuccess(result) || Entry.Data.SharedFacebookForFreeUpgrade)
             return;
         Owner.SetActive(false);
-        Data.AddUnusedFreeUpgrade(FreeUpgradesReward, true);
-        Data.SharedFacebookForFreeUpgrade = true;
+        Entry.Data.AddUnusedFreeUpgrade(FreeUpgradesReward, true);
+        Entry.Data.SharedFacebookForFreeUpgrade = true;
     });
 
     protected override void OnCreate()
     {
-        if (Data.SharedFacebookForFreeUpgrade)
+        if (Entry.Data.SharedFacebookForFreeUpgrade)
             Owner.SetActive(false);
     }
 }

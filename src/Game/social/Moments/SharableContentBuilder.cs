@@ -12,7 +12,7 @@ public sealed class SharableContentBuilder : Component
     public SharableContent CollectedHat(int hatId)
     {
         var hat = Entry.Instance.hatsSetting.hats[hatId];
-        var count = Entry.Instance.playerDataObject.Data.HatsCount?.ElementAtOrDefault(hatId) ?? 0;
+        var count = Entry.Data.HatsCount?.ElementAtOrDefault(hatId) ?? 0;
         return new()
         {
             contentId = ContentCollectHat,

@@ -33,8 +33,6 @@ public sealed class LocalNotificationsScheduler : Component
             + "So open it up, Orlimo and get your name showing up on the leaderboard."),
     ];
 
-    private static PlayerData Data => Entry.Instance.playerDataObject.Data;
-
     protected override void OnFirstFrame() => LocalNotificationsManager.Instance.OnRequestNotification += Instance_OnRequestNotification;
 
     protected override void OnDestroy() => LocalNotificationsManager.Instance.OnRequestNotification -= Instance_OnRequestNotification;
@@ -58,9 +56,9 @@ public sealed class LocalNotificationsScheduler : Component
 
     private void ScheduleCollectX2()
     {
-        if (!Data.IsCollectBoosted)
+        if (!Entry.Data.IsCollectBoosted)
             return;
-        var sinceStart = TimeSpan.FromTicks(Time.Now.Ticks - Data.LastTimeCollectBoosted);
+        var sinceStart = TimeSpan.FromTicks(Time.Now.Ticks - Entry.Data.LastTimeCollectBoosted);
         var delay = TimeSpan.FromSeconds(Entry.Instance.gameBalance.collectBoostDuration) - sinceStart - TimeSpan.FromMinutes(expiringTimeInMinutes);
         if (delay > TimeSpan.Zero)
             Add(new(collectX2Title, string.Format(CultureInfo.InvariantCulture, collectX2Body, expiringTimeInMinutes), delay));
@@ -77,7 +75,7 @@ public sealed class LocalNotificationsScheduler : Component
 
     private void ScheduleWeaponsCorruption()
     {
-        if (Data.SlotsCount > 0)
+        if (Entry.Data.SlotsCount > 0)
             Add(new(weaponsCorruptionTitle, weaponsCorruptionBody, TimeSpan.FromHours(weaponsCorruptionDelayInHours)));
     }
 }

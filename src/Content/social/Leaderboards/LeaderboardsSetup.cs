@@ -1,0 +1,26 @@
+namespace Orlimo.Content;
+
+/// <summary>The sign-in, the score reports and the way to the boards.</summary>
+internal static class LeaderboardsSetup
+{
+    public static void Install(MainScene scene)
+    {
+        scene.AddManager(new LoginToSocialPlatform());
+        scene.AddManager(new MultiLeaderboard());
+        if (Outside.GameServices is LocalGameServices local)
+            LocalLeaderboardsScreen.Install(scene, local);
+
+        var launcher = scene.AddManager(new SocialUILauncher { leaderboardId = new(MultiLeaderboard.LevelLeaderboardId) });
+        var tile = Tile("RANKINGS", SocialArt.Podium);
+        // The reports come first, so that no board is behind the game when it opens.
+        foreach (var step in new[]
+        {
+            MultiLeaderboard.ReportLevelToLeaderboards, MultiLeaderboard.ReportKillsToLeaderboards, MultiLeaderboard.ReportHatScoreToLeaderboards,
+            MultiLeaderboard.ReportDebrisScoreToLeaderboard, launcher.LaunchLeaderboardUI,
+        })
+        {
+            tile.Get<Button>().onClick.Add(step);
+        }
+        scene.Pause.Tiles.Holding(tile);
+    }
+}
