@@ -45,6 +45,7 @@ internal static class Features
         SoundSettingsView.Install,
 
         // Social features.
+        SocialFeatures.Install,
 
         // Mini-games.
         MinigameHost.Install,

@@ -19,6 +19,7 @@ public sealed class MainScene
     public SceneObject World { get; } = new("world");
     public MainFrame Frame { get; }
     public PauseMenu Pause { get; }
+    public DeveloperMenu Developer { get; } = new();
 
     private SceneObject Managers { get; } = new("managers");
 

@@ -10,7 +10,7 @@ internal static class LeaderboardsSetup
         if (Outside.GameServices is LocalGameServices local)
             LocalLeaderboardsScreen.Install(scene, local);
 
-        var launcher = scene.AddManager(new SocialUILauncher { leaderboardId = new(MultiLeaderboard.LevelLeaderboardId) });
+        var launcher = scene.AddManager(new SocialUILauncher { leaderboardId = new(GameConst.MobileLevelLeaderboardId) });
         var tile = Tile("RANKINGS", SocialArt.Podium);
         // The reports come first, so that no board is behind the game when it opens.
         foreach (var step in new[]

@@ -14,10 +14,10 @@ internal sealed class LocalLeaderboardsScreen : Component
 
     private static IEnumerable<Board> Boards =>
     [
-        new(MultiLeaderboard.LevelLeaderboardId, "Level", SocialArt.Level),
-        new(MultiLeaderboard.KillsLeaderboardId, "Stickmen beaten", SocialArt.Skull),
-        new(MultiLeaderboard.HatScoreLeaderboardId, "Hat score", SocialArt.Hat),
-        new(MultiLeaderboard.DebrisScoreLeaderboardId, "Debris collected", SocialArt.Debris),
+        new(GameConst.MobileLevelLeaderboardId, "Level", SocialArt.Level),
+        new(GameConst.MobileKillsLeaderboardId, "Stickmen beaten", SocialArt.Skull),
+        new(GameConst.MobileHatLeaderboardId, "Hat score", SocialArt.Hat),
+        new(GameConst.MobileDebrisLeaderboardId, "Debris collected", SocialArt.Debris),
         .. Entry.Instance.minigameSetting?.Minigames.Select(game => new Board(game.LeaderboardId, game.title, game.gameIcon)) ?? [],
     ];
 

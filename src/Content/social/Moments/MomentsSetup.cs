@@ -5,11 +5,12 @@ internal static class MomentsSetup
 {
     public static void Install(MainScene scene)
     {
+        var wheel = Art.Load("wheel/icon");
         scene.Entry.sharableCenter = scene.AddManager(new SharableCenter());
         scene.Entry.sharableContentBuilder = scene.AddManager(new SharableContentBuilder
         {
-            wonLuckyWheelDisplayImage = WHEELART,
-            wonLuckyWheelSharingImageUrl = ArtAddress.Of(WHEELART),
+            wonLuckyWheelDisplayImage = wheel,
+            wonLuckyWheelSharingImageUrl = ArtAddress.Of(wheel),
         });
         scene.AddManager(new AddStickmanToSharable());
 
