@@ -11,7 +11,7 @@ internal static class SocialTour
         player.Type("Brick Queen");
         player.Visit("social-profile", "royal");
         player.Visit("social-login-reward", "CONTINUE");
-        player.Visit("social-channels", "COLLECT");
+        player.Visit("social-channels", "TAKE THEM");
         player.Visit("social-inbox", "INBOX");
         player.Go("DONE");
         player.Visit("social-invite", "INVITE");
