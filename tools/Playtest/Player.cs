@@ -30,5 +30,6 @@ public sealed partial class Player : Stage
     private static void SkipIntroductions()
     {
         GDPRManager.IsConsent = true;
+        TutorialFlags.SetAll();
     }
 }

@@ -37,7 +37,7 @@ public static partial class Kit
     /// <inheritdoc cref="Formatted(SceneObject, string, Color?)"/>
     public static SceneObject Formatted(this SceneObject label, out FormatedText sentence, string format = "{0}", Color? keyColor = null)
     {
-        var text = label.Get<Text>();
+        label.As(out Text text);
         return label.With(sentence = new() { text = text, format = format, keyColor = keyColor ?? text.color });
     }
 

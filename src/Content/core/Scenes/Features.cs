@@ -39,6 +39,10 @@ internal static class Features
         BatterySaverSetting.Install,
 
         // The panel.
+        UpgradePage.Install,
+        BoostPage.Install,
+        CardsPage.Install,
+        PackShopView.Install,
 
         // Sound.
         SoundScene.Install,
@@ -51,5 +55,7 @@ internal static class Features
         MinigameHost.Install,
 
         // Tutorials.
+        Introduction.Install,
+        GuidedTutorials.Install,
     ];
 }

@@ -1,0 +1,92 @@
+namespace Orlimo.Content;
+
+/// <summary>The cards of the boost page.</summary>
+internal static class BoostCardView
+{
+    /// <summary>A timed boost, paid for with an ad coin or a video.</summary>
+    public static SceneObject Booster(MainScene scene, CardBooster booster, string title, string picture, string power, string effect, double seconds)
+    {
+        // Its page starts hidden, and the boost must run and end all the same.
+        scene.AddManager(new LifecycleEvent { onAwake = { booster.TryInit } });
+        booster.staticDurationText = $"Time: {Duration(seconds)}";
+        (booster.deactiveTextColor, booster.activeTextColor) = (Theme.Muted, Theme.Gold);
+        return Build(title, picture, Power(power), effect,
+            Label("", Theme.SmallText).As(out booster.durationText),
+            AdButton(title.ToLowerInvariant(), "BOOST", booster.StartBoost, Sounds.BoostStarted).As(out booster.boostButtonText))
+            .With(booster)
+            .Holding(Box().With(new Image { color = Theme.Gold, cornerRadius = Theme.CardRadius, borderWidth = 3 })
+                .Fill().Hidden().Keep(out booster.runningMarker));
+    }
+
+    public static SceneObject NeedingAWeapon(SceneObject card)
+    {
+        var cover = Column(Picture(Art.Padlock, 44), Paragraph("Unlock a weapon first", Theme.SmallText))
+            .Padding(12).On(Theme.Night.WithAlpha(0.88f)).Blocking().Fill();
+        return card.Holding(cover).With(new SetBallBoosterCardAvailability { setUnavailableDelegate = { cover.Show }, setAvailableDelegate = { cover.Hide } });
+    }
+
+    public static SceneObject FreeUpgrades(GameBalance balance)
+    {
+        var bank = new CardFreeUpgrade();
+        var card = Build("FREE UPGRADES", Art.Upgrade, Power("").As(out bank.countText), $"{balance.freeUpgradeLevelCount} levels each",
+            Caption("on any card"),
+            Box(Button("USE ONE", Theme.Sky, bank.Use).Fill().Keep(out bank.useButton),
+                AdButton("get free upgrades", "GET 2", bank.AddFreeUpgrade, Sounds.StarEarned).Fill().Keep(out bank.watchAdsButton)));
+        return card.With(bank);
+    }
+
+    public static SceneObject ReduceHealth()
+    {
+        var item = new ReduceHealthBoosterController();
+        return Build("SUCKER PUNCH", "reduce-health", Power("").Formatted(out item.valueText, "-{0}%"), "Cuts his health",
+            Caption("and pays for it"),
+            AdButton("reduce health", "PUNCH", item.ReduceHealth, Sounds.SuckerPunch)).With(item);
+    }
+
+    public static SceneObject Hold()
+    {
+        var item = new HoldStoreItemButtonController();
+        var level = Power("").As(out item.levelText);
+        var card = Build("AUTO THROW", "hold", Box(level.Fill(), Picture(Art.Padlock, 30).Pin(At.Center).Keep(out var padlock)), "Hold to keep throwing",
+            Caption("Faster each level"),
+            Button("buy hold", Theme.Neutral, item.OnTapButton,
+                Picture(Art.Crystal, 21), Label("").With(new HoldPriceDisplayer { soldOutText = "SOLD" })).As(out item.button));
+        (item.onLocked, item.onUnlocked) = ([level.Hide, padlock.Show], [level.Show, padlock.Hide]);
+        return card.With(item);
+    }
+
+    private static SceneObject Build(string title, string picture, SceneObject figure, string effect, SceneObject note, SceneObject button) =>
+        Build(title, Art.Load($"boosts/{picture}"), figure, effect, note, button);
+
+    private static SceneObject Build(string title, Sprite picture, SceneObject figure, string effect, SceneObject note, SceneObject button) =>
+        PanelCard.Build(title,
+            Medallion(Picture(picture), PanelCard.MedallionSize).AtMedallion(),
+            figure.BesideMedallion(63, 36),
+            Label(effect, Theme.TinyText, Theme.Lilac).AtLine(109),
+            note.Align(At.Center).AtLine(128),
+            button.AtButton());
+
+    private static SceneObject Power(string text) => Label(text, Theme.TitleText, Theme.Gold);
+
+    /// <summary>Shows what it will cost: an ad coin while the player has one, or else a video.</summary>
+    private static SceneObject AdButton(string name, string label, Action reward, Sound sound)
+    {
+        var (trigger, price) = (new RewardedAdsTrigger(), new AdCoinAvailabilityDisplayer());
+        var button = Button(name, Theme.Confirm, trigger.TryShowAds,
+            Picture(Art.AdCoin, 24).Keep(out price.availableIndicator), Picture(Art.Video, 24).Keep(out price.unavailableIndicator), Label(label))
+            .As(out Button control);
+        trigger.onCompleted = new() { reward, sound.Play };
+        return button.With(trigger, price, new RewardedAdsStateButton
+        {
+            setAvailableState = { () => control.Interactable = true },
+            setUnavailableState = { () => control.Interactable = false },
+        });
+    }
+
+    private static string Duration(double seconds) => TimeSpan.FromSeconds((int)seconds) switch
+    {
+        { Seconds: > 0 } span => $"{(int)span.TotalSeconds}s",
+        { Minutes: > 0 } span => $"{(int)span.TotalMinutes}m",
+        var span => $"{(int)span.TotalHours}h",
+    };
+}

@@ -1,0 +1,35 @@
+namespace Orlimo.Content;
+
+/// <summary>The face of a ball's card, at any width.</summary>
+internal static class BallCardView
+{
+    private const float DrawnWidth = 128, DrawnHeight = 164;
+
+    public static float HeightAt(float width) => width * DrawnHeight / DrawnWidth;
+
+    public static SceneObject Build(BallCoreCard card, float width)
+    {
+        var unit = width / DrawnWidth;
+        var name = Label("", 15 * unit + 1).Size(112 * unit, 38 * unit).Pin(At.Bottom, up: 7 * unit).As(out card.ballNameText);
+        card.ballNameText.wrap = true;
+        return Slab(Theme.White, 15 * unit).Size(width, HeightAt(width)).As(out card.backgroundGraphic).With(card).Holding(
+            Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(118 * unit, 42 * unit).Pin(At.Bottom, up: 5 * unit),
+            name,
+            Medallion(Picture(null).As(out card.ballIconImage), 78 * unit).Pin(At.Top, up: -24 * unit),
+            Label("", 12 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit).As(out card.rarityText),
+            Chip(26, At.TopLeft, 5).As(out card.slotText),
+            Chip(40, At.TopRight, -5).As(out card.ballCountText));
+
+        SceneObject Chip(float chipWidth, Vector2 corner, float inset) =>
+            Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(chipWidth * unit, 23 * unit).Pin(corner, inset * unit, -5 * unit)
+                .Holding(Label("", 13 * unit + 2).Fill(new Insets(2 * unit, 0)));
+    }
+
+    /// <summary>The card large, before rays of its rarity's colour.</summary>
+    public static SceneObject OnShow(BallCoreCard card, float width, float raysSize)
+    {
+        var rays = Picture(Art.Rays, raysSize).Pin(At.Center).Spinning(-20).With(new CanvasGroup { alpha = 0.6f });
+        card.additionalRarityGraphics.Add(rays.Get<Image>());
+        return Box(rays, Build(card, width).Pin(At.Center)).Height(HeightAt(width) + 20);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Orlimo.Content;
+
+/// <summary>One card, large, with what it does.</summary>
+internal static class BallDetailView
+{
+    public static SceneObject Build()
+    {
+        var card = new BallCoreCard();
+        return Popup("CARD",
+            BallCardView.OnShow(card, width: 176, raysSize: 330),
+            Paragraph("").As(out card.descriptionText),
+            Paragraph("Each copy you own adds the card's damage again. It fits the slot whose number it bears.", Theme.SmallText, Theme.Muted))
+            .WithoutAds().With(new BallDetailPopup { ballCoreCard = card });
+    }
+}
