@@ -86,7 +86,7 @@ public sealed partial class ParticleSystem : Renderer
     public void EmitAt(Vector2 position, int count)
     {
         count = Math.Min(count, maxParticles - ParticleCount);
-        if (count <= 0)
+        if (count <= 0 || !IsActiveAndEnabled)
             return;
         if (particles.Length < maxParticles)
             Array.Resize(ref particles, maxParticles);

@@ -3,9 +3,6 @@ namespace Orlimo.Game;
 /// <summary>A heap of coins in the field, which taps and rolling weapons dig away.</summary>
 public sealed class Mine : Component, IColliderPointerListener, ICollisionListener
 {
-    /// <summary>The tag of the weapons that dig; each has its <see cref="Ball"/> on the same object.</summary>
-    public const string BallTag = "ball";
-
     public Text valueText = null!;
     public ParticleSystem tapParticle = null!;
     public int particleBurstCount = 30;
@@ -47,7 +44,7 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (collision.Collider.Owner is { Tag: BallTag } ball)
+        if (collision.Other is { Tag: Tags.Ball } ball)
             OnHitBall(ball);
     }
 

@@ -13,7 +13,7 @@ public sealed class BoiledWaterParticle : LiquidParticle, ICollisionListener
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (collision.Collider.Owner.Tag != GameConst.TagStickman)
+        if (collision.Other.Tag != Tags.Stickman)
             return;
         Entry.Instance.stickmanMan.TakeWeaponDamage(damage);
         TryReturnToPoolAndDeactivate();

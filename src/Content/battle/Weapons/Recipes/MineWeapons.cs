@@ -1,0 +1,35 @@
+namespace Orlimo.Content;
+
+/// <summary>Charges that lie about the field until the stickman drifts into them.</summary>
+internal static class MineWeapons
+{
+    private const float Size = 0.44f;
+
+    public static Ball Landmines(WeaponRig rig) => Layer(rig, count: new(2, 5), blastSize: 1.3f, WeaponSounds.Boom,
+        rig.Sparks(Theme.Gold, Theme.Orange),
+        rig.Picture("landmines", 0.7f, WeaponRig.Behind).Cycling(Track.Scale, 0.9f, 1, 1.1f, 1, 1));
+
+    public static Ball Firecrackers(WeaponRig rig) => Layer(rig, count: new(4, 8), blastSize: 0.7f, WeaponSounds.Crackle,
+        rig.Sparks(Theme.Red, Theme.Gold, Theme.Green, Theme.Sky, Theme.Pink),
+        rig.Picture("firecracker", 0.9f, WeaponRig.Behind).Cycling(Track.Rotation, 0.5f, -14, 14, -14).Holding(
+            rig.Picture("blast", 0.16f, WeaponRig.Behind).Placed(0.05f, 0.19f).Spinning(900)));
+
+    private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, AudioClip[] takes, ParticleSystem sparks, SceneObject look)
+    {
+        var (blast, sound) = (rig.Blast(blastSize), rig.Sound(takes));
+        // A mine is placed by its top left corner.
+        var charge = new SceneObject("charge").Placed(Size / 2, -Size / 2).Holding(new SceneObject().Sprouting().Holding(look));
+        var mine = new SceneObject("mine").Holding(charge).Hidden().Add<Landmine>();
+        charge.AsShot(radius: 0.26f, isTrigger: true).OnTouch(() =>
+        {
+            blast.EmitAt(charge.Transform.Position, 1);
+            sparks.EmitAt(charge.Transform.Position, 14);
+            sound();
+            WeaponRig.Stickman.AddRandomForce(2 * blastSize);
+            mine.Owner.Hide();
+            mine.TryReturnToPool();
+            mine.CauseDamage();
+        });
+        return new() { mineRows = 4, mineColumns = 4, mineWidth = Size, mineHeight = Size, minesCountRange = count, minePrototype = mine };
+    }
+}

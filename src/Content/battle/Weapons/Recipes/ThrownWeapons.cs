@@ -1,0 +1,42 @@
+namespace Orlimo.Content;
+
+/// <summary>Volleys thrown in from the edge of the field.</summary>
+internal static class ThrownWeapons
+{
+    public static Ball BrickStorm(WeaponRig rig)
+    {
+        var (chips, sound) = (rig.Sparks(Theme.Orange, Theme.Red), rig.Sound(WeaponSounds.Crunch));
+        var shot = new SceneObject("storm brick").Holding(
+            rig.Picture("brick", 1.15f).Spinning(720).Sprouting(),
+            rig.Puffs(45, 0.3f, Theme.Sand).AsPart(WeaponRig.Behind));
+        shot.OnTouch(() =>
+        {
+            chips.EmitAt(shot.Transform.Position, 7);
+            sound();
+        });
+        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.18f, mass: 0.4f, pace: 3) };
+    }
+
+    public static Ball Darts(WeaponRig rig)
+    {
+        var shot = new SceneObject("dart")
+            .Holding(rig.Picture("dart", pivot: At.Top).Sprouting())
+            .With(new BrickStickToStickman { silhouettePrototype = StuckDart(rig) })
+            .OnTouch(rig.Sound(WeaponSounds.Thwip));
+        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.08f, mass: 0.1f, pace: 4) };
+    }
+
+    private static GeneralPoolMember StuckDart(WeaponRig rig)
+    {
+        var mark = new SceneObject("stuck dart").Holding(rig.Picture("dart", pivot: At.Top).Placed(0, -0.14f, 180)).Hidden();
+        var member = mark.Add<GeneralPoolMember>();
+        mark.After(3, () =>
+        {
+            // Off the limb first, or it would be destroyed with the body while it waits in the pool.
+            mark.Transform.SetParent(null);
+            mark.Transform.LocalScale = Vector2.One;
+            member.TryReturnToPoolAndDeactivate();
+        });
+        return member;
+    }
+}
