@@ -92,11 +92,7 @@ internal sealed class WeaponRig(string name, bool isVoid)
     };
 
     /// <summary>An action that plays a sound, but not again before some seconds have passed.</summary>
-    public Action Sound(AudioClip[] takes, float rest = 0.08f)
-    {
-        var player = Root.Add(new CommonSoundFxHelper { randomAudioClips = [.. takes], channel = SoundFxChannel.Weapon });
-        return AtMostEvery(rest, player.Play);
-    }
+    public Action Playing(Sound sound, float rest = 0.08f) => AtMostEvery(rest, sound.Play);
 
     public Action AtMostEvery(float seconds, Action action) =>
         Root.Add(new CooldownTriggerer { cooldown = seconds, onTrigger = { action } }).TryTrigger;

@@ -31,6 +31,8 @@ internal static class Features
         // The field and the stickman.
 
         // Weapons.
+        Weapons.Install,
+        CorruptionFeature.Install,
 
         // Currencies and prestige.
         CurrencyFeature.Install,

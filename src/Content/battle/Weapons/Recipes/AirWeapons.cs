@@ -30,9 +30,9 @@ internal static class AirWeapons
     }
 
     private static AirStrikeBall Bomber(WeaponRig rig, SceneObject craft, float fromX, SceneObject payload, ParticleSystem blast,
-        AudioClip[] engine, AudioClip[] impact)
+        Sound engine, Sound impact)
     {
-        var (bomb, sound) = (new SceneObject("bomb").Holding(payload), rig.Sound(impact));
+        var (bomb, sound) = (new SceneObject("bomb").Holding(payload), rig.Playing(impact));
         bomb.OnTouch(() =>
         {
             blast.EmitAt(bomb.Transform.Position, 1);
@@ -47,7 +47,7 @@ internal static class AirWeapons
             bombPrototype = bomb.AsProjectile(radius: 0.13f, mass: 0.4f, pace: 2.6f),
             dropBombTransform = craft.Transform,
             dropBombInterval = new(0.45f, 0.65f),
-            onActivate = { rig.Sound(engine) },
+            onActivate = { rig.Playing(engine) },
         }.Tuned(1.3f);
     }
 }

@@ -12,11 +12,11 @@ internal static class BounceWeapons
     public static Ball SpikedBall(WeaponRig rig) =>
         Roller(rig, "spiked-ball", radius: 0.32f, mass: 1.2f, bounce: 0.85f, Theme.Muted, WeaponSounds.Clank).Tuned(0.2f);
 
-    private static BounceBall Roller(WeaponRig rig, string picture, float radius, float mass, float bounce, Color trail, AudioClip[] takes)
+    private static BounceBall Roller(WeaponRig rig, string picture, float radius, float mass, float bounce, Color trail, Sound voice)
     {
         var push = mass / Time.FixedDelta;
         var ball = new BounceBall { addForceIntervalRange = new(0.8f, 1.4f), forceMagnitudeRange = new(2.5f * push, 4 * push) };
-        var (sparks, sound) = (rig.Sparks(Theme.Gold, trail), rig.Sound(takes));
+        var (sparks, sound) = (rig.Sparks(Theme.Gold, trail), rig.Playing(voice));
         (rig.Root.Tag, rig.Root.Layer) = (Tags.Ball, WeaponLayers.Ball);
         rig.Root.Placed(1.9f, -0.7f)
             .With(

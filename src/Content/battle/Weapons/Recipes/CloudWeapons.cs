@@ -8,7 +8,7 @@ internal static class CloudWeapons
         var stings = rig.Root.Add<AddStungTime>();
         var swarm = Around(Enumerable.Range(0, 9).Select(index => Flier(rig.Picture("bee", 0.85f), radius: 0.85f, speed: 2.2f + index * 0.2f)));
         var hive = rig.Picture("hive", 1.1f, pivot: At.Top).Placed(1.55f, WeaponRig.FieldTop - 0.72f).Cycling(Track.Rotation, 0.7f, -9, 9, -9);
-        swarm.Every(1, () => stings.AddTime(1.8f), rig.Sound(WeaponSounds.Buzz));
+        swarm.Every(1, () => stings.AddTime(1.8f), rig.Playing(WeaponSounds.Buzz));
         return new DamageOverTimeBall().Showing(rig.Add(swarm)).Showing(rig.Add(hive.Sprouting())).Tuned(1.5f);
     }
 
@@ -23,7 +23,7 @@ internal static class CloudWeapons
             rig.Picture("rot").Placed(-0.6f, 0.8f).Sprouting().Cycling(Track.X, 3, -0.7f, 0.7f, -0.7f),
             .. Enumerable.Range(0, 4).Select(_ => Flier(rig.Picture("fly"), radius: 1, speed: 3)),
         ]);
-        cloud.Every(1.5f, () => decay.AddTime(2.4f), rig.Sound(WeaponSounds.Gurgle));
+        cloud.Every(1.5f, () => decay.AddTime(2.4f), rig.Playing(WeaponSounds.Gurgle));
         return new DamageOverTimeBall().Showing(rig.Add(cloud)).Tuned(1.5f);
     }
 
@@ -44,7 +44,7 @@ internal static class CloudWeapons
         var barrel = new SceneObject("barrel").With(new StickmanChaser { offset = new(-0.9f, -0.5f), margin = 0.5f, eagerness = 1.5f }).Holding(
             rig.Picture("barrel").Sprouting().Cycling(Track.Rotation, 2, -12, 12, -12),
             waves.AsPart(WeaponRig.Behind));
-        barrel.Every(1, () => WeaponRig.Stickman.Mutate(), rig.Sound(WeaponSounds.Geiger));
+        barrel.Every(1, () => WeaponRig.Stickman.Mutate(), rig.Playing(WeaponSounds.Geiger));
         return new DamageOverTimeBall().Showing(rig.Add(barrel)).Tuned(1.5f);
     }
 

@@ -15,12 +15,12 @@ internal static class HotPhone
         {
             phoneObject = phone,
             forceMagnitudeRange = new(500, 700),
-            onActivate = { rig.Sound(WeaponSounds.Ringtone) },
+            onActivate = { rig.Playing(WeaponSounds.Ringtone) },
             onExplode =
             {
                 () => blast.EmitAt(phone.Transform.Position, 1),
                 () => sparks.EmitAt(phone.Transform.Position, 20),
-                rig.Sound(WeaponSounds.Boom),
+                rig.Playing(WeaponSounds.Boom),
             },
         };
     }

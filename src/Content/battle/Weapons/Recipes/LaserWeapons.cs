@@ -19,7 +19,7 @@ internal static class LaserWeapons
             (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White)).Tuned(0.5f);
     }
 
-    private static RedLaserBall Laser(WeaponRig rig, RedLaserBall laser, string emitter, AudioClip[] takes, Gradient? sparkColors, Sprite spark,
+    private static RedLaserBall Laser(WeaponRig rig, RedLaserBall laser, string emitter, Sound voice, Gradient? sparkColors, Sprite spark,
         params (float Width, Color Color)[] strokes)
     {
         var line = new LineRenderer
@@ -32,7 +32,7 @@ internal static class LaserWeapons
         var view = rig.Picture(emitter, 1.1f).Placed(0, 0, -90).Sprouting().Hidden();
         var origin = new SceneObject("origin").Holding(view);
         var onWall = Spray(rate: 15, size: 0.16f);
-        var onStickman = Spray(rate: 40, size: 0.28f).With(new LifecycleEvent { onEnable = { rig.Sound(takes, rest: 0.5f) } }).Hidden();
+        var onStickman = Spray(rate: 40, size: 0.28f).With(new LifecycleEvent { onEnable = { rig.Playing(voice, rest: 0.5f) } }).Hidden();
         var tip = rig.Add(new SceneObject("tip").Holding(onWall, onStickman).Hidden());
         laser.rotationTransform = rig.Add(new SceneObject("pivot").Holding(origin)).Transform;
         laser.scanTransform = origin.Transform;

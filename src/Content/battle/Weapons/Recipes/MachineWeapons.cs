@@ -25,7 +25,7 @@ internal static class MachineWeapons
         var gun = new SceneObject("gun")
             .With(new StickmanChaser { offset = new(-1.9f, -0.3f), margin = 0.4f, eagerness = 2.5f }, new StickmanAimer())
             .Holding(rig.Picture("flame-gun", 1.1f, pivot: new(0.5f, 0.6f)).Sprouting(), flames.AsPart(WeaponRig.Front - 1).Placed(0.38f, 0));
-        gun.Every(0.9f, () => WeaponRig.Stickman.AddFireTime(1.8f), rig.Sound(WeaponSounds.Roar));
+        gun.Every(0.9f, () => WeaponRig.Stickman.AddFireTime(1.8f), rig.Playing(WeaponSounds.Roar));
         return new DamageOverTimeBall().Showing(rig.Add(gun)).Tuned(1.5f);
     }
 
@@ -47,7 +47,7 @@ internal static class MachineWeapons
             new SceneObject("plug").With(new StickmanChaser { eagerness = 60 }).Holding(
                 rig.Picture("plug").Placed(0.22f, 0, 180).Cycling(Track.Rotation, 0.12f, 170, 190, 170),
                 zaps.AsPart()));
-        wire.Every(1.1f, () => shock.AddTime(0.8f), () => WeaponRig.Stickman.AddRandomForce(0.6f), rig.Sound(WeaponSounds.Zap));
+        wire.Every(1.1f, () => shock.AddTime(0.8f), () => WeaponRig.Stickman.AddRandomForce(0.6f), rig.Playing(WeaponSounds.Zap));
         return new DamageOverTimeBall().Showing(rig.Add(wire)).Tuned(1.5f);
     }
 
@@ -58,7 +58,7 @@ internal static class MachineWeapons
             Hose(rig, Theme.Pink, sag: 0.35f, jitter: 0).Placed(0.1f, 0.2f),
             rig.Picture("pump-handle", 1.3f, WeaponRig.Front - 1).Cycling(Track.Y, Stroke, 1.02f, 0.64f, 0.8f, 1.02f),
             rig.Picture("pump", 1.3f, pivot: At.Bottom));
-        pump.Every(Stroke, () => WeaponRig.Stickman.Inflate(), rig.Sound(WeaponSounds.Wheeze));
+        pump.Every(Stroke, () => WeaponRig.Stickman.Inflate(), rig.Playing(WeaponSounds.Wheeze));
         return new DamageOverTimeBall().Showing(rig.Add(pump)).Tuned(1.5f);
     }
 

@@ -14,9 +14,9 @@ internal static class MineWeapons
         rig.Picture("firecracker", 0.9f, WeaponRig.Behind).Cycling(Track.Rotation, 0.5f, -14, 14, -14).Holding(
             rig.Picture("blast", 0.16f, WeaponRig.Behind).Placed(0.05f, 0.19f).Spinning(900)));
 
-    private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, AudioClip[] takes, ParticleSystem sparks, SceneObject look)
+    private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, Sound voice, ParticleSystem sparks, SceneObject look)
     {
-        var (blast, sound) = (rig.Blast(blastSize), rig.Sound(takes));
+        var (blast, sound) = (rig.Blast(blastSize), rig.Playing(voice));
         // A mine is placed by its top left corner.
         var charge = new SceneObject("charge").Placed(Size / 2, -Size / 2).Holding(new SceneObject().Sprouting().Holding(look));
         var mine = new SceneObject("mine").Holding(charge).Hidden().Add<Landmine>();

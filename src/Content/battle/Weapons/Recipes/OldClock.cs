@@ -31,7 +31,7 @@ internal static class OldClock
             {
                 () => chime.EmitAt(face.Transform.Position, 3),
                 () => WeaponRig.Stickman.AddRandomForce(3),
-                rig.Sound(WeaponSounds.Gong),
+                rig.Playing(WeaponSounds.Gong),
                 ball.CauseDamage,
             },
         });

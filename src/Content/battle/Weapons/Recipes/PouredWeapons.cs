@@ -9,9 +9,9 @@ internal static class PouredWeapons
     public static Ball Lava(WeaponRig rig) => Pourer(rig, "lava-drop", WeaponSounds.Blub, [Theme.Orange, Theme.Ink],
         rig.Picture("crucible", 1.2f, pivot: new(0.1f, 0.64f)).Cycling(Track.Rotation, 1.4f, 40, 55, 40), count: 40);
 
-    private static LiquidBall Pourer(WeaponRig rig, string picture, AudioClip[] takes, Color[] vapour, SceneObject vessel, int count)
+    private static LiquidBall Pourer(WeaponRig rig, string picture, Sound voice, Color[] vapour, SceneObject vessel, int count)
     {
-        var (steam, sound) = (rig.Effect(rig.Puffs(0, 0.4f, vapour)), rig.Sound(takes, rest: 0.3f));
+        var (steam, sound) = (rig.Effect(rig.Puffs(0, 0.4f, vapour)), rig.Playing(voice, rest: 0.3f));
         var body = new Rigidbody2D { Mass = 0.02f, GravityScale = 0.7f };
         var drop = rig.Picture(picture, 1.4f, WeaponRig.Front - 1).Hidden();
         drop.OnTouch(() =>

@@ -18,13 +18,13 @@ internal static class StormWeapons
         var cloud = new SceneObject("cloud")
             .With(new StickmanChaser { offset = new(0, 1.8f), margin = 0.5f, eagerness = 3 })
             .Holding(rig.Picture("storm-cloud", 1.2f).Sprouting().Cycling(Track.Y, 1.2f, 0.06f, -0.03f, 0.06f), bolt.After(0.2f, bolt.Hide));
-        cloud.Every(ball.thunderInterval + 0.01f, bolt.Show, rig.Sound(WeaponSounds.Thunderclap));
+        cloud.Every(ball.thunderInterval + 0.01f, bolt.Show, rig.Playing(WeaponSounds.Thunderclap));
         return ball.Showing(rig.Add(cloud));
     }
 
     public static Ball AcidRain(WeaponRig rig)
     {
-        var (fizz, sound) = (rig.Sparks(Theme.Green, Theme.Gold), rig.Sound(WeaponSounds.Fizz, rest: 0.25f));
+        var (fizz, sound) = (rig.Sparks(Theme.Green, Theme.Gold), rig.Playing(WeaponSounds.Fizz, rest: 0.25f));
         var look = rig.Picture("acid-drop", order: WeaponRig.Front - 1).Hidden();
         var drop = look.Add<Drop>();
         look.AsShot(radius: 0.1f, new() { GravityScale = 0.6f }, isTrigger: true)

@@ -5,7 +5,7 @@ internal static class ThrownWeapons
 {
     public static Ball BrickStorm(WeaponRig rig)
     {
-        var (chips, sound) = (rig.Sparks(Theme.Orange, Theme.Red), rig.Sound(WeaponSounds.Crunch));
+        var (chips, sound) = (rig.Sparks(Theme.Orange, Theme.Red), rig.Playing(WeaponSounds.Crunch));
         var shot = new SceneObject("storm brick").Holding(
             rig.Picture("brick", 1.15f).Spinning(720).Sprouting(),
             rig.Puffs(45, 0.3f, Theme.Sand).AsPart(WeaponRig.Behind));
@@ -22,7 +22,7 @@ internal static class ThrownWeapons
         var shot = new SceneObject("dart")
             .Holding(rig.Picture("dart", pivot: At.Top).Sprouting())
             .With(new BrickStickToStickman { silhouettePrototype = StuckDart(rig) })
-            .OnTouch(rig.Sound(WeaponSounds.Thwip));
+            .OnTouch(rig.Playing(WeaponSounds.Thwip));
         return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.08f, mass: 0.1f, pace: 4) };
     }
 

@@ -21,7 +21,7 @@ internal static class Turrets
             volley.onTrigger.Add(() => sparks.EmitAt(muzzle.Transform.Position, 3));
         }
         volley.onTrigger.Add(guns.FireAll);
-        volley.onTrigger.Add(rig.Sound(WeaponSounds.Rattle));
+        volley.onTrigger.Add(rig.Playing(WeaponSounds.Rattle));
         rig.Root.With(volley, new LifecycleEvent { onAwake = { () => mirror.ballId = ball.BallId } });
         return ball;
     }

@@ -8,7 +8,7 @@ internal static class WallWeapons
     public static Ball WallSaw(WeaponRig rig)
     {
         var ball = new WallBall();
-        var (sparks, sound) = (rig.Sparks(Theme.Gold, Theme.Orange), rig.Sound(WeaponSounds.Saw));
+        var (sparks, sound) = (rig.Sparks(Theme.Gold, Theme.Orange), rig.Playing(WeaponSounds.Sawing));
         var saw = rig.Add(new SceneObject("saw").With(new TippedSaw { edgeTime = 1.6f }).Holding(
             rig.Picture("wall-saw", 2.2f).Spinning(-900),
             rig.Puffs(20, 0.25f, Theme.Sand).AsPart(WeaponRig.Behind)));
@@ -25,7 +25,7 @@ internal static class WallWeapons
     public static Ball HeartWall(WeaponRig rig)
     {
         const float Inset = 0.22f;
-        var (ball, sound) = (new WallBall(), rig.Sound(WeaponSounds.Smooch));
+        var (ball, sound) = (new WallBall(), rig.Playing(WeaponSounds.Smooch));
         var kisses = rig.Effect(new()
         {
             sprite = rig.Art("heart"),
