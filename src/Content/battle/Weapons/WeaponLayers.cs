@@ -12,7 +12,7 @@ internal static class WeaponLayers
     {
         for (var layer = 0; layer < 32; layer++)
         {
-            var isSolid = layer == BattleLayers.Stickman || layer == BattleLayers.Wall;
+            var isSolid = layer == Layers.Named(GameConst.LayerStickman) || layer == Layers.Named(GameConst.LayerWall);
             Physics2D.IgnoreLayerCollision(Shot, layer, !isSolid);
             Physics2D.IgnoreLayerCollision(Ball, layer, !isSolid && layer != Layers.Default);
         }

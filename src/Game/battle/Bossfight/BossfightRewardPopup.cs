@@ -47,7 +47,7 @@ public sealed class BossfightRewardPopup : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         Bossfight.OnFinishFight += Bossfight_OnFinishFight;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class BossfightRewarder
         public override void ApplyGift()
         {
             Entry.Instance.collectedCoinsEffect.CollectCoins(currentCoins);
-            PlayerData.AddCoins(currentCoins);
+            Entry.Data.AddCoins(currentCoins);
         }
 
         public override void DoubleValue() => countingText.SetValue(currentCoins *= 2);
@@ -59,16 +59,16 @@ public sealed partial class BossfightRewarder
 
     public sealed class FreeUpgradeGift : CountedGift
     {
-        public override void ApplyGift() => PlayerData.FreeUpgradesCount += CurrentValue;
+        public override void ApplyGift() => Entry.Data.FreeUpgradesCount += CurrentValue;
     }
 
     public sealed class FreeMultiplierGift : CountedGift
     {
-        public override void ApplyGift() => PlayerData.FreeMultiplerCount += CurrentValue;
+        public override void ApplyGift() => Entry.Data.FreeMultiplerCount += CurrentValue;
     }
 
     public sealed class FreeAdCoinsGift : CountedGift
     {
-        public override void ApplyGift() => PlayerData.AddAdCoins(CurrentValue);
+        public override void ApplyGift() => Entry.Data.AddAdCoins(CurrentValue);
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class BossfightRewarder : Component
 
     private Gift? currentGift;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public void ShowGift()
     {
         var balance = Entry.Instance.gameBalance;
@@ -22,7 +20,7 @@ public sealed partial class BossfightRewarder : Component
             (freeMultiplierGift, balance.minLevelToGetFreeMultiplier),
             (freeAdCoinsGift, balance.minLevelToGetAdCoins),
         ];
-        var possibleGifts = gifts.Where(entry => PlayerData.PlayerLevel >= entry.MinLevel).Select(entry => entry.Gift).ToList();
+        var possibleGifts = gifts.Where(entry => Entry.Data.PlayerLevel >= entry.MinLevel).Select(entry => entry.Gift).ToList();
         currentGift = Weighter.PickOne(possibleGifts);
         foreach (var (gift, _) in gifts)
             gift.mainObject.SetActive(gift == currentGift);

@@ -16,8 +16,6 @@ public sealed class BallCorruptionController : Component, IPointerDownHandler
     private BallCorruptionTheme? currentTheme;
     private bool listenedToEvents;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public void SetSlotId(int slotId)
     {
         this.slotId = slotId;
@@ -27,14 +25,14 @@ public sealed class BallCorruptionController : Component, IPointerDownHandler
 
     public void Refresh()
     {
-        PlayerData.GetSlotCorruptionInfo(slotId, out recoverProgress, out var themeId);
+        Entry.Data.GetSlotCorruptionInfo(slotId, out recoverProgress, out var themeId);
         HideThemes();
         if (recoverProgress < 0)
             return;
         onCorrupted.Invoke();
         currentTheme = themes[themeId];
         currentTheme.Owner.SetActive(true);
-        currentTheme.SetBallName(Entry.Instance.activeBallsManager.GetBallInfo(PlayerData.GetSlotBallId(slotId)).name.ToUpperInvariant());
+        currentTheme.SetBallName(Entry.Instance.activeBallsManager.GetBallInfo(Entry.Data.GetSlotBallId(slotId)).name.ToUpperInvariant());
         currentTheme.SetRecoverProgress(recoverProgress);
     }
 
@@ -55,7 +53,7 @@ public sealed class BallCorruptionController : Component, IPointerDownHandler
             currentTheme?.HandleTap();
             onTap.Invoke();
         }
-        PlayerData.SetSlotRecoverProgress(slotId, recoverProgress);
+        Entry.Data.SetSlotRecoverProgress(slotId, recoverProgress);
     }
 
     public void TryListenToEvents()

@@ -8,7 +8,7 @@ public sealed class BallIncorruptibleRingUIController : Component
     /// <summary>One of the two is invoked at every refresh of the booster, so in every frame.</summary>
     public EventList onStartBoosting = new(), onStopBoosting = new();
 
-    private static bool IsBoosted => Entry.Instance.playerDataObject.Data.isIncorruptibleBoosted;
+    private static bool IsBoosted => Entry.Data.isIncorruptibleBoosted;
 
     protected override void OnEnable()
     {

@@ -7,16 +7,14 @@ public sealed class BallsCorrupter : Component
     public int themeId;
     public int minUncorruptedBalls;
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public int GetFinalBallsCountToCorrupt(int targetCount) =>
-        Math.Min(targetCount, Math.Max(0, PlayerData.HealthySlots().Count() - minUncorruptedBalls));
+        Math.Min(targetCount, Math.Max(0, Entry.Data.HealthySlots().Count() - minUncorruptedBalls));
 
     public void ForceCorruptBalls(int count) => Corrupt(count, useTheLimit: false);
 
     public void TryCorruptBalls(int count) => Corrupt(count, useTheLimit: true);
 
-    public void CorruptRatioOfBalls(float ratio) => ForceCorruptBalls((int)(PlayerData.SlotsCount * ratio));
+    public void CorruptRatioOfBalls(float ratio) => ForceCorruptBalls((int)(Entry.Data.SlotsCount * ratio));
 
     private void Corrupt(int targetCount, bool useTheLimit)
     {

@@ -29,7 +29,7 @@ public sealed class BallsCorruptionManager : Component
         if (inited)
             return;
         inited = true;
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         CountCorruptedBalls();
         (CorruptedBallsCount == 0 ? onClean : onDirt).Invoke();
 

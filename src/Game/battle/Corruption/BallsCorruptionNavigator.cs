@@ -43,7 +43,7 @@ public sealed class BallsCorruptionNavigator : Component
     private void ListCorruptedBalls()
     {
         corruptedBalls.Clear();
-        corruptedBalls.AddRange(Entry.Instance.playerDataObject.Data.CorruptedSlots());
+        corruptedBalls.AddRange(Entry.Data.CorruptedSlots());
     }
 
     private void Clear()

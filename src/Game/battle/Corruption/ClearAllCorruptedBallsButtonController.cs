@@ -11,7 +11,7 @@ public sealed class ClearAllCorruptedBallsButtonController : Component
 
     public void ClearAllCorruption()
     {
-        var playerData = Entry.Instance.playerDataObject.Data;
+        var playerData = Entry.Data;
         foreach (var slotId in playerData.CorruptedSlots())
             playerData.UncorruptSlot(slotId);
         Entry.Instance.questCriteriaTracker.Add_UseClearAllCorruptionCount();

@@ -64,7 +64,7 @@ public sealed class ActiveBallsManager : Component
 
     protected override void OnCreate()
     {
-        playerData = Entry.Instance.playerDataObject.Data;
+        playerData = Entry.Data;
         foreach (var (id, ball) in Balls.Index())
             ball.BallId = id;
         ballsBySlot = GroupBySlot(_ => true);

@@ -16,13 +16,11 @@ public class Ball : Component
 
     /// <summary>Drawn anew at each read: a weapon that splits one value over a wave reads it once.</summary>
     public double EffectiveDamage =>
-        MaxDamageValue * (float)efficiencyRange * (PlayerData.isBallBoosted ? Entry.Instance.gameBalance.ballBoostPower : 1);
+        MaxDamageValue * (float)efficiencyRange * (Entry.Data.isBallBoosted ? Entry.Instance.gameBalance.ballBoostPower : 1);
 
-    public bool IsStillInSlot => CurrentSlotId >= 0 && PlayerData.GetSlotBallId(CurrentSlotId) == BallId;
+    public bool IsStillInSlot => CurrentSlotId >= 0 && Entry.Data.GetSlotBallId(CurrentSlotId) == BallId;
 
     protected static PlayField PlayField => Entry.Instance.playField;
-
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
 
     public void CauseDamage() => CauseDamageWithFactor(1);
 

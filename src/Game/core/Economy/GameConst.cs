@@ -4,7 +4,7 @@ namespace Orlimo.Game;
 public static class GameConst
 {
     public const string MainSceneName = "main", SplashSceneName = "splash";
-    public const string TagStickman = "stickman", TagWall = "wall";
+    public const string TagStickman = "stickman", TagWall = "wall", TagBall = "ball";
     public const string LayerStickman = "Stickman", LayerDiedStickman = "DiedStickman";
     public const string LayerStickmanShield = "StickmanShield", LayerWall = "Wall";
     public const string AdCoinCurrency = "AdCoin", PresCoinCurrency = "CD", RawPresCoinCurrency = "RD";

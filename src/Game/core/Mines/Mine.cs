@@ -19,8 +19,6 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
     public Vector2 MineCellPos { get; private set; }
     public double CoinsValue { get; private set; }
 
-    private static PlayerData PlayerData => Entry.Instance.playerDataObject.Data;
-
     public void StartWith(double coinsValue, Vector2 mineCellPos, Vector2 topLeftPosition, MineField mineField)
     {
         (CoinsValue, maxCoinsValue, MineCellPos, this.mineField) = (coinsValue, coinsValue, mineCellPos, mineField);
@@ -34,8 +32,8 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
     {
         if (diedFlag)
             return;
-        var value = PlayerData.TapValue * (PlayerData.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
-        PlayerData.AddCoins(Math.Min(value, CoinsValue));
+        var value = Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
+        Entry.Data.AddCoins(Math.Min(value, CoinsValue));
         DecreaseValue(value);
         onTapped.Invoke();
         tapParticle.Play();
@@ -44,7 +42,7 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (collision.Other is { Tag: Tags.Ball } ball)
+        if (collision.Other is { Tag: GameConst.TagBall } ball)
             OnHitBall(ball);
     }
 
@@ -52,8 +50,8 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
     {
         if (diedFlag)
             return;
-        var value = ballGaneObject.Get<Ball>().MaxDamageValue * (PlayerData.isBallBoosted ? Entry.Instance.gameBalance.ballBoostPower : 1);
-        PlayerData.coinsStorage += Math.Min(value, CoinsValue);
+        var value = ballGaneObject.Get<Ball>().MaxDamageValue * (Entry.Data.isBallBoosted ? Entry.Instance.gameBalance.ballBoostPower : 1);
+        Entry.Data.coinsStorage += Math.Min(value, CoinsValue);
         DecreaseValue(value);
     }
 

@@ -54,7 +54,7 @@ public sealed class MineField : Component
 
     private void SpawnMinesAccordingToCurrentPlayerLevel()
     {
-        var playerData = Entry.Instance.playerDataObject.Data;
+        var playerData = Entry.Data;
         var count = baseMinesCount + (int)(playerData.PlayerLevel / levelsPerExtraMine);
         var coins = playerData.TapValue * (baseTapsPerMine + playerData.PlayerLevel);
         while (count > 0 && SpawnNewMine(coins))

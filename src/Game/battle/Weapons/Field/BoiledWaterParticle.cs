@@ -13,7 +13,7 @@ public sealed class BoiledWaterParticle : LiquidParticle, ICollisionListener
 
     public void OnCollisionEnter(Collision2D collision)
     {
-        if (collision.Other.Tag != Tags.Stickman)
+        if (collision.Other.Tag != GameConst.TagStickman)
             return;
         Entry.Instance.stickmanMan.TakeWeaponDamage(damage);
         TryReturnToPoolAndDeactivate();

@@ -70,7 +70,7 @@ public class RedLaserBall : LaserBall
         var origin = scanTransform.Position;
         var hit = Physics2D.Raycast(origin, playFieldCenter - origin, scanDistance, scanLayerMask);
         beamHit = hit ?? default;
-        isHittingPlayer = hit?.Collider.Owner.Tag == Tags.Stickman;
+        isHittingPlayer = hit?.Collider.Owner.Tag == GameConst.TagStickman;
     }
 
     private IEnumerable<Wait> Disappear()
