@@ -19,7 +19,7 @@ internal static class WeaponParts
     public static SceneObject Mounted(this SceneObject part, PlayfieldPositionProvider.SpecialPos point, float x, float y) => part.With(
         new PositionFollower { positionProvider = part.Add(new PlayfieldPositionProvider { specialPos = point }), offset = new(x, y, 0) });
 
-    public static SceneObject Spinning(this SceneObject part, float degreesPerSecond) =>
+    public static SceneObject Whirling(this SceneObject part, float degreesPerSecond) =>
         part.With(new Rotator { angularSpeed = new(0, 0, degreesPerSecond) });
 
     /// <summary>Runs one of the part's own values through these keys, over and over.</summary>

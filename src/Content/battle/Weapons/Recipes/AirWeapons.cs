@@ -26,7 +26,7 @@ internal static class AirWeapons
             sizeOverLife = Curve.Through(0.2f, 0.8f, 1),
             colorOverLife = Gradient.FadeOut,
         });
-        return Bomber(rig, saucer, fromX: Reach, rig.Picture("plasma", 1.2f).Spinning(600), splash, WeaponSounds.Warble, WeaponSounds.Plasma);
+        return Bomber(rig, saucer, fromX: Reach, rig.Picture("plasma", 1.2f).Whirling(600), splash, WeaponSounds.Warble, WeaponSounds.Plasma);
     }
 
     private static AirStrikeBall Bomber(WeaponRig rig, SceneObject craft, float fromX, SceneObject payload, ParticleSystem blast,

@@ -12,7 +12,7 @@ internal static class MineWeapons
     public static Ball Firecrackers(WeaponRig rig) => Layer(rig, count: new(4, 8), blastSize: 0.7f, WeaponSounds.Crackle,
         rig.Sparks(Theme.Red, Theme.Gold, Theme.Green, Theme.Sky, Theme.Pink),
         rig.Picture("firecracker", 0.9f, WeaponRig.Behind).Cycling(Track.Rotation, 0.5f, -14, 14, -14).Holding(
-            rig.Picture("blast", 0.16f, WeaponRig.Behind).Placed(0.05f, 0.19f).Spinning(900)));
+            rig.Picture("blast", 0.16f, WeaponRig.Behind).Placed(0.05f, 0.19f).Whirling(900)));
 
     private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, Sound voice, ParticleSystem sparks, SceneObject look)
     {

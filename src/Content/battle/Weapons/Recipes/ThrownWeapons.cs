@@ -7,7 +7,7 @@ internal static class ThrownWeapons
     {
         var (chips, sound) = (rig.Sparks(Theme.Orange, Theme.Red), rig.Playing(WeaponSounds.Crunch));
         var shot = new SceneObject("storm brick").Holding(
-            rig.Picture("brick", 1.15f).Spinning(720).Sprouting(),
+            rig.Picture("brick", 1.15f).Whirling(720).Sprouting(),
             rig.Puffs(45, 0.3f, Theme.Sand).AsPart(WeaponRig.Behind));
         shot.OnTouch(() =>
         {

@@ -10,7 +10,7 @@ internal static class WallWeapons
         var ball = new WallBall();
         var (sparks, sound) = (rig.Sparks(Theme.Gold, Theme.Orange), rig.Playing(WeaponSounds.Sawing));
         var saw = rig.Add(new SceneObject("saw").With(new TippedSaw { edgeTime = 1.6f }).Holding(
-            rig.Picture("wall-saw", 2.2f).Spinning(-900),
+            rig.Picture("wall-saw", 2.2f).Whirling(-900),
             rig.Puffs(20, 0.25f, Theme.Sand).AsPart(WeaponRig.Behind)));
         saw.AsShot(radius: 0.7f, isTrigger: true).OnTouch(rig.AtMostEvery(0.5f, () =>
         {
