@@ -1,0 +1,154 @@
+namespace Kestra.Tests;
+
+public class RecordStoreTests
+{
+    private const string RecordFile = "WritableData_Diary.Kestra", KeyListFile = "WritableData_DatakeyList.Kestra";
+
+    public static TheoryData<FileFormat, bool> Forms => new()
+    {
+        { FileFormat.Binary, false }, { FileFormat.Binary, true }, { FileFormat.JSON, false }, { FileFormat.JSON, true },
+    };
+
+    [Fact]
+    public void TheFirstReadIsAPrivateCopyOfTheDefaultAndWritesNothing() => Launch.Engine(stage =>
+    {
+        var asset = Diary.Asset();
+        asset.Data.pages.Add(2);
+        Assert.Equal([1, 2], asset.Data.pages);
+        Assert.Equal([1], asset.DefaultData.pages);
+        Assert.Empty(DataFolder.List("*.Kestra*"));
+
+        asset.SaveData();
+        Assert.Equal([KeyListFile, RecordFile], DataFolder.List("*.Kestra*"));
+        Assert.Empty(stage.Host.Alerts);
+    });
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void ARecordCutAtAnyLengthOrFilledWithNoiseGivesWayToThePreviousOne(FileFormat format, bool encrypt) => Launch.Engine(stage =>
+    {
+        SaveInTurn(Diary.Asset(format, encrypt), "older", "newer");
+        var (whole, random) = (DataFolder.Read(RecordFile), new Random(1));
+        byte[][] damages =
+        [
+            .. Enumerable.Range(0, whole.Length).Select(length => whole[..length]),
+            .. Enumerable.Range(0, 50).Select(_ => random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(n => (byte)n)], whole.Length)),
+            new byte[whole.Length], "null"u8.ToArray(), [.. whole, .. whole],
+        ];
+        foreach (var damage in damages)
+        {
+            File.WriteAllBytes(DataFolder.PathOf(RecordFile), damage);
+            Assert.Equal("older", Diary.Asset(format, encrypt).Data.owner);
+            Assert.Equal(damage, DataFolder.Read(RecordFile + ".damaged"));
+            DataFolder.Delete(RecordFile + ".damaged");
+        }
+        Assert.Equal(damages.Length, stage.Host.Alerts.Count);
+    });
+
+    [Fact]
+    public void WithNoGoodCopyTheDefaultLoadsAndBothFilesOutliveLaterSaves() => Launch.Engine(stage =>
+    {
+        SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
+        var (newer, older) = (DataFolder.Read(RecordFile), DataFolder.Read(RecordFile + ".previous"));
+
+        var asset = Diary.Asset(encrypt: true);
+        asset.password = "mistyped";
+        Assert.Equal("nobody", asset.Data.owner);
+        Assert.Contains("afresh", Assert.Single(stage.Host.Alerts).Message);
+
+        SaveInTurn(asset, "a", "b", "c");
+        Assert.Equal(newer, DataFolder.Read(RecordFile + ".damaged"));
+        Assert.Equal(older, DataFolder.Read(RecordFile + ".previous.damaged"));
+    });
+
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedIsNotWrittenOver() => Launch.Engine(_ =>
+    {
+        SaveInTurn(Diary.Asset(), "older", "newer");
+        DataFolder.Write(RecordFile, "rubble"u8);
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(RecordFile + ".damaged"));
+
+        var asset = Diary.Asset();
+        Assert.Equal("older", asset.Data.owner);
+        Assert.False(asset.SaveData());
+
+        obstacle.Delete();
+        Assert.True(asset.SaveData());
+        Assert.Equal("rubble"u8.ToArray(), DataFolder.Read(RecordFile + ".damaged"));
+    });
+
+    [Theory]
+    [InlineData("rubble")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void ADamagedOrMissingKeyListIsRebuiltFromTheRecords(string? keyList)
+    {
+        using var folder = new TempFolder();
+        Launch.Engine(new(folder.Path), _ => SaveInTurn(Diary.Asset(), "kept"));
+        if (keyList is null)
+            File.Delete(folder.File(KeyListFile));
+        else
+            File.WriteAllText(folder.File(KeyListFile), keyList);
+
+        Launch.Engine(new(folder.Path), stage =>
+        {
+            Assert.Equal("kept", Diary.Asset().Data.owner);
+            Assert.Equal(["Diary"], BinarySerializationHelper.Deserialize<List<string>>(DataFolder.Read(KeyListFile)));
+            Assert.Empty(stage.Host.Alerts);
+        });
+    }
+
+    [Theory]
+    [InlineData(RecordFile, "first")]
+    [InlineData(KeyListFile, null)]
+    public void AFailedWriteIsLoggedHarmsNothingAndIsMadeGoodByTheNext(string blockedFile, string? savedBefore) => Launch.Engine(stage =>
+    {
+        var asset = Diary.Asset();
+        SaveInTurn(asset, savedBefore is null ? [] : [savedBefore]);
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(blockedFile + ".tmp"));
+
+        asset.Data.owner = "second";
+        Assert.False(asset.SaveData());
+        Assert.Contains(stage.Entries, entry => entry.Message.StartsWith($"{blockedFile} could not be written"));
+        Assert.Equal(savedBefore ?? "nobody", Diary.Asset().Data.owner);
+
+        obstacle.Delete();
+        Assert.True(asset.SaveData());
+        Assert.True(new WritableDataManager().ContainsKey("Diary"));
+        Assert.Equal("second", Diary.Asset().Data.owner);
+    });
+
+    [Fact]
+    public void SavingBeforeTheFirstReadKeepsTheStoredRecord() => Launch.Engine(_ =>
+    {
+        SaveInTurn(Diary.Asset(), "kept");
+        Diary.Asset().SaveData();
+        Assert.Equal("kept", Diary.Asset().Data.owner);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeletedRecordStaysDeleted(bool all) => Launch.Engine(stage =>
+    {
+        SaveInTurn(Diary.Asset(), "older", "newer");
+        if (all)
+            WritableDataManagerProvider.GetManager().DeleteAllData();
+        else
+            WritableDataManagerProvider.GetManager().DeleteData("Diary");
+
+        Assert.False(new WritableDataManager().ContainsKey("Diary"));
+        Assert.Equal("nobody", Diary.Asset().Data.owner);
+        Assert.Equal(all ? 2 : 0, DataFolder.List(RecordFile + "*").Count());
+        Assert.Empty(stage.Host.Alerts);
+    });
+
+    private static void SaveInTurn(WritableDataAsset<Diary> asset, params string[] owners)
+    {
+        foreach (var owner in owners)
+        {
+            asset.Data.owner = owner;
+            Assert.True(asset.SaveData());
+        }
+    }
+}
