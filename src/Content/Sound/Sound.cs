@@ -29,13 +29,20 @@ public sealed class Sound(SoundFxChannel channel, float volume, params IEnumerab
     }
 
     /// <summary>A component that plays it once on request, for a setting that wants one.</summary>
-    public CommonSoundFxHelper Player() =>
-        new() { channel = channel, volume = volume, randomAudioClips = [.. Clips], isInMinigame = channel == SoundFxChannel.MinigameFx };
+    public CommonSoundFxHelper Player() => new()
+    {
+        channel = channel,
+        volume = volume,
+        randomAudioClips = [.. Clips],
+        isInMinigame = channel == SoundFxChannel.MinigameFx,
+    };
 
     /// <summary>A component that plays it once whenever its object is switched on.</summary>
     public LifecycleEvent OnEnable() => new() { onEnable = { Play } };
 
-    /// <summary>An object with a source of its own, at the channel's volume, for rules that start and stop it themselves.</summary>
+    /// <summary>
+    /// An object with a source of its own, at the channel's volume, for rules that start and stop it themselves.
+    /// </summary>
     public SceneObject Source() => Controlled(new() { Clip = Clips[0] });
 
     /// <summary>An object that loops it for as long as it is switched on. Make the tones <see cref="Tone.Held"/>.</summary>
@@ -46,8 +53,9 @@ public sealed class Sound(SoundFxChannel channel, float volume, params IEnumerab
         playOnCreate = true,
     });
 
-    private AudioClip Transposed(float ratio) => Mixdown.OneShot([.. tones.Select(tone => tone with { Hertz = tone.Hertz * ratio })]);
+    private AudioClip Transposed(float ratio) =>
+        Mixdown.OneShot([.. tones.Select(tone => tone with { Hertz = tone.Hertz * ratio })]);
 
-    private SceneObject Controlled(AudioSource source) =>
-        new SceneObject("sound").With(source, new SoundEffectController { audioSource = source, channel = channel, maxVolume = volume });
+    private SceneObject Controlled(AudioSource source) => new SceneObject("sound")
+        .With(source, new SoundEffectController { audioSource = source, channel = channel, maxVolume = volume });
 }

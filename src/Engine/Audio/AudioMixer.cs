@@ -11,7 +11,9 @@ public sealed class AudioMixer
 
     private const int BlockSize = 128;
 
-    /// <summary>The share of its lost gain that the limiter wins back in a block: most of it within a third of a second.</summary>
+    /// <summary>
+    /// The share of its lost gain that the limiter wins back in a block: most of it within a third of a second.
+    /// </summary>
     private const float Recovery = 0.02f;
 
     private readonly Lock gate = new();
@@ -27,7 +29,9 @@ public sealed class AudioMixer
     /// <summary>For a host that has a device, before the first frame. Without a mixer, no sound is ever synthesised.</summary>
     public static AudioMixer Open() => Current = new();
 
-    /// <summary>Fills a buffer of any length with what comes next. Meant for the device's own thread; it allocates nothing.</summary>
+    /// <summary>
+    /// Fills a buffer of any length with what comes next. Meant for the device's own thread; it allocates nothing.
+    /// </summary>
     public void Read(Span<float> buffer)
     {
         foreach (ref var sample in buffer)

@@ -25,7 +25,9 @@ internal sealed class Voice(Task<float[]> clip, double startSeconds, float volum
         clip == other.clip && pitch == other.pitch && volume >= other.volume && !(isReleased || loop || other.loop)
         && Math.Abs(position - other.position) < EchoSamples;
 
-    /// <summary>Adds its next samples to a block, and answers whether it has more. It waits for a clip that is not made yet.</summary>
+    /// <summary>
+    /// Adds its next samples to a block, and answers whether it has more. It waits for a clip that is not made yet.
+    /// </summary>
     public bool MixInto(Span<float> block)
     {
         if (!clip.IsCompleted)

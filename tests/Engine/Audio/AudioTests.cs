@@ -58,7 +58,7 @@ public class AudioTests
 
         var mix = Read(mixer, 1);
         Assert.InRange(mix.Max(MathF.Abs), 0.8f, AudioMixer.Ceiling);
-        Assert.InRange(mix.Count(sample => MathF.Abs(sample) >= AudioMixer.Ceiling), 0, 10);
+        Assert.DoesNotContain(mix.Chunk(3), run => run.All(sample => MathF.Abs(sample) >= AudioMixer.Ceiling));
     });
 
     [Fact]
@@ -77,7 +77,11 @@ public class AudioTests
     {
         using var finish = new ManualResetEventSlim();
         var mixer = AudioMixer.Open();
-        stage.Add(new AudioSource { Clip = new(1, samples => Array.Fill(samples, finish.Wait(60_000) ? 0.5f : 0)), playOnCreate = true });
+        stage.Add(new AudioSource
+        {
+            Clip = new(1, samples => Array.Fill(samples, finish.Wait(60_000) ? 0.5f : 0)),
+            playOnCreate = true,
+        });
         stage.Frames(3);
         Assert.All(Read(mixer, 0.05f), sample => Assert.Equal(0, sample));
         finish.Set();

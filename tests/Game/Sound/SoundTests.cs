@@ -4,7 +4,8 @@ public class SoundTests
 {
     private static AudioSource Music => LifeTimeMusic.Instance.Get<AudioSource>();
 
-    private static List<AudioSource> Playing => Scenes.FindAll<AudioSource>().FindAll(source => source.IsPlaying && source != Music);
+    private static List<AudioSource> Playing =>
+        Scenes.FindAll<AudioSource>().FindAll(source => source.IsPlaying && source != Music);
 
     [Fact]
     public void TheVolumesAndTheTuneChosenInThePauseMenuSurviveARestart()
@@ -102,7 +103,8 @@ public class SoundTests
         {
             for (var i = 0; i < 3; i++)
                 sound.Play();
-            Assert.Equal((3, 3), (Playing.Count(source => source.Clip == Sounds.Reward.Clips[0]), Scenes.FindAll<MultiSoundFx>().Count));
+            Assert.Equal((3, 3),
+                (Playing.Count(source => source.Clip == Sounds.Reward.Clips[0]), Scenes.FindAll<MultiSoundFx>().Count));
             player.Wait(2);
         }
     });

@@ -69,7 +69,12 @@ public class TriggerTests
     public void AKeyIsRelayedDownAndUp() => Launch.Engine(stage =>
     {
         var seen = "";
-        stage.Add(new KeyTriggerer { keyCode = Key.Space, onKeyDown = { () => seen += "down " }, onKeyUp = { () => seen += "up" } });
+        stage.Add(new KeyTriggerer
+        {
+            keyCode = Key.Space,
+            onKeyDown = { () => seen += "down " },
+            onKeyUp = { () => seen += "up" },
+        });
         stage.Press(Key.Space);
         Input.PostKeyRelease(Key.Space);
         stage.Frames(2);

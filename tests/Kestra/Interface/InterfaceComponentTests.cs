@@ -8,9 +8,21 @@ public class InterfaceComponentTests
     public void MoversEndExactlyOnTargetAndWithNoDurationAtOnce(float duration) => Launch.Engine(stage =>
     {
         var finished = 0;
-        var to = Widget(stage, new UIMoveTo { duration = duration, desireTargetPosition = new(7), useX = true, onFinishMoving = { () => finished++ } });
+        var to = Widget(stage, new UIMoveTo
+        {
+            duration = duration,
+            desireTargetPosition = new(7),
+            useX = true,
+            onFinishMoving = { () => finished++ },
+        });
         var by = Widget(stage, new UIMoveBy { duration = duration, distance = new(3, 4) });
-        var scale = Widget(stage, new UIScaleTo { duration = duration, desireTargetScale = new(2), useY = true, onFinishScaling = { () => finished++ } });
+        var scale = Widget(stage, new UIScaleTo
+        {
+            duration = duration,
+            desireTargetScale = new(2),
+            useY = true,
+            onFinishScaling = { () => finished++ },
+        });
         to.Move();
         by.Move();
         scale.Scale();
@@ -22,7 +34,8 @@ public class InterfaceComponentTests
             Time.Scale = 1;
             stage.Wait(1);
         }
-        Assert.Equal([new(7, 0), new(3, 4), new(1, 2)], new[] { to.Transform.Position, by.Transform.Position, scale.Transform.Scale });
+        Assert.Equal([new(7, 0), new(3, 4), new(1, 2)],
+            new[] { to.Transform.Position, by.Transform.Position, scale.Transform.Scale });
         Assert.Equal(2, finished);
     });
 
@@ -84,7 +97,8 @@ public class InterfaceComponentTests
         var button = Widget(stage, new MultiGraphicButton
         {
             colors = ColorBlock.Shades(Color.White, Color.Black),
-            additionalTargetGraphics = [new() { graphic = plain }, new(), new() { graphic = custom, useCustomColors = true, customColors = ColorBlock.Shades(red, red) }],
+            additionalTargetGraphics = [new() { graphic = plain }, new(),
+                new() { graphic = custom, useCustomColors = true, customColors = ColorBlock.Shades(red, red) }],
         });
         button.Interactable = false;
         stage.Wait(0.5);

@@ -6,7 +6,13 @@ public class MoverTests
     public void AMoveCutShortCanBeStartedAgainAndCompletesOnce() => Launch.Engine(stage =>
     {
         var completed = 0;
-        var mover = stage.Add(new MoveTo { duration = 1, destination = Point(4, 2, 9), zStay = true, onComplete = { () => completed++ } });
+        var mover = stage.Add(new MoveTo
+        {
+            duration = 1,
+            destination = Point(4, 2, 9),
+            zStay = true,
+            onComplete = { () => completed++ },
+        });
         mover.StartMove();
         CutShort(stage, mover);
         mover.StartMove();
@@ -55,7 +61,11 @@ public class MoverTests
     {
         var sweeper = stage.Add(new VerticalLinearOscillator());
         var bouncer = stage.Add(new VerticalBouncing { gravityMagnitude = 10, groundY = -2 });
-        var swinger = stage.Add(new GeneralOscillator { positionCurve = Vector3AnimationCurve.Linear(0, default, 1, new(5, 3, 0)), ignoreX = true });
+        var swinger = stage.Add(new GeneralOscillator
+        {
+            positionCurve = Vector3AnimationCurve.Linear(0, default, 1, new(5, 3, 0)),
+            ignoreX = true,
+        });
         var wanderer = stage.Add(new MoveRandomInCircle { speed = -2 });
         stage.Add(new MoveRandomInCircle { radius = 0 });
         stage.Wait(1.5);
@@ -63,7 +73,8 @@ public class MoverTests
         for (var frame = 0; frame < 240; frame++)
         {
             stage.Frames();
-            heights.Add(new(sweeper.TargetPosition.Y, bouncer.TargetPosition.Y, swinger.TargetPosition.Length(), wanderer.Transform.Position.Length()));
+            heights.Add(new(sweeper.TargetPosition.Y, bouncer.TargetPosition.Y, swinger.TargetPosition.Length(),
+                wanderer.Transform.Position.Length()));
         }
         var (lowest, highest) = (heights.Aggregate(Vector4.Min), heights.Aggregate(Vector4.Max));
         Assert.Equal((new Vector3(-1, -2, 0), new Vector3(1, 0, 3)), (lowest.AsVector3(), highest.AsVector3()));
@@ -107,9 +118,16 @@ public class MoverTests
     public void SourcesAnswerTheirPoints() => Launch.Engine(stage =>
     {
         var modifier = new Vector3Modifier { overrideY = true, overrideVector = new(0, 5, 0), offsetVector = new(1, 1, 0) };
-        Assert.Equal(new(3, 6, 4), new TransformPositionProvider { targetTransform = Place(2, 3, 4), modifier = modifier }.Position3);
+        Assert.Equal(new(3, 6, 4),
+            new TransformPositionProvider { targetTransform = Place(2, 3, 4), modifier = modifier }.Position3);
 
-        var arc = new YCurveRandomPositionProvider { originalPositionProvider = Point(5, 1, 0), leftDistance = 1, rightDistance = 3, yCurve = Curve.Through(0, 4) };
+        var arc = new YCurveRandomPositionProvider
+        {
+            originalPositionProvider = Point(5, 1, 0),
+            leftDistance = 1,
+            rightDistance = 3,
+            yCurve = Curve.Through(0, 4),
+        };
         var point = arc.Position;
         Assert.Equal(point.X - 3, point.Y, 1e-4);
 
@@ -124,7 +142,8 @@ public class MoverTests
 
     private static ConstantPositionProvider Point(float x, float y, float z) => new() { position = new(x, y, z) };
 
-    private static Transform Place(float x, float y, float z) => new SceneObject { Transform = { Position3 = new(x, y, z) } }.Transform;
+    private static Transform Place(float x, float y, float z) =>
+        new SceneObject { Transform = { Position3 = new(x, y, z) } }.Transform;
 
     private static void CutShort(Stage stage, Component component)
     {

@@ -33,12 +33,15 @@ public class NumberFormatTests
     [InlineData(10_000, "10k")]
     [InlineData(2.25e6, "2.25m")]
     [InlineData(1e40, "INF")]
-    public void TheOlderFormatKeepsTwoDecimals(double value, string text) => Assert.Equal(text, LargeNumberString.ToLargeNumberString(value));
+    public void TheOlderFormatKeepsTwoDecimals(double value, string text) =>
+        Assert.Equal(text, LargeNumberString.ToLargeNumberString(value));
 
     [Fact]
     public void ShortForms()
     {
-        Assert.Equal(["02M", "999", "01K"], [NumberReducer.ToMegaFormat(1.5e6f), NumberReducer.ToKiloFormat(999), NumberReducer.ToKiloFormat(1000)]);
-        Assert.Equal("0th 1st 2nd 3rd 11th 13th 21st 112th", string.Join(' ', new[] { 0, 1, 2, 3, 11, 13, 21, 112 }.Select(n => n.ToOrdinal())));
+        Assert.Equal(["02M", "999", "01K"],
+            [NumberReducer.ToMegaFormat(1.5e6f), NumberReducer.ToKiloFormat(999), NumberReducer.ToKiloFormat(1000)]);
+        Assert.Equal("0th 1st 2nd 3rd 11th 13th 21st 112th",
+            string.Join(' ', new[] { 0, 1, 2, 3, 11, 13, 21, 112 }.Select(n => n.ToOrdinal())));
     }
 }

@@ -6,7 +6,8 @@ public class ObjectComponentTests
     public void EachResetterRestoresOnlyItsOwnQuantityAlsoOnADuplicate() => Launch.Engine(_ =>
     {
         var (positions, flags) = (new LocalPositionResetter(), new ComponentsActivationResetter());
-        var prototype = new SceneObject().With(positions, flags).Holding(new SceneObject().Holding(new SceneObject().With(new Rotator())));
+        var prototype = new SceneObject().With(positions,
+            flags).Holding(new SceneObject().Holding(new SceneObject().With(new Rotator())));
         positions.AddAllChildrenTransform();
         positions.AddAllChildrenTransform();
         flags.GetAllComponentsFromChildrenOnly();
@@ -30,7 +31,14 @@ public class ObjectComponentTests
     {
         var parent = stage.Add(new SceneObject { Transform = { Position = new(10, 0) } }).Transform;
         var template = new SceneObject { Transform = { Position = new(1, 0) } };
-        new SpawnTemplate { templateObject = template, parentTransform = parent, setPosition = setPosition, isWorldPosition = isWorld, position = new(5, 0, 0) }.Spawn();
+        new SpawnTemplate
+        {
+            templateObject = template,
+            parentTransform = parent,
+            setPosition = setPosition,
+            isWorldPosition = isWorld,
+            position = new(5, 0, 0),
+        }.Spawn();
         Assert.Equal(worldX, parent.Children.Single().Position.X);
     });
 
@@ -38,12 +46,17 @@ public class ObjectComponentTests
     public void ParticlesConvergeGrowAndKeepMovingInAPause() => Launch.Engine(stage =>
     {
         var system = new ParticleSystem { burst = 1, speed = 0, lifetime = 10, duration = 10 };
-        var pull = new ParticleConvergence { convergencePoint = new ConstantPositionProvider { position = Vector3.UnitX }, speed = 2 };
-        stage.Add(new SceneObject().With(system, pull, new ParticleSystemStartSizeController(), new ParticleSystemUnscaledTime()));
+        var pull = new ParticleConvergence
+        {
+            convergencePoint = new ConstantPositionProvider { position = Vector3.UnitX },
+            speed = 2,
+        };
+        stage.Add(new SceneObject().With(system, pull, new ParticleSystemStartSizeController(),
+            new ParticleSystemUnscaledTime()));
         stage.Wait(0.6);
         var particles = new Particle[1];
         system.GetParticles(particles);
-        Assert.Equal((Vector2.UnitX, 1), (particles[0].Position, system.startSize.Draw()));
+        Assert.Equal((Vector2.UnitX, (FloatRange)1), (particles[0].Position, system.startSize));
 
         Time.Scale = 0;
         stage.Wait(1);

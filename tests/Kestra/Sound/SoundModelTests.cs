@@ -6,7 +6,8 @@ public class SoundModelTests
     public void AChannelIsSilentFromTheFirstLockToTheLastRelease() => Launch.Engine(_ =>
     {
         var (channel, heard) = (SoundFxChannelsManager.GetChannelVolume(SoundFxChannel.Weapon), new List<float>());
-        var (mine, theirs) = (new SoundFxChannelHelper { channel = SoundFxChannel.Weapon }, new SoundFxChannelHelper { channel = SoundFxChannel.Weapon });
+        var (mine, theirs) = (new SoundFxChannelHelper { channel = SoundFxChannel.Weapon },
+            new SoundFxChannelHelper { channel = SoundFxChannel.Weapon });
         channel.OnValueChanged += () => heard.Add(channel.VolumeScale);
         theirs.RemoveMuteLock();
         theirs.AddMuteLock();

@@ -14,6 +14,7 @@ public sealed class CommonSoundFxHelper : Component
     {
         if (isInMinigame && MiniAPI.IsMockup)
             return;
-        CommonSoundFxPlayer.Instance.Play(randomAudioClips.Count > 0 ? randomAudioClips.GetRandomItem() : audioClip, volume, channel);
+        var clip = randomAudioClips.Count > 0 ? randomAudioClips.GetRandomItem() : audioClip;
+        CommonSoundFxPlayer.Instance.Play(clip, volume, channel);
     }
 }

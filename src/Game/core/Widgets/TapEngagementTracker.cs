@@ -3,7 +3,9 @@ namespace Orlimo.Game;
 /// <summary>Notices, in real time, when the player begins to tap, taps hard, and stops.</summary>
 public sealed class TapEngagementTracker : Component
 {
-    /// <summary>What a tap adds to the score at exactly the engaged frequency. A faster one adds more, a slower one less.</summary>
+    /// <summary>
+    /// What a tap adds to the score at exactly the engaged frequency. A faster one adds more, a slower one less.
+    /// </summary>
     private const float ScoreDeltaPerTap = 0.05f;
 
     public float engagedTapFrequency = 2, engagedTapDuration = 2;

@@ -6,7 +6,8 @@ namespace Varn;
 public static class ListHelper
 {
     /// <param name="forceNull">Whether a missing source makes the destination missing rather than empty.</param>
-    public static void CopyList<T>(List<T>? srcList, [NotNullIfNotNull(nameof(srcList))] ref List<T>? desList, bool forceNull = false)
+    public static void CopyList<T>(
+        List<T>? srcList, [NotNullIfNotNull(nameof(srcList))] ref List<T>? desList, bool forceNull = false)
     {
         desList?.Clear();
         if (srcList is not null)

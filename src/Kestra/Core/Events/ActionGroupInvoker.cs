@@ -5,7 +5,8 @@ public sealed class ActionGroupInvoker : Component
 {
     public List<ActionGroup> actionGroups = [];
 
-    public void InvokeActionGroupByName(string groupName) => actionGroups.Find(group => group.Name == groupName)?.Actions.Invoke();
+    public void InvokeActionGroupByName(string groupName) =>
+        actionGroups.Find(group => group.Name == groupName)?.Actions.Invoke();
 
     public void InvokeActionGroupById(int groupId) => actionGroups[groupId].Actions.Invoke();
 }

@@ -15,7 +15,8 @@ public sealed class GeneralOscillator : OutsiteTargetTransform
 
     protected override void OnFrame()
     {
-        TargetPosition = positionCurve.Evaluate(timeTracking / periodDuration).WithAxesOf(TargetPosition, ignoreX, ignoreY, ignoreZ);
+        var sample = positionCurve.Evaluate(timeTracking / periodDuration);
+        TargetPosition = sample.WithAxesOf(TargetPosition, ignoreX, ignoreY, ignoreZ);
         timeTracking = timeTracking == periodDuration ? 0 : Numbers.MoveTowards(timeTracking, periodDuration, Time.Delta);
     }
 }

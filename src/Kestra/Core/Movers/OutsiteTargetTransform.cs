@@ -30,7 +30,8 @@ public abstract class OutsiteTargetTransform : Component
     public Vector3 TargetScale
     {
         get => useLocalScale ? TargetTransform.LocalScale3 : new(TargetTransform.Scale, TargetTransform.LocalScale3.Z);
-        set => TargetTransform.LocalScale3 = useLocalScale ? value : throw new NotSupportedException("A world scale cannot be set.");
+        set => TargetTransform.LocalScale3 =
+            useLocalScale ? value : throw new NotSupportedException("A world scale cannot be set.");
     }
 
     private Vector3 InheritedRotation => new(0, 0, useLocalRotation ? 0 : TargetTransform.Parent?.Rotation ?? 0);

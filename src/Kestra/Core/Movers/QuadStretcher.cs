@@ -7,7 +7,11 @@ public sealed class QuadStretcher : Component
     public float left, right, top, bottom;
 
     /// <summary>Left, right, top and bottom.</summary>
-    public Vector4 Stretch { get => new(left, right, top, bottom); set => (left, right, top, bottom) = (value.X, value.Y, value.Z, value.W); }
+    public Vector4 Stretch
+    {
+        get => new(left, right, top, bottom);
+        set => (left, right, top, bottom) = (value.X, value.Y, value.Z, value.W);
+    }
 
     public Vector3 OriginalLocalPosition { get => originalLocalPosition; set => originalLocalPosition = value; }
     public float Left { get => left; set => left = value; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumo;
 
 /// <summary>Writes a non-negative amount in full below a million, and from there as four to six digits and a suffix.</summary>
@@ -7,7 +9,8 @@ public static class BigNumberString
     private const char MinSuffixChar = 'A', MaxSuffixChar = 'Z';
     private const double MinPrefix = 1000, MaxPrefix = 999_999;
 
-    private static readonly List<Suffix> suffixes = [new("K", 1e6, 1e3), new("M", 1e9, 1e6), new("B", 1e12, 1e9), new("T", 1e15, 1e12)];
+    private static readonly List<Suffix> suffixes =
+        [new("K", 1e6, 1e3), new("M", 1e9, 1e6), new("B", 1e12, 1e9), new("T", 1e15, 1e12)];
     private static char nextSuffix_1 = MinSuffixChar, nextSuffix_2 = MinSuffixChar;
     private static int nextSuffixMinPower = 18, nextSuffixFactorPower = 15;
 
@@ -45,12 +48,15 @@ public static class BigNumberString
 
     private static void AddNewSuffix()
     {
-        suffixes.Add(new($"{nextSuffix_1}{nextSuffix_2}", Math.Pow(10, nextSuffixMinPower), Math.Pow(10, nextSuffixFactorPower)));
+        suffixes.Add(new($"{nextSuffix_1}{nextSuffix_2}", TenTo(nextSuffixMinPower), TenTo(nextSuffixFactorPower)));
         if (nextSuffix_2++ == MaxSuffixChar)
             (nextSuffix_1, nextSuffix_2) = ((char)(nextSuffix_1 + 1), MinSuffixChar);
         nextSuffixMinPower += 3;
         nextSuffixFactorPower += 3;
     }
+
+    // Parsing gives the nearest double on every platform; Math.Pow can be one step off.
+    private static double TenTo(int power) => double.Parse($"1e{power}", CultureInfo.InvariantCulture);
 
     private readonly record struct Suffix(string Name, double Min, double Factor);
 }

@@ -7,9 +7,11 @@ public static class TransformHelper
 
     public static void SetLocalPositionY(Transform transform, float newY) => transform.SetLocalPositionY(newY);
 
-    public static void SetLocalScaleX(Transform transform, float newX) => transform.LocalScale = transform.LocalScale with { X = newX };
+    public static void SetLocalScaleX(Transform transform, float newX) =>
+        transform.LocalScale = transform.LocalScale with { X = newX };
 
-    public static void SetLocalScaleY(Transform transform, float newY) => transform.LocalScale = transform.LocalScale with { Y = newY };
+    public static void SetLocalScaleY(Transform transform, float newY) =>
+        transform.LocalScale = transform.LocalScale with { Y = newY };
 
     public static void SetLocalPositionXY(Transform transform, Vector2 position) => transform.LocalPosition = position;
 

@@ -12,7 +12,8 @@ public sealed class TransformParentSetter : Component
 
     public void SetParent(int index) => targetTransform.SetParent(parentsList[index]);
 
-    public void SetParentWithoutChangingTransform(int index) => targetTransform.SetParent(parentsList[index], keepWorldPlacement: false);
+    public void SetParentWithoutChangingTransform(int index) =>
+        targetTransform.SetParent(parentsList[index], keepWorldPlacement: false);
 }
 
 /// <summary>Makes a transform a root, where it stands.</summary>

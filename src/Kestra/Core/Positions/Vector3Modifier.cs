@@ -15,5 +15,6 @@ public sealed class Vector3Modifier
     public bool OverrideY { get => overrideY; set => overrideY = value; }
     public bool OverrideZ { get => overrideZ; set => overrideZ = value; }
 
-    public Vector3 GetModified(Vector3 original) => original.WithAxesOf(overrideVector, overrideX, overrideY, overrideZ) + offsetVector;
+    public Vector3 GetModified(Vector3 original) =>
+        original.WithAxesOf(overrideVector, overrideX, overrideY, overrideZ) + offsetVector;
 }

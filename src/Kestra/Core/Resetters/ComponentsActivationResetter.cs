@@ -21,7 +21,8 @@ public sealed class ComponentsActivationResetter : Component, IResetableObject
     }
 
     /// <summary>Lists every other component on this object and below it.</summary>
-    public void GetAllComponents() => components = Owner.FindAllInChildren<Component>(includeInactive: true).FindAll(other => other != this);
+    public void GetAllComponents() =>
+        components = Owner.FindAllInChildren<Component>(includeInactive: true).FindAll(other => other != this);
 
     public void GetAllComponentsFromChildrenOnly() =>
         components = Owner.FindAllInChildren<Component>(includeInactive: true).FindAll(other => other.Owner != Owner);
@@ -34,6 +35,7 @@ public sealed class ComponentsActivationResetter : Component, IResetableObject
 
     public void RemoveNoneElements() => components.RemoveAll(component => component is not { IsAlive: true });
 
-    private Component Living(Component? component) =>
-        component is { IsAlive: true } ? component : throw new InvalidOperationException($"{this} lists a component that is gone.");
+    private Component Living(Component? component) => component is { IsAlive: true }
+        ? component
+        : throw new InvalidOperationException($"{this} lists a component that is gone.");
 }

@@ -1,6 +1,8 @@
 namespace Melbrin;
 
-/// <summary>Takes and releases a channel's mute locks. It counts the private ones, so as to release no more than it took.</summary>
+/// <summary>
+/// Takes and releases a channel's mute locks. It counts the private ones, so as to release no more than it took.
+/// </summary>
 public sealed class SoundFxChannelHelper : Component
 {
     public SoundFxChannel channel;

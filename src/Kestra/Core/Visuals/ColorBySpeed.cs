@@ -7,6 +7,9 @@ public sealed class ColorBySpeed : Component
     public SpriteRenderer spriteRenderer = null!;
     public float maxSpeed, colorMinH, colorMaxH, colorS, colorV;
 
-    protected override void OnFrame() =>
-        spriteRenderer.color = Color.FromHsv(Numbers.Lerp(colorMinH, colorMaxH, rigidbody2D.Velocity.Length() / maxSpeed), colorS, colorV);
+    protected override void OnFrame()
+    {
+        var hue = Numbers.Lerp(colorMinH, colorMaxH, rigidbody2D.Velocity.Length() / maxSpeed);
+        spriteRenderer.color = Color.FromHsv(hue, colorS, colorV);
+    }
 }

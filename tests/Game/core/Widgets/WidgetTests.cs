@@ -7,7 +7,8 @@ public class WidgetTests
     [Theory]
     [InlineData(1, HideOnTapController.DimAlpha, true)]
     [InlineData(0.25, HideOnTapController.HiddenAlpha, false)]
-    public void TheFieldsButtonsFadeUnderTappingAndComeBack(double interval, float alpha, bool takesInput) => Play.InMain(player =>
+    public void TheFieldsButtonsFadeUnderTappingAndComeBack(double interval, float alpha, bool takesInput) =>
+        Play.InMain(player =>
     {
         var layer = player.The<HideOnTapController>().canvasGroup;
         for (var tap = 0; tap < 4; tap++)

@@ -21,7 +21,8 @@ public sealed class UIMoveTo : OutsiteTargetRectTransform
         onFinishMoving.Dispatch();
     }
 
-    public Vector3 GetFinalTargetPosition(Vector3 startPosition) => startPosition.WithAxesOf(desireTargetPosition, useX, useY, useZ);
+    public Vector3 GetFinalTargetPosition(Vector3 startPosition) =>
+        startPosition.WithAxesOf(desireTargetPosition, useX, useY, useZ);
 
     public void UseCurrentPositionAsDesired() => desireTargetPosition = CurrentPosition;
 
