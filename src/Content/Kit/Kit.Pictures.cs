@@ -17,7 +17,7 @@ public static partial class Kit
 
     /// <summary>Turns for ever, in real time.</summary>
     public static SceneObject Spinning(this SceneObject widget, float degreesPerSecond) =>
-        widget.With(new Spin { degreesPerSecond = degreesPerSecond });
+        widget.With(new Rotator { angularSpeed = new(0, 0, degreesPerSecond), unscaledTime = true });
 
     public static SceneObject Spinner(float size = 56) => Picture(Art.Spinner, size).Spinning(-300);
 

@@ -6,8 +6,8 @@ public class ObjectComponentTests
     public void EachResetterRestoresOnlyItsOwnQuantityAlsoOnADuplicate() => Launch.Engine(_ =>
     {
         var (positions, flags) = (new LocalPositionResetter(), new ComponentsActivationResetter());
-        var prototype = new SceneObject().With(positions,
-            flags).Holding(new SceneObject().Holding(new SceneObject().With(new Rotator())));
+        var prototype = new SceneObject().With(positions, flags)
+            .Holding(new SceneObject().Holding(new SceneObject().With(new Rotator())));
         positions.AddAllChildrenTransform();
         positions.AddAllChildrenTransform();
         flags.GetAllComponentsFromChildrenOnly();
