@@ -4,8 +4,8 @@ namespace Orlimo.Content;
 internal static class SoundSettingsView
 {
     public static void Install(MainScene scene) => scene.Pause.Settings.Holding(
-        Volume("SOUND", "effects", Theme.Green, new SoundSettingController()),
-        Volume("MUSIC", "music", Theme.Sky, new MusicSettingController()),
+        Volume("Sound", "effects", Theme.Green, new SoundSettingController()),
+        Volume("Music", "music", Theme.Sky, new MusicSettingController()),
         TuneChoice());
 
     private static SceneObject Volume(string label, string name, Color color, VolumeSettingController controller)
@@ -20,7 +20,7 @@ internal static class SoundSettingsView
     private static SceneObject TuneChoice()
     {
         var selector = new MusicSelector();
-        return Setting("TUNE",
+        return Setting("Tune",
             IconButton("previous tune", Art.Load("sound/previous"), Theme.Neutral, selector.PreviousMusic, 36),
             Label("", Theme.BodyText, Theme.Gold).Grow().As(out selector.text),
             IconButton("next tune", Art.Load("sound/next"), Theme.Neutral, selector.NextMusic, 36)).With(selector);
