@@ -23,9 +23,14 @@ internal static class IdleIncomeFeature
         var button = Button("collect", Theme.Gold, storage.Collect,
             Picture(Art.Coin, 32),
             Column(
-                Label("COLLECT", Theme.TinyText, Theme.Ink.WithAlpha(0.65f)),
+                Label("COLLECT", Theme.TinyText, Theme.Ink.WithAlpha(0.65f)).With(new BoostCollectIndicator
+                {
+                    notBoostedString = "COLLECT",
+                    boostedString = $"COLLECT X{scene.Entry.gameBalance.colllectBoostPower}",
+                }),
                 Label("", Theme.HeadingText, Theme.Ink).With(new CoinsStorageDisplayer())).Gap(-3).Grow())
             .Size(200, 50).Pin(At.Bottom, up: 16).As(out storage.collectButton).With(storage).Popping().Hidden();
+        button.With(new BoostCollectButtonIndicator { button = storage.collectButton, boostedColors = ColorBlock.Shades(Theme.Orange, Theme.Disabled) });
         storage.collectButton.onClick.Add(() => coins.EmitAt(button.RectTransform.WorldRect.Center, 14));
         scene.Frame.FieldControls.Holding(button);
         scene.AddManager(new SetBallBoosterCardAvailability

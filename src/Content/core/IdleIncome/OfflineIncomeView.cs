@@ -20,18 +20,6 @@ internal static class OfflineIncomeView
         return popup.With(income, Sounds.Reward.OnEnable());
     }
 
-    private static SceneObject DoubleButton(CollectBackgroundCoinsPopup income)
-    {
-        var (ad, price) = (new RewardedAdsTrigger(), new AdCoinAvailabilityDisplayer());
-        ad.onCompleted.Add(() => income.Collect(RewardedMultiplier));
-        return Button("collect double", Theme.Confirm, ad.TryShowAds,
-            Picture(Art.AdCoin, 30).Keep(out price.availableIndicator),
-            Picture(Art.Video, 30).Keep(out price.unavailableIndicator),
-            Label($"COLLECT X{RewardedMultiplier}", Theme.BodyText + 1))
-            .As(out Button button).With(ad, price, new RewardedAdsStateButton
-            {
-                setAvailableState = { () => button.Interactable = true },
-                setUnavailableState = { () => button.Interactable = false },
-            });
-    }
+    private static SceneObject DoubleButton(CollectBackgroundCoinsPopup income) =>
+        RewardedButton("collect double", $"COLLECT X{RewardedMultiplier}", () => income.Collect(RewardedMultiplier));
 }

@@ -58,6 +58,7 @@ internal static class Features
 
         // Tutorials.
         Introduction.Install,
+        Unveiling.Install,
         GuidedTutorials.Install,
     ];
 }

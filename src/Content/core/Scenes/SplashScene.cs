@@ -16,6 +16,7 @@ public static class SplashScene
             Picture(Art.Rays, 760).Tinted(Theme.Neutral.WithAlpha(0.45f)).Pin(At.Center, up: 110).Spinning(-12),
             Picture(Art.Logo, 400).Pin(At.Center, up: 60).Popping(),
             Label("Throw bricks. Get rich.", Theme.HeadingText, Theme.Muted).Size(400, 30).Pin(At.Center, up: -180),
+            Tips.Line().Size(460, 44).Pin(At.Bottom, up: 44),
             Spinner(36).Tinted(Theme.Muted).Pin(At.Bottom, up: 110)),
     ];
 }

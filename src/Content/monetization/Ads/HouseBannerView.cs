@@ -22,6 +22,6 @@ internal sealed class HouseBannerView : Component
     protected override void OnFrame()
     {
         strip.SetActive(Outside.AdNetwork is HouseAdNetwork { BannerEdge: not null });
-        tip.Value = HouseTips.All[(int)(Time.Real / TipSeconds) % HouseTips.All.Length];
+        tip.Value = Tips.All[(int)(Time.Real / TipSeconds) % Tips.All.Length];
     }
 }

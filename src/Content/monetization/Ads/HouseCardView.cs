@@ -56,7 +56,7 @@ internal sealed class HouseCardView : Component
         screen.SetActive(card is not null);
         if (card is null)
             return;
-        tip.Value = HouseTips.All[(Time.Now.DayOfYear + cardsCount++) % HouseTips.All.Length];
+        tip.Value = Tips.All[(Time.Now.DayOfYear + cardsCount++) % Tips.All.Length];
         closeLabel.Value = card.IsRewarded ? "TAKE REWARD" : "CONTINUE";
     }
 

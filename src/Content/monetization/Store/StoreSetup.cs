@@ -46,6 +46,6 @@ internal static class StoreSetup
             },
         });
         SandboxSheet.Install(scene);
-        scene.Frame.RightButtons.Holding(FieldButton("store", Art.Load("store/bag"), adCoinsStore.Show));
+        scene.Frame.RightButtons.Holding(FieldButton("store", Art.Load("store/bag"), adCoinsStore.Show).AppearingAt(scene, slots: 2));
     }
 }

@@ -68,20 +68,8 @@ internal static class BoostCardView
 
     private static SceneObject Power(string text) => Label(text, Theme.TitleText, Theme.Gold);
 
-    /// <summary>Shows what it will cost: an ad coin while the player has one, or else a video.</summary>
-    private static SceneObject AdButton(string name, string label, Action reward, Sound sound)
-    {
-        var (trigger, price) = (new RewardedAdsTrigger(), new AdCoinAvailabilityDisplayer());
-        var button = Button(name, Theme.Confirm, trigger.TryShowAds,
-            Picture(Art.AdCoin, 24).Keep(out price.availableIndicator), Picture(Art.Video, 24).Keep(out price.unavailableIndicator), Label(label))
-            .As(out Button control);
-        trigger.onCompleted = new() { reward, sound.Play };
-        return button.With(trigger, price, new RewardedAdsStateButton
-        {
-            setAvailableState = { () => control.Interactable = true },
-            setUnavailableState = { () => control.Interactable = false },
-        });
-    }
+    private static SceneObject AdButton(string name, string label, Action reward, Sound sound) =>
+        RewardedButton(name, label, reward + sound.Play);
 
     private static string Duration(double seconds) => TimeSpan.FromSeconds((int)seconds) switch
     {

@@ -13,7 +13,7 @@ internal static class DailyRewardFeature
         var reminder = new DailyRewardButton();
         var button = FieldButton("daily reward", Art.Gift, gift.TryOpenDailyRewardPopup);
         gift.normalIconObject = button.FindAllInChildren<Image>().Single(image => image.sprite == Art.Gift).Owner;
-        scene.Frame.LeftButtons.Holding(button.With(gift, reminder).Holding(
+        scene.Frame.LeftButtons.Holding(button.AppearingAt(scene, slots: 2).With(gift, reminder).Holding(
             Spinner(28).Tinted(Theme.Muted).Pin(At.Center).Keep(out gift.loadingObject),
             Badge().Hidden().Keep(out gift.notCollectedObject),
             Reminder(gift).Keep(out reminder.button)));

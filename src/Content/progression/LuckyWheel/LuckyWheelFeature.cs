@@ -28,7 +28,7 @@ internal static class LuckyWheelFeature
         spinner.luckyWheel.onStartSpinning.Add(() => spin.Interactable = false);
         spinner.luckyWheel.onFinishSpinning.Add(() => spin.Interactable = true);
 
-        scene.Frame.LeftButtons.Holding(FieldButton("lucky wheel", Art.Load("wheel/icon"), popup.Show)
+        scene.Frame.LeftButtons.Holding(FieldButton("lucky wheel", Art.Load("wheel/icon"), popup.Show).AppearingAt(scene, slots: 3)
             .Holding(WhileRaised(spinner, FactorTag(28, Theme.TinyText).Pin(At.TopRight, 10, 10))));
     }
 

@@ -24,7 +24,8 @@ internal static class QuestsFeature
         });
 
         var popup = scene.AddPopup(QuestPopup.Build(scene));
-        scene.Frame.LeftButtons.Holding(FieldButton("quests", Trophy, popup.Show).Counting(new UnclaimedTotalCountDisplayer()));
+        scene.Frame.LeftButtons.Holding(FieldButton("quests", Trophy, popup.Show).Counting(new UnclaimedTotalCountDisplayer())
+            .AppearingAt(scene, slots: 1));
         scene.Frame.OverPopups.Holding(QuestToast.Build());
     }
 

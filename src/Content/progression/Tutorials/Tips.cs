@@ -1,22 +1,26 @@
 namespace Orlimo.Content;
 
-/// <summary>Advice for idle moments.</summary>
+/// <summary>Advice for idle moments, and what the house ads say in place of advertisements.</summary>
 internal static class Tips
 {
-    private static readonly string[] All =
+    /// <summary>Each fits the banner's one line.</summary>
+    public static readonly string[] All =
     [
-        "A brick thrown from further away flies faster.",
-        "Your weapons keep earning while you are away.",
-        "The orange button buys many levels at once.",
+        "Knock his head off and the hat is yours.",
+        "Weapons earn while you are away. Come back and collect.",
+        "An ad coin takes the place of a video.",
+        "Tap a corrupted slot to get it working again.",
+        "Prestige starts you over, but with far more punch.",
+        "Buy many levels at once with the multiplier button.",
+        "New missions arrive every day, and they pay crystals.",
+        "A rarer card hits harder in the same slot.",
+        "Boosts keep running while the game is closed.",
+        "Come back daily: every seventh reward is a big one.",
+        "The Medic heals until you knock his kit away.",
+        "The Knight's shield stops lasers, but not bricks.",
         "Every copy of a card adds its damage again.",
         "Press a weapon's picture to swap its card.",
-        "Rarer cards hit harder. Packs are full of them.",
-        "Every 50 levels earn a star, and six stars a rank.",
-        "Stuck? A prestige reset makes the next run faster.",
         "Start the collect boost before you collect a big pile.",
-        "Nearly enough for a slot? Ad coins can cover the rest.",
-        "Missions change every day, and pay in crystals.",
-        "Save free multipliers for your strongest weapon.",
     ];
 
     /// <summary>A line that draws its tip when it is first shown.</summary>

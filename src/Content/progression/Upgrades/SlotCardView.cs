@@ -30,11 +30,8 @@ internal static class SlotCardView
                 .AtButton().As(out card.unlockButton),
             Flash(card),
             InsertedCard(card),
-            CorruptionOverlay().As(out card.ballCorruptionController));
+            CorruptionOverlay.Build().As(out card.ballCorruptionController));
     }
-
-    /// <summary>Covers the whole card. The controller shows one of its themes, which are its children, while the slot is corrupted.</summary>
-    private static SceneObject CorruptionOverlay() => Box().Named("corruption").Fill().With(new BallCorruptionController());
 
     private static SceneObject LockPad(CardBall card)
     {

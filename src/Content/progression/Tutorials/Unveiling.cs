@@ -1,0 +1,23 @@
+namespace Orlimo.Content;
+
+/// <summary>Keeps the first screen nearly bare: tabs and buttons appear as slots are unlocked.</summary>
+internal static class Unveiling
+{
+    /// <summary>The frame's own parts. A feature holds back its field button where it adds it.</summary>
+    public static void Install(MainScene scene)
+    {
+        var frame = scene.Frame;
+        frame.TabStripEnd.AppearingAt(scene, slots: 1);
+        frame.PrestigeGain.AppearingAt(scene, slots: 1);
+        frame.BoostTab.Owner.AppearingAt(scene, slots: 2);
+        frame.CardsTab.Owner.AppearingAt(scene, slots: 3);
+        frame.PrestigeTab.Owner.AppearingAt(scene, slots: 4);
+    }
+
+    /// <summary>Hides the widget until this many slots, from one to six, have been unlocked. It then stays, resets and all.</summary>
+    public static SceneObject AppearingAt(this SceneObject widget, MainScene scene, int slots)
+    {
+        scene.AddManager(new TutorialObject { topic = (TutorialTopic)(slots - 1), attachedObject = widget, onPassed = { widget.Bounce() } });
+        return widget;
+    }
+}
