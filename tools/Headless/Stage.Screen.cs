@@ -70,7 +70,9 @@ public partial class Stage
 
     public static Vector2 CentreOf(Component widget) => Screen.FromInterface(widget.RectTransform.WorldRect.Center);
 
-    private static IEnumerable<string> LabelsOf(Selectable control) => control.Owner.FindAllInChildren<Text>().Select(text => text.Value);
+    // Not those of the controls inside it: a popup lies inside its dimmer.
+    private static IEnumerable<string> LabelsOf(Selectable control) =>
+        control.Owner.FindAllInChildren<Text>().Where(text => text.Owner.FindInParents<Selectable>() == control).Select(text => text.Value);
 
     private static IEnumerable<Selectable> Named(string name) => Scenes.FindAll<Selectable>().Where(control =>
         control.Owner.Name == name || (control.GetType() != typeof(Selectable) && LabelsOf(control).Contains(name)));
