@@ -33,3 +33,9 @@ public sealed class StickmanDecayPart : StickmanSwellingPart
 {
     protected override float Severity => stickman.CurrentDecayTime / stickman.MaxDecayTime;
 }
+
+/// <summary>A block of ice, which keeps its size until he has nearly thawed.</summary>
+public sealed class StickmanIcePart : StickmanSwellingPart
+{
+    protected override float Severity => 5 * stickman.CurrentFreezeTime / stickman.maxFreezeTime;
+}

@@ -1,0 +1,34 @@
+namespace Orlimo.Game;
+
+/// <summary>Shows, where a tap lands, the coins that it has just paid.</summary>
+public sealed class TapDamageNumbers : Component
+{
+    /// <summary>Holds a text, and returns itself to the pool.</summary>
+    public GeneralPoolMember numberPrototype = null!;
+
+    private double unshown;
+    private (double Amount, string Text) last = (0, "");
+
+    public void ShowAt(Vector2 point)
+    {
+        if (unshown <= 0)
+            return;
+        if (unshown != last.Amount)
+            last = (unshown, "+" + BigNumberStringUnited.ToLargeNumberString(Math.Max(unshown, 1)));
+        unshown = 0;
+        var number = Entry.Instance.GeneralPool.Take(numberPrototype);
+        number.Transform.Position = point;
+        number.Transform.Children[0].Owner.Get<Text>().Value = last.Text;
+        number.Owner.SetActive(true);
+    }
+
+    protected override void OnEnable() => StickmanManager.OnTakeDamage += StickmanManager_OnTakeDamage;
+
+    protected override void OnDisable() => StickmanManager.OnTakeDamage -= StickmanManager_OnTakeDamage;
+
+    private void StickmanManager_OnTakeDamage(StickmanDamage damage, double takenDamage)
+    {
+        if (!damage.toStorage)
+            unshown = takenDamage;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Orlimo.Playtest;
+
+public sealed partial class Player
+{
+    public StickmanManager Stickmen => Entry.stickmanMan;
+
+    /// <summary>Presses where a point of the world is shown.</summary>
+    public void TapWorld(Vector2 point)
+    {
+        var at = Camera.Main.WorldToScreen(point);
+        Tap(at.X, at.Y);
+    }
+
+    /// <summary>Throws bricks from open paper, left and right of the centre in turn.</summary>
+    public void ThrowBricks(int count, double perSecond = 4)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            TapWorld(Entry.playField.Transform.Position + new Vector2(i % 2 == 0 ? -1.4f : 1.4f, 0.4f - i % 3 * 0.4f));
+            Wait(1 / perSecond - 2 * FrameSeconds);
+        }
+    }
+
+    /// <summary>Replaces the stickman with one of this kind, and waits until he can be hurt.</summary>
+    public Stickman Meet(string kind)
+    {
+        Stickmen.SpawnNewStickman(destroyImmediately: true, Entry.stickmanPrototypesManager.Stickmans.Single(info => info.name == kind).id);
+        WaitUntil(() => !Stickmen.IsImmortal);
+        return Stickmen.CurrentStickman;
+    }
+
+    /// <summary>Brings on plain stickmen until one wears a hat. The record must have enough kills for that.</summary>
+    public Stickman MeetSomeoneInAHat()
+    {
+        do
+            Meet("Stickman");
+        while (Save.stickmanCurrentHat == 0);
+        return Stickmen.CurrentStickman;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Orlimo.Playtest;
+
+internal static class FightTour
+{
+    [TourStop]
+    public static void Hits(Player player)
+    {
+        player.Wait(1);
+        player.Tap(120, 250);
+        player.Wait(0.08);
+        player.Snap("fight-throw");
+        player.WaitUntil(() => player.Save.coins > 0);
+        player.Frames(4);
+        player.Snap("fight-hit");
+        player.Stickmen.ReduceHealthByPercentageOfTotal(65);
+        player.ThrowBricks(2);
+        player.Snap("fight-limbs");
+        player.Stickmen.KillNow();
+        player.Wait(0.25);
+        player.Snap("fight-death");
+    }
+
+    [TourStop]
+    public static void Ailments(Player player)
+    {
+        Show("ice", stickman => stickman.AddFreezeTime(3));
+        Show("fire", stickman => stickman.AddFireTime(5));
+        Show("stings", stickman => stickman.AddStungTime(5));
+        Show("rot", stickman => stickman.AddDecayTime(5));
+        Show("shock", stickman => stickman.AddElectricShockTime(5));
+        Show("thunder", stickman => stickman.ActivateRandomThunder());
+        Show("inflated", stickman => stickman.Inflate());
+        Show("mutated", stickman => stickman.Mutate());
+
+        void Show(string name, Action<Stickman> afflict)
+        {
+            afflict(player.Meet("Stickman"));
+            player.Frames(4);
+            player.Snap($"ailment-{name}");
+        }
+    }
+
+    [TourStop]
+    public static void Kinds(Player player)
+    {
+        player.Save.stickmanKilledCount = 20;
+        foreach (var kind in Enumerable.Reverse(player.Entry.stickmanPrototypesManager.Stickmans))
+        {
+            player.Meet(kind.name);
+            player.Wait(0.6);
+            player.Snap($"kind-{kind.name.ToLowerInvariant()}");
+        }
+        player.Meet("Gentleman");
+        player.Go("about stickman");
+        player.Snap("kind-description");
+        player.Go("GOT IT");
+        player.Stickmen.CurrentMaxHealth = player.Stickmen.CurrentHealth = 500;
+        player.ThrowBricks(30);
+        player.Snap("debris");
+    }
+
+    [TourStop]
+    public static void SummonAndBloodtrail(Player player)
+    {
+        player.Save.crystals = 30_000;
+        player.Meet("Giant");
+        player.Meet("Gentleman");
+        player.Go("pause", "SUMMON", "summon kind");
+        player.Snap("summon");
+        player.Go("close", "BLOODTRAIL");
+        player.Snap("bloodtrail-offer");
+        player.Go("YES");
+        player.Snap("bloodtrail");
+        player.Go("DONE", "RESUME");
+        player.Stickmen.CurrentStickman.bloodtrailSpawner!.SpawnRandom();
+        player.ThrowBricks(4);
+        player.Snap("bloodtrail-field");
+    }
+
+    [TourStop]
+    public static void Hats(Player player)
+    {
+        player.Go("pause", "HATS");
+        player.Snap("hats-none");
+        player.Go("close", "RESUME");
+        player.Save.stickmanKilledCount = 12;
+        player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+        player.Wait(4);
+        player.Snap("hat-fallen");
+        player.TapWorld(Scenes.FindAll<StickmanHatsManager>()[^1].Transform.Position);
+        player.Wait(1.5);
+        player.Snap("hat-reward");
+        player.Go("COLLECT HAT");
+        for (var id = 1; id < player.Entry.hatsSetting.hats.Count; id += 2)
+            player.Save.AddHat(id, id);
+        player.Go("pause", "HATS");
+        player.Snap("hats");
+    }
+}
