@@ -29,6 +29,13 @@ internal static class Features
         TimedOffers.Install,
 
         // The field and the stickman.
+        FieldFeature.Install,
+        Hats.Install,
+        Cast.InstallEvilTwin,
+        StickmanFeature.Install,
+        TapAttack.Install,
+        Summoning.Install,
+        Bloodtrail.Install,
 
         // Weapons.
         Weapons.Install,
