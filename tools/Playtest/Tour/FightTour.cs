@@ -69,7 +69,7 @@ internal static class FightTour
         player.Snap("summon");
         player.Go("close", "BLOODTRAIL");
         player.Snap("bloodtrail-offer");
-        player.Go("YES");
+        player.Go("SPEND");
         player.Snap("bloodtrail");
         player.Go("DONE", "RESUME");
         player.Stickmen.CurrentStickman.bloodtrailSpawner!.SpawnRandom();
