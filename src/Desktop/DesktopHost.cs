@@ -18,6 +18,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Under some window managers XInput2 delivers every click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // Trying Wayland where there is none only prints a puzzling complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back to drivers that draw nowhere, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Orlimo needs a display to open its window on, and found none.");
