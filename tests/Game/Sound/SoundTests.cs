@@ -78,6 +78,31 @@ public class SoundTests
     });
 
     [Fact]
+    public void AFightIsHeardAndThirtyHitsAtOnceDoNotClip() => Play.InMain(player =>
+    {
+        var (mixer, heard) = (AudioMixer.Open(), new float[AudioClip.SampleRate / 100]);
+        SoundManager.EffectVolume = SoundManager.MusicVolume = 1;
+        player.Wait(1);
+        player.Tap(270, 250);
+        Assert.Contains(Playing, source => Sounds.Throw.Clips.Contains(source.Clip));
+        player.WaitUntil(() => Playing.Exists(source => Sounds.Hit.Clips.Contains(source.Clip)), 3);
+
+        // Louder than the music can be, so the hits have been synthesised and are piling up.
+        Assert.True(SpinWait.SpinUntil(() => PeakOfThirtyHits() > 0.8f, TimeSpan.FromMinutes(1)));
+        for (var volley = 0; volley < 30; volley++)
+            Assert.InRange(PeakOfThirtyHits(), 0, AudioMixer.Ceiling);
+
+        float PeakOfThirtyHits()
+        {
+            for (var hit = 0; hit < 30; hit++)
+                Sounds.Hit.Play();
+            player.Frames();
+            mixer.Read(heard);
+            return heard.Max(MathF.Abs);
+        }
+    });
+
+    [Fact]
     public void OneShotsReuseTheirSourcesAndObeyTheirChannel() => Play.InMain(player =>
     {
         var mute = new SoundFxChannelHelper { channel = SoundFxChannel.UI };

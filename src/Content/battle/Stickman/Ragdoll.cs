@@ -168,7 +168,7 @@ internal sealed class Ragdoll
             speed = (4, 9), drag = 4, lifetime = (0.5f, 0.8f), startSize = (0.22f, 0.42f), spin = (-400, 400), sizeOverLife = Curve.Through(1, 1, 0),
         };
         Torso.Object.With(confetti, stars, new StickmanColorSyncParticleSystem { stickman = Stickman, particleSystem = confetti });
-        Stickman.onDied = [confetti.Burst, stars.Burst, Sounds.Death.Play, () => Entry.Instance.cameraVibrator.TryVibrate()];
+        Stickman.onDied = [confetti.Burst, stars.Burst, Sounds.Death.Play, Stickman.Owner.Add<CameraVibratorHelper>().VibrateTheCamera];
     }
 
     /// <summary>One rigid piece of him.</summary>
