@@ -1,0 +1,63 @@
+namespace Orlimo.Game.Tests;
+
+public class FirstMinutesTests
+{
+    [Fact]
+    public void TheStoryIsToldOnceAndLeavesANearlyBareScreenWithAHint()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.ReachMainScene();
+            Assert.False(player.Entry.brickThrower.Enabled);
+            Assert.Contains(StoryController.ShowedStoryKey, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
+            player.Go("NEXT", "NEXT", "NEXT", "LET'S GO!");
+            Assert.True(player.Sees("TAP TO THROW!"));
+            Assert.DoesNotContain(player.Controls, control => control.Position.Y is > 112 and < 632);
+            Assert.Equal(["UPGRADE"], player.Controls.Where(control => control.Position.Y is > 632 and < 690).Select(control => control.Name));
+
+            player.Tap(200, 250);
+            Assert.False(player.Sees("TAP TO THROW!"));
+            player.Save.PlayerLevel = 3;
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.ReachMainScene();
+            Assert.False(player.CanTap("NEXT") || player.Sees("TAP TO THROW!"));
+        });
+    }
+
+    [Fact]
+    public void TabsAndButtonsAppearWithTheSlotsAndStayAfterAReset()
+    {
+        string[][] bySlot = [["multiplier", "quests"], ["BOOST", "store", "daily reward"], ["CARDS", "lucky wheel"], ["PRESTIGE"]];
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.The<TapBoosterTutorial>().FinishTutorial();
+            for (var slots = 0; slots <= bySlot.Length; slots++)
+            {
+                player.GrantSlots(slots);
+                player.Wait(0.5);
+                Assert.Equal(bySlot[..slots].SelectMany(names => names), bySlot.SelectMany(names => names).Where(player.CanTap));
+            }
+            player.Entry.resetter.StartResetting();
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            Assert.Equal(0, player.Save.SlotsCount);
+            Assert.All(bySlot.SelectMany(names => names), name => Assert.True(player.CanTap(name), name));
+        });
+    }
+
+    [Fact]
+    public void ATipIsNeverBlankUnlessAllOfThemAre() => Launch.Engine(stage =>
+    {
+        Assert.Equal("THROW!", TipFrom(new(" ", "mouse only"), new(null), new("Throw!")));
+        Assert.Equal("", TipFrom(new Tip("")));
+
+        string TipFrom(params Tip[] tips) => stage.Add(new TipsAndTricksController { text = new() { Value = "?" }, tipsList = [.. tips] }).text.Value;
+    });
+}

@@ -1,0 +1,176 @@
+namespace Orlimo.Game.Tests;
+
+public class GuidedTutorialTests
+{
+    [Fact]
+    public void ANewPlayerIsLedThroughAllFiveOneAtATime()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Add(new OneAtATime());
+            player.Save.Coins = 165;
+            player.Wait(0.5);
+            Assert.Empty(Showing());
+
+            // Enough to call for the tap's tutorial and the first slot's at once.
+            player.Save.Coins = 2000;
+            player.Wait(0.5);
+            while (Showing() is [UpgradeTapTutorial])
+                Press(player, "upgrade tap");
+            Assert.Empty(Showing());
+            AssertStored(UpgradeTapTutorial.CompletedKey);
+
+            player.Save.Coins = 2000;
+            foreach (var step in new[] { "unlock slot", "TAKE IT", "choose card", "OK" })
+                Press(player, step);
+            player.Wait(1);
+            AssertStored(UnlockSlot_0_Tutorial.CompletedKey);
+            Press(player, "GOT IT");
+            Assert.Empty(Showing());
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Add(new OneAtATime());
+            player.WaitUntil(() => Showing() is [CollectTutorial]);
+            player.GrantSlots(2);
+            Press(player, "collect");
+            AssertStored(CollectTutorial.CompletedKey);
+
+            Press(player, "BOOST");
+            Press(player, "tap boost");
+            Assert.True(player.Save.IsTapBoosted && player.Sees("NOW TAP LIKE MAD!"));
+            for (var throws = 0; throws < 5; throws++)
+                player.Tap(200, 250);
+            Assert.Empty(Showing());
+            AssertStored(TapBoosterTutorial.CompletedKey);
+        });
+    }
+
+    [Theory]
+    [InlineData("upgrade tap"), InlineData("unlock slot"), InlineData("BOOST"), InlineData("tap boost"), InlineData("collect")]
+    public void NoStepTrapsThePlayer(string step)
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.SlotCard(15);
+            if (step != "upgrade tap")
+                player.Save.UpgradeTap(1);
+            player.GrantSlots(step switch { "collect" => 1, "BOOST" or "tap boost" => 2, _ => 0 });
+            player.Save.Coins = step == "upgrade tap" ? 200 : 2000;
+            if (step != "collect")
+                Reach(player, step);
+        });
+
+        // Quitting in the middle brings the step back.
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Add(new OneAtATime());
+            Reach(player, step);
+            var place = player.Controls.Single(control => control.Name == step).Position;
+
+            player.Entry.infoPopup.ShowPopup<InfoPopup>()!.Show("NEWS", "Something has come up.");
+            player.Wait(0.4);
+            Assert.Empty(Showing());
+            player.Go("GOT IT");
+            AssertAsksFor(player, step);
+
+            RewardedAds.ShowMonetizable(_ => { });
+            player.WatchVideo();
+            AssertAsksFor(player, step);
+
+            player.Away(120);
+            player.Wait(1);
+            player.DismissPopups();
+            AssertAsksFor(player, step);
+
+            player.Entry.ballsEnhancedScrollView.ViewBallSlot(15);
+            AssertAsksFor(player, step);
+
+            player.Go("skip tutorial");
+            Assert.Empty(Showing());
+            Assert.True(Vector2.Distance(place, player.Controls.Single(control => control.Name == step).Position) < 0.1f);
+            Assert.True(player.CanTap("pause"));
+        });
+    }
+
+    [Fact]
+    public void TheFirstSlotsTutorialStepsAsideWhileItCannotBeAffordedAndReturnsAfterACancel()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Save.UpgradeTap(1);
+            player.Save.Coins = 2000;
+            AssertAsksFor(player, "unlock slot");
+            player.Save.Coins = 100;
+            player.Wait(0.2);
+            Assert.True(Showing() is [] && player.CanTap("upgrade tap"));
+
+            player.Save.Coins = 2000;
+            Press(player, "unlock slot");
+            player.Go("TAKE IT");
+            player.Press(Key.Escape);
+            AssertAsksFor(player, "unlock slot");
+        });
+    }
+
+    [Fact]
+    public void ASaveThatIsFurtherOnIsNotTaught()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.GrantSlots(4);
+            (player.Save.Coins, player.Save.coinsStorage) = (5000, 5000);
+            Preferences.DeleteAll();
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Wait(2);
+            Assert.Empty(Showing());
+            Assert.True(UnlockSlot_0_Tutorial.IsCompleted && UpgradeTapTutorial.IsCompleted && TapBoosterTutorial.IsCompleted && CollectTutorial.IsCompleted);
+        });
+    }
+
+    private static List<GuidedTutorial> Showing() => [.. Scenes.FindAll<GuidedTutorial>().Where(tutorial => tutorial.IsShowing)];
+
+    private static void Reach(Player player, string step)
+    {
+        player.Wait(0.5);
+        if (player.CanTap("GOT IT"))
+            player.Go("GOT IT");
+        if (step == "tap boost")
+            Press(player, "BOOST");
+        player.WaitUntil(() => Showing().Count > 0);
+        AssertAsksFor(player, step);
+    }
+
+    /// <summary>The control is all that can be pressed, short of skipping or closing.</summary>
+    private static void AssertAsksFor(Player player, string control)
+    {
+        player.Wait(0.4);
+        Assert.Equal([control], player.Controls.Select(offered => offered.Name).Except(["skip tutorial", "dimmer"]));
+        Assert.True(player.CanTap(control));
+    }
+
+    private static void Press(Player player, string control)
+    {
+        AssertAsksFor(player, control);
+        player.Go(control);
+    }
+
+    private static void AssertStored(string key) => Assert.Contains(key, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
+
+    private sealed class OneAtATime : Component
+    {
+        protected override void OnLateFrame() => Assert.True(Showing().Count <= 1, string.Join(" with ", Showing()));
+    }
+}
