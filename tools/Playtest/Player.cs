@@ -27,6 +27,16 @@ public sealed partial class Player : Stage
         }
     }
 
+    /// <summary>Closes whatever popups have turned up, without answering them.</summary>
+    public void DismissPopups()
+    {
+        while (Entry.popupManager.ActivePopup is { } popup)
+        {
+            popup.Close();
+            Frames();
+        }
+    }
+
     private static void SkipIntroductions()
     {
         GDPRManager.IsConsent = true;

@@ -6,8 +6,8 @@ public sealed partial class Player
     public void ReachMainScene()
     {
         Wait(0.5);
-        if (CanTap("YES"))
-            Tap("YES");
+        if (CanTap("ALLOW"))
+            Tap("ALLOW");
         WaitUntil(() => Entry is not null && TavrinLoadNextScene.FinishedLoading);
         Wait(0.35);
     }

@@ -46,8 +46,7 @@ public class UpgradePanelTests
         Assert.Equal(UpgradeMultiplier.One, save.UpgradeMultiplier);
 
         player.Go("PRESTIGE", "RESET", "RESET");
-        player.WaitUntil(() => save.SlotsCount == 0);
-        player.DismissPopups();
+        player.WaitUntil(() => save.SlotsCount == 0 && !player.Entry.IsAnyPopupShowing());
         Assert.True(save.PresCoins > 0);
         player.Go("UPGRADE");
         EarnAndUnlockFirstSlot();
