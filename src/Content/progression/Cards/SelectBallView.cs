@@ -8,7 +8,7 @@ internal static class SelectBallView
         var select = new SelectBallPopup { selectGroup = new(), slotBallsInVentoryView = new() };
         var popup = Dialog("",
             Paragraph("Which card goes in this slot?"),
-            BallGridView.Build(select.slotBallsInVentoryView, cardWidth: 98, select.selectGroup).Height(330),
+            BallGridView.Build(select.slotBallsInVentoryView, cardWidth: 98, select.selectGroup).Size(Theme.PopupWidth - 40, 330),
             Row(CloseButton("CANCEL").As(out select.cancelButton),
                 Button("OK", Theme.Confirm, () => select.TriggerCloseCallback(isCancelled: false)).Closing().As(out select.okButton)))
             .Formatted(out select.slotText, "SLOT {0}").With(select, select.selectGroup);
