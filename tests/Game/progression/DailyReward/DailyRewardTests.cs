@@ -1,0 +1,88 @@
+namespace Orlimo.Game.Tests;
+
+public class DailyRewardTests
+{
+    private static readonly DateTime Installed = new(2026, 2, 10, 9, 0, 0);
+
+    [Fact]
+    public void ThirtyOneDaysEachPayOneGiftAndOneSetOfMissions()
+    {
+        using var folder = new TempFolder();
+        var draws = new HashSet<string>();
+        Play.InMain(new(folder.Path) { Now = Installed }, player => Assert.False(player.CanTap("waiting gift")));
+        for (var visit = 0; visit < 31; visit++)
+        {
+            // A week is missed after the fifth visit.
+            var today = new RunOptions(folder.Path) { Now = Installed.AddDays(visit < 5 ? visit : visit + 7), Seed = visit };
+            var day = visit % 30;
+            Play.InMain(today, player =>
+            {
+                CollectGift(player, day);
+                draws.Add(string.Join(' ', player.Save.currentMissions.Select(mission => $"{mission.id}:{mission.targetValue}")));
+                FinishMissions(player);
+            });
+            if (visit % 10 == 0)
+                Play.InMain(today with { Now = today.Now.AddHours(8) }, AssertNothingIsLeft);
+        }
+        Assert.Equal(31, draws.Count);
+    }
+
+    [Theory]
+    [InlineData("collect gift")]
+    [InlineData("close")]
+    public void APressDuringTheEffectNeitherDoublesNorLosesTheGift(string press) => Play.InMain(player =>
+    {
+        DailyRewardTracker.Init();
+        var adCoins = player.Save.adCoinsMobile;
+        player.Go("daily reward", "collect gift");
+        player.The<DailyRewardPopup>().StartCollect();
+        player.Go(press);
+        player.Wait(2);
+
+        Assert.Equal(adCoins + 3, player.Save.adCoinsMobile);
+        Assert.Equal(1, player.Entry.achieManager.GetCriterionValue(QuestCriterion.ClaimDailyReward));
+        Assert.Null(player.Entry.popupManager.ActivePopup);
+    });
+
+    private static void CollectGift(Player player, int day)
+    {
+        var gift = player.Entry.dailyRewardDataSetting.GetRewardData(day);
+        var expected = Holdings(player.Save);
+        expected[(int)gift.dailyRewardType] += gift.amount;
+
+        player.Go("waiting gift");
+        var cells = Scenes.FindAll<RewardItemView>().ToList();
+        Assert.Equal($"DAY {day + 1}", cells.Single(cell => cell.todayMark.ActiveSelf).dayText.Value);
+        Assert.Equal(day, cells.Count(cell => cell.collectedMark.ActiveSelf));
+        player.Go("collect gift");
+        player.Wait(1);
+        Assert.Equal(expected, Holdings(player.Save));
+
+        Assert.Equal(gift.dailyRewardType == DailyRewardType.Prescoin, player.Entry.presCoinInfoPopup.ActiveSelf);
+        player.Entry.presCoinInfoPopup.SetActive(false);
+    }
+
+    private static void FinishMissions(Player player)
+    {
+        var expected = player.Save.crystals + player.Save.currentMissions.Sum(mission => mission.rewardAdCoinAmount * 125) + 1250;
+        player.Go("quests");
+        Assert.Equal(0, player.ClaimQuests());
+        player.CompleteMissions();
+        Assert.Equal(5, player.ClaimQuests());
+        player.Go("claim grand reward");
+        Assert.Equal(expected, player.Save.crystals);
+    }
+
+    private static void AssertNothingIsLeft(Player player)
+    {
+        player.Go("daily reward");
+        Assert.False(player.CanTap("collect gift"));
+        player.Go("close", "quests");
+        Assert.Equal(0, player.ClaimQuests());
+        Assert.False(player.CanTap("claim grand reward"));
+    }
+
+    /// <summary>In the order of <see cref="DailyRewardType"/>.</summary>
+    private static double[] Holdings(PlayerData save) =>
+        [save.adCoinsMobile, save.rawPresCoins, save.presCoins, save.GetBallPackCount(1), save.GetBallPackCount(2), save.GetBallPackCount(3)];
+}

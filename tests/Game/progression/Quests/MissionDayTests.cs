@@ -1,0 +1,51 @@
+namespace Orlimo.Game.Tests;
+
+public class MissionDayTests
+{
+    private static readonly DateTime Evening = new(2026, 3, 1, 23, 50, 0);
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(11, true)]
+    [InlineData(-3000, false)]
+    public void MissionsAreDrawnAnewOnlyOnALaterDate(int minutesLater, bool isNewDay)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path) { Now = Evening }, player => player.CompleteMissions());
+        Play.InMain(new(folder.Path) { Now = Evening.AddMinutes(minutesLater) }, player =>
+        {
+            player.Go("quests");
+            Assert.Equal(isNewDay ? 0 : 5, player.ClaimQuests());
+        });
+    }
+
+    [Fact]
+    public void WithoutTheServerBothWaitAndTheyOpenUpWhenItAnswers()
+    {
+        using var folder = new TempFolder();
+        var options = new RunOptions(folder.Path) { Now = Evening.Date };
+        Play.InMain(options, _ => { });
+        Play.InMain(options, player => player.Go("daily reward", "collect gift", "close"));
+        Launch.Run(() => StartOffline(options), player =>
+        {
+            var gift = player.The<DailyRewardPersitentButton>();
+            player.Go("daily reward", "quests");
+            Assert.True(gift.loadingObject.ActiveSelf);
+            Assert.True(player.Sees("Checking today's date"));
+
+            ((LocalTimeServer)Outside.TimeServer).IsDown = false;
+            player.FrameSeconds = 0.1;
+            player.Wait(InternetTime.RetryInterval);
+            Assert.All(player.Save.currentMissions, mission => Assert.True(player.Sees(mission.title)));
+            // Today's gift turns out to be collected already.
+            Assert.Equal((false, true, false),
+                (gift.loadingObject.ActiveSelf, gift.normalIconObject.ActiveSelf, gift.notCollectedObject.ActiveSelf));
+        });
+    }
+
+    private static Player StartOffline(RunOptions options)
+    {
+        Outside.TimeServer = new LocalTimeServer { IsDown = true };
+        return new(options, GameConst.MainSceneName);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Orlimo.Game.Tests;
+
+public class InternetTimeTests
+{
+    [Fact]
+    public void AnErrorIsRetriedAfterTwoRealMinutesAndTheAnswerIsKept() => Launch.Engine(stage =>
+    {
+        using var server = new LoopbackTimeServer();
+        var updates = 0;
+        InternetTime.OnUpdated += () => updates++;
+        var time = stage.Add(new InternetTime());
+        Assert.False(time.TryUpdateNow());
+
+        Assert.Equal("GET /services/datetime.php HTTP/1.1", server.Answer(stage, 503, "2031-01-01"));
+        Assert.Contains(stage.Entries, entry => entry.Message.StartsWith("InternetTime update error: HTTP 503"));
+        Assert.Equal("InternetTime never updated", Assert.ThrowsAny<Exception>(() => InternetTime.UpdatedDateTime).Message);
+
+        Time.Scale = 0;
+        stage.Wait(119);
+        Assert.Single(server.Requests);
+        stage.Wait(1.1);
+        server.Answer(stage, 200, "2031-04-05 06:07:08\n");
+        stage.Wait(300);
+        Assert.Equal((new DateTime(2031, 4, 5, 6, 7, 8), 1, 2), (InternetTime.UpdatedDateTime, updates, server.Requests.Count));
+    });
+
+    [Fact]
+    public void NonsenseIsDroppedAndLeavesAKnownTimeAsItWas() => Launch.Engine(stage =>
+    {
+        using var server = new LoopbackTimeServer();
+        var time = stage.Add(new InternetTime());
+        server.Answer(stage, 200, "<html>Sign in to the hotel's network</html>");
+        stage.Wait(300);
+        Assert.Equal((-1, 1), (InternetTime.LastUpdated, server.Requests.Count));
+
+        time.TryUpdateNow();
+        server.Answer(stage, 200, "2031-04-05 06:07:08");
+        time.TryUpdateNow();
+        server.Answer(stage, 200, "half past never");
+        Assert.Equal(new DateTime(2031, 4, 5, 6, 7, 8), InternetTime.UpdatedDateTime);
+    });
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void WithNoHostThisComputersClockIsReadAlikeInEveryCulture(string culture) => Launch.Engine(stage =>
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        var now = Time.Now;
+        stage.Add(new InternetTime());
+        stage.Frames();
+        Assert.Equal(now, InternetTime.UpdatedDateTime);
+    });
+}
