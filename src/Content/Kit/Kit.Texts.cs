@@ -16,6 +16,13 @@ public static partial class Kit
     public static SceneObject Paragraph(string text, float size = Theme.BodyText + 1, Color? color = null) =>
         Box().Named("text").With(new Text { Value = text, fontSize = size, color = color ?? Theme.Lilac, weight = FontWeight.Regular, wrap = true });
 
+    /// <summary>Makes a paragraph or caption shrink to fit rather than wrap.</summary>
+    public static SceneObject OnOneLine(this SceneObject words)
+    {
+        words.Get<Text>().wrap = false;
+        return words;
+    }
+
     /// <summary>An ink outline, for words over a picture or a bar.</summary>
     public static SceneObject Outlined(this SceneObject label, float width = 2)
     {

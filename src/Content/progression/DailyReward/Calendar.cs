@@ -40,7 +40,7 @@ internal static class Calendar
             Label("", Theme.TinyText, Theme.Lilac).Band(3, 21).As(out cell.dayText),
             icon,
             Label("", Theme.BodyText).Band(57, 78).As(out cell.rewardValue),
-            Slab(Theme.Ink.WithAlpha(0.62f), 12).Fill().Keep(out cell.collectedMark)
+            Slab(Theme.Night.WithAlpha(0.74f), 12).Fill().Keep(out cell.collectedMark)
                 .Holding(Picture(Art.Check, 40).Tinted(Theme.Green).Pin(At.Center)),
             Box().With(new Image { color = Theme.Gold, cornerRadius = 14, borderWidth = 4 }).Fill(-2).Keep(out cell.todayMark));
     }

@@ -24,6 +24,6 @@ internal static class DailyRewardFeature
         var tag = Button("waiting gift", Theme.Gold, gift.TryOpenDailyRewardPopup, Label("DAILY GIFT", Theme.TinyText, Theme.Ink))
             .Size(96, 32).Pin(At.Center);
         var nudge = AnimationClip.Looping("nudge", 1.1f, Track.X(tag.Transform, Curve.Through(0, 6, 0).Smooth()));
-        return Box(tag).Size(96, 32).Pin(At.Right, right: 108).With(new Animator(nudge) { realTime = true });
+        return Box(tag).Pin(At.Right, right: 60).With(new Animator(nudge) { realTime = true });
     }
 }

@@ -20,7 +20,7 @@ internal static class LevelsFeature
     private static SceneObject LevelBar(Action showGoals)
     {
         var (level, experience, goal) = (new PlayerLevelDisplayer(), new PlayerExpBarDisplayer(), new TargetLevelDisplayer());
-        var number = Label("", Theme.BodyText + 1).Align(At.Left).Width(66).Saying("LVL {0}", Theme.White, out level.text);
+        var number = Label("", Theme.BodyText + 1).Align(At.Left).Width(66).Formatted(out level.text, "LVL {0}");
         var pulse = new Animator(
             new AnimationClip("rest", 1),
             new AnimationClip("level up", 0.45f, Track.Scale(number.Transform, Curve.Through(1, 1.3f, 0.96f, 1).Smooth()))) { realTime = true };
@@ -28,8 +28,8 @@ internal static class LevelsFeature
         return Row(
             number.With(level, pulse, levelUp),
             Bar(Theme.Green, out experience.barImage, 16, Theme.Panel).Grow().With(experience),
-            Paragraph("", Theme.TinyText).OnOneLine().Align(At.Left).Tinted(Theme.Muted).Width(76)
-                .Saying("next goal {0}", Theme.Muted, out goal.text).With(goal))
+            Paragraph("", Theme.TinyText, Theme.Muted).OnOneLine().Align(At.Left).Width(76)
+                .Formatted(out goal.text, "next goal {0}", Theme.Muted).With(goal))
             .Gap(9).Padding(2, 0).Fill().Tappable("goals", showGoals);
     }
 
@@ -45,7 +45,4 @@ internal static class LevelsFeature
                 Column(Label("").Align(At.Left).As(out row.descriptionText), Bar(Theme.Sky, out row.progressImage, 14)).Gap(8).Grow())
                 .With(row)).With(list)).WithoutAds();
     }
-
-    private static SceneObject Saying(this SceneObject label, string format, Color keyColor, out FormatedText sentence) =>
-        label.Rich().With(sentence = new() { format = format, keyColor = keyColor, text = label.Get<Text>() });
 }

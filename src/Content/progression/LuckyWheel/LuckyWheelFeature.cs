@@ -14,7 +14,9 @@ internal static class LuckyWheelFeature
         };
         var hint = new LuckyWheelTutorial();
         var popup = scene.AddPopup(Popup("LUCKY WHEEL",
-            WheelView.Build(spinner).Holding(WhileRaised(spinner, FactorTag(64, Theme.TitleText).Pin(At.TopRight, up: -8))),
+            WheelView.Build(spinner).Holding(WhileRaised(spinner,
+                Column(FactorTag(56, Theme.TitleText), Paragraph("wins and losses!", Theme.TinyText, Theme.Gold))
+                    .Gap(2).Width(64).Pin(At.TopLeft, -4, -2))),
             Results(spinner, hint),
             Bet(spinner),
             Button("SPIN", Theme.Confirm, spinner.Spin).As(out Button spin),

@@ -3,7 +3,7 @@ namespace Orlimo.Content;
 /// <summary>The wheel itself: a labelled face that turns inside a rim, under a pointer that flicks at every slot.</summary>
 internal static class WheelView
 {
-    private const float LabelRadius = 104;
+    private const float LabelRadius = 118;
 
     public static SceneObject Build(LuckyWheelSpinner spinner)
     {
@@ -32,12 +32,12 @@ internal static class WheelView
             stars).Height(360);
     }
 
-    /// <summary>Reads outward along the spoke that the wheel brings to the top by turning through the angle.</summary>
+    /// <summary>Stands upright under the pointer once the wheel has turned through the angle.</summary>
     private static SceneObject SlotLabel(float angle)
     {
         var at = Numbers.Direction(90 - angle) * LabelRadius;
-        var label = Label("", Theme.HeadingText + 2).Size(78, 30).Pin(At.Center, at.X, at.Y);
-        label.Transform.LocalRotation = 90 - angle;
+        var label = Label("", Theme.HeadingText + 1).Size(64, 30).Pin(At.Center, at.X, at.Y);
+        label.Transform.LocalRotation = -angle;
         return label;
     }
 }

@@ -29,10 +29,4 @@ internal static class QuestRowView
 
     private static SceneObject Help(QuestItem row) =>
         Box(Slab(Theme.Neutral, 10).Fill(3), Label("?", Theme.TinyText + 1, Theme.Lilac).Fill()).Size(26, 26).Tappable("help", row.ShowHelp);
-
-    public static SceneObject OnOneLine(this SceneObject words)
-    {
-        words.Get<Text>().wrap = false;
-        return words;
-    }
 }

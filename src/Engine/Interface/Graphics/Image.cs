@@ -71,6 +71,9 @@ public sealed class Image : Graphic
             (_, false) => area with { Top = area.Bottom - area.Height * fillAmount },
             (_, true) => area with { Bottom = area.Top + area.Height * fillAmount },
         };
+        // A sliver shorter than the slab's round end would stick out of it, so it starts as a dot.
+        if (sprite is null && fillMethod == FillMethod.Horizontal)
+            part.Inflate(0, -MathF.Max(0, MathF.Min(2 * cornerRadius, part.Height) - part.Width) / 2);
         if (sprite is null)
             return part;
         canvas.ClipRect(part);
