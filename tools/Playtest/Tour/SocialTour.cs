@@ -6,6 +6,7 @@ internal static class SocialTour
     public static void Community(Player player)
     {
         UnlockGetSocial.Unlocked = true;
+        player.Frames();
         player.Visit("social-ask-login", "community");
         player.Go("LOG IN");
         player.Type("Brick Queen");

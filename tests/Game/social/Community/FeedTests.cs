@@ -1,0 +1,85 @@
+namespace Orlimo.Game.Tests;
+
+public class FeedTests
+{
+    [Fact]
+    public void PostsCommentsAndLikesOutliveARestartWhichConnectsSilently()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.OpenCommunity();
+            player.Go("CHIT-CHAT");
+            Assert.False(BannerAds.IsShowing);
+            player.Send(@"<color=#FF0000>one</color>\ntwo");
+            player.Go("like", "comments");
+            player.Send("a remark");
+            player.Go("back", "close");
+            Assert.True(BannerAds.IsShowing && player.CanTap("GENERAL"));
+            Assert.False(player.Entry.socialPopups.IsShowingAnyPopup);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.True(InitGetSocial.IsInited);
+            player.OpenCommunity();
+            player.Go("CHIT-CHAT", "comments");
+            Assert.False(Scenes.FindAll<Text>().Single(text => text.Value == "<color=#FF0000>one</color>\ntwo").richText);
+            Assert.True(player.Sees("a remark") && player.Community.OpenPost!.IsLiked);
+            Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
+        });
+    }
+
+    [Fact]
+    public void OnePostAndThreeCommentsPassInHalfAMinuteOfGameTime() => Play.InMain(player =>
+    {
+        UnlockGetSocial.Unlocked = true;
+        player.Go("community", "NOT NOW", "GENERAL");
+        player.Send("first");
+        player.Send("second");
+        Assert.Equal(("Activity limited", "Please wait for about minute and try again"), Assert.Single(player.Host.Alerts));
+
+        PauseGameManager.RunningTimeScale = 0;
+        player.Wait(31);
+        player.Go("SEND");
+        Assert.Equal(2, player.Host.Alerts.Count);
+
+        PauseGameManager.RunningTimeScale = 1;
+        player.Wait(30);
+        player.Go("SEND", "comments");
+        foreach (var remark in new[] { "a", "b", "c", "d" })
+            player.Send(remark);
+
+        Assert.Equal(["second", "first"], player.Community.PostsIn(FeedChanels.ChanelGeneral).Select(post => post.Text));
+        Assert.Equal(["a", "b", "c"], player.Community.OpenPost!.Comments.Select(comment => comment.Text));
+        Assert.Equal(3, player.Host.Alerts.Count);
+    });
+
+    [Fact]
+    public void APostThatCannotBeSavedIsNotReportedAsPosted() => Play.InMain(player =>
+    {
+        player.OpenCommunity();
+        player.Go("GENERAL");
+        Directory.CreateDirectory(DataFolder.PathOf(LocalSocialPlatform.FileName + ".tmp"));
+        player.Send("lost words");
+
+        Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
+        Assert.Equal("Not posted", Assert.Single(player.Host.Alerts).Title);
+        Assert.Equal("lost words", player.The<TextField>().Value);
+    });
+
+    [Fact]
+    public void OnlyASentInvitationUnlocksTheSocialFeatures() => Play.InMain(player =>
+    {
+        player.OpenCommunity();
+        player.Go("INVITE");
+        Assert.True(InviteFriendsPopup.IsShowing);
+        player.Go("NOT NOW");
+        Assert.False(InviteFriendsPopup.IsShowing || UnlockGetSocial.Unlocked);
+
+        player.Go("INVITE", "SAVE INVITATION");
+        var file = DataFolder.PathOf("shared/Invitation.txt");
+        Assert.True(player.Sees(file));
+        Assert.Contains("I can't stop playing! Get it here https://orlimo.example", File.ReadAllText(file));
+        Assert.True(UnlockGetSocial.Unlocked && InitGetSocial.AutoInitNextTime && !InviteFriendsPopup.IsShowing);
+    });
+}

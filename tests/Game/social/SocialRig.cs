@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace Orlimo.Game.Tests;
+
+/// <summary>What the social tests set up, and look at, from outside the game.</summary>
+internal static class SocialRig
+{
+    /// <summary>A launch whose data folder overrides some settings.</summary>
+    public static void PlayWith(string settings, Action<Player> body)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Settings.FileName), settings);
+        Play.InMain(new(folder.Path), body);
+    }
+
+    /// <summary>The parameters of each such event that reached the login service.</summary>
+    public static List<string> Events(string name) =>
+    [
+        .. from line in File.ReadLines(DataFolder.PathOf(AnalyticsJournal.FileName))
+           let entry = JsonNode.Parse(line)!
+           where (string?)entry["service"] == LocalLogin.Service && (string?)entry["event"] == name
+           select entry["parameters"]?.ToJsonString() ?? "",
+    ];
+
+    public static SharableContent AddMoment(string words)
+    {
+        UnlockGetSocial.Unlocked = true;
+        var moment = new SharableContent { contentId = words, sharingText = words, displaySprite = Art.Gift };
+        SharableCenter.TryAddSharableContent(moment);
+        LayoutGroup.UpdateAll();
+        return moment;
+    }
+
+    public static void OpenSlots(this Player player, int count)
+    {
+        while (player.Save.SlotsCount < count)
+            player.Save.UnlockSlot(player.Save.SlotsCount, -1);
+        player.Wait(0.5);
+    }
+
+    public static bool Logged(this Player player, string words) => player.Entries.Any(entry => entry.Message.Contains(words));
+}
