@@ -55,7 +55,7 @@ public sealed partial class Sprite : Asset
     /// <summary>Pixels at least as fine as asked. Scales are rounded up to a few steps, so an animation reuses them.</summary>
     internal SKImage RasterFor(float scale)
     {
-        if (pixels is not null)
+        if (pixels is not null && scale > 0.5f)
             return pixels;
         scale = MathF.Min(MathF.Max(scale, 1 / 16f), MaxRasterSide / MathF.Max(Size.X, Size.Y));
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * RastersPerOctave - 0.01f);
@@ -74,10 +74,16 @@ public sealed partial class Sprite : Asset
 
     private SKImage Rasterise(float scale)
     {
-        svg ??= SKSvg.CreateFromSvg(readSvg!());
-        var picture = svg.Picture ?? throw new InvalidDataException($"The picture {Name} cannot be drawn.");
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(Size.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        if (pixels is not null)
+        {
+            // Shrunk far in one step, a photograph would lose its thin lines.
+            surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            return surface.Snapshot();
+        }
+        svg ??= SKSvg.CreateFromSvg(readSvg!());
+        var picture = svg.Picture ?? throw new InvalidDataException($"The picture {Name} cannot be drawn.");
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
