@@ -26,6 +26,7 @@ public static class SocialArt
     public static Sprite Heart => Art.Load("social/heart");
     public static Sprite Comment => Art.Load("social/comment");
     public static Sprite Back => Art.Load("social/back");
+    public static Sprite Bin => Art.Load("social/bin");
     public static Sprite Computer => Art.Load("social/computer");
 
     /// <summary>The faces that a profile may wear, by name. The first is everybody's until they choose.</summary>

@@ -11,6 +11,10 @@ internal static class SocialWidgets
     public static SceneObject EmptyState(Sprite picture, string words) =>
         Column(Picture(picture, 84), Paragraph(words, color: Theme.Muted)).Padding(40, 50);
 
+    /// <summary>Gives a recycling list its <see cref="EmptyState"/>.</summary>
+    public static SceneObject NotingWhenEmpty(this SceneObject list, Sprite picture, string words) =>
+        list.Holding(EmptyState(picture, words).Fill().Keep(out var note)).With(new EmptyListNote { note = note });
+
     /// <summary>Swaps everything in a row or column.</summary>
     public static void Refill(this SceneObject layout, IEnumerable<SceneObject> items)
     {

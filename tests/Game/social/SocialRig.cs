@@ -31,12 +31,5 @@ internal static class SocialRig
         return moment;
     }
 
-    public static void OpenSlots(this Player player, int count)
-    {
-        while (player.Save.SlotsCount < count)
-            player.Save.UnlockSlot(player.Save.SlotsCount, -1);
-        player.Wait(0.5);
-    }
-
     public static bool Logged(this Player player, string words) => player.Entries.Any(entry => entry.Message.Contains(words));
 }

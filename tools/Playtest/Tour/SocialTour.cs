@@ -71,7 +71,7 @@ internal static class SocialTour
             player.PassTime(TimeSpan.FromDays(1).TotalSeconds);
             MultiLeaderboard.ReportToLeaderBoard(kills, GameConst.MobileKillsLeaderboardId);
         }
-        player.Go("pause", "RANKINGS");
+        player.Go("pause", "LEADERBOARDS");
         player.Visit("social-leaderboards", "Stickmen beaten");
     }
 

@@ -24,7 +24,8 @@ internal static class StickmanTable
         return new()
         {
             name = name, description = description, resourcePath = Prototypes.Register($"Stickmen/{name}", () => build().Root),
-            icon = portrait, thumbnail = portrait, weight = weight, minKills = kills, maxHealthFactor = health, summonCost = cost, sharable = kills > 0,
+            icon = portrait, thumbnail = portrait, weight = weight, minKills = kills, maxHealthFactor = health, summonCost = cost,
+            sharable = kills > 0, sharingImageUrl = ArtAddress.Of(portrait),
         };
     }
 }

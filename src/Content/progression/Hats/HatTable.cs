@@ -35,5 +35,6 @@ internal static class HatTable
     {
         name = name, sprite = Art.Load($"hats/{picture}"), description = description,
         weight = weight, nextBallPricePercentage = percent, minRewardValue = coins,
+        sharingImageUrl = ArtAddress.Of(Art.Load($"hats/{picture}")),
     };
 }

@@ -25,10 +25,12 @@ internal static class ChannelsView
     private static SceneObject Channel(string id, string title, Sprite picture, string about)
     {
         var channel = new CommunityChannelButton { channelId = id, channelTitle = title };
-        return Button(title, Theme.Card, channel.ShowChanel,
+        var button = Button(title, Theme.Card, channel.ShowChanel,
             Medallion(Picture(picture), 56),
             Column(Heading(title), Caption(about)).Gap(0).Padding(4, 0).Grow(),
             Label("›", Theme.HugeText, Theme.Muted).Width(22)).Height(84).With(channel);
+        ((Image)button.Get<Button>().targetGraphic!).gloss = 0;
+        return button;
     }
 
     private static SceneObject ShareOffer()

@@ -5,11 +5,13 @@ namespace Orlimo.Content;
 /// <summary>A post or a comment, as the local feed draws it.</summary>
 internal static class PostCard
 {
+    private const float PhotoWidth = 400;
+
     public static SceneObject Build(LocalSocialPlatform service, ActivityPost post)
     {
         var card = Card(Row(Avatar(service, 42), Column(Heading(service.DisplayName), Caption(When(post))).Gap(0).Grow()), Words(post)).Gap(8);
         if (service.ImageOf(post) is { } photo)
-            card.Holding(Picture(photo).Size(400, 360));
+            card.Holding(Picture(photo).Size(PhotoWidth, PhotoWidth * photo.Size.Y / photo.Size.X));
         if (ArtAddress.Resolve(post.ImageUrl) is { } art)
             card.Holding(Slab(Theme.Paper, 12).Height(150).Holding(Picture(art).Fill(14)));
         if (post.VideoUrl is { Length: > 0 } video)

@@ -15,10 +15,13 @@ internal static class InboxView
     public static SceneObject Build()
     {
         var list = new NotificationsListView { notificationItemViewHeight = 92 };
+        var clear = Button("CLEAR ALL", Theme.Neutral, list.ClearAllNotifications, Label("CLEAR ALL", Theme.SmallText));
         return Popup("INBOX",
-            ScrollList().Height(330).As(out list.scroller),
+            // Far from the button that opens the inbox, so that a double press cannot throw a gift away.
+            Row(Caption("Tap a message to open it.").Grow(), clear.Size(116, 36)),
+            ScrollList().Height(300).As(out list.scroller).NotingWhenEmpty(SocialArt.Inbox, "No messages."),
             Message().Hidden().As(out list.notificationItemViewPrototype),
-            Row(Button("CLEAR ALL", Theme.Neutral, list.ClearAllNotifications), Button("DONE", Theme.Confirm).Closing()),
+            Button("DONE", Theme.Confirm).Closing(),
             SocialWidgets.LocalNote("These messages are kept on this computer."))
             .WithoutAds().With(list);
     }

@@ -11,7 +11,7 @@ internal static class LeaderboardsSetup
             LocalLeaderboardsScreen.Install(scene, local);
 
         var launcher = scene.AddManager(new SocialUILauncher { leaderboardId = new(GameConst.MobileLevelLeaderboardId) });
-        var tile = Tile("RANKINGS", SocialArt.Podium);
+        var tile = Tile("LEADERBOARDS", SocialArt.Podium);
         // The reports come first, so that no board is behind the game when it opens.
         foreach (var step in new[]
         {

@@ -22,10 +22,10 @@ internal static class MomentsSetup
     private static SceneObject List()
     {
         var list = new SharableListView { sharableItemViewPrototypeHeight = 88 };
-        var empty = SocialWidgets.EmptyState(SocialArt.Moments, "All caught up! New hats, lucky spins and special stickmen will turn up here.");
         return Popup("MOMENTS",
             Paragraph("Tap a moment to post it to the community."),
-            ScrollList().Height(430).As(out list.scroller).Holding(empty.Fill()).With(new EmptyListNote { note = empty }),
+            ScrollList().Height(430).As(out list.scroller)
+                .NotingWhenEmpty(SocialArt.Moments, "All caught up! Hats, lucky spins and special stickmen turn up here."),
             Moment().Hidden().As(out list.sharableItemViewPrototype))
             .WithoutAds().With(list);
     }
@@ -33,28 +33,23 @@ internal static class MomentsSetup
     private static SceneObject Moment()
     {
         var row = new SharableItemView();
-        var choice = Row(
-            Button("DELETE", Theme.Danger, row.Delete).Height(Theme.SmallButtonHeight),
-            Button("POST", Theme.Confirm, row.Share).Height(Theme.SmallButtonHeight)).Grow();
+        var picture = Box(Picture(null).Fill().As(out row.image), Picture(null).Fill().As(out row.rawImage));
         var story = Column(
             Paragraph("", Theme.BodyText).Align(At.Left).As(out row.text),
-            Label("Not posted. Try again later.", Theme.TinyText, Theme.Orange).Align(At.Left).Keep(out var failure)).Gap(2).Grow();
+            Label("Not posted. Try again later.", Theme.TinyText, Theme.Orange).Align(At.Left).Keep(out var failure));
+        var choice = Row(
+            Button("POST", Theme.Confirm, row.Share).Size(76, Theme.SmallButtonHeight),
+            IconButton("DELETE", SocialArt.Bin, Theme.Danger, row.Delete, Theme.SmallButtonHeight)).Gap(6).Width(126);
         var busy = Spinner(30);
-        var card = CardRow(Medallion(Box(Picture(null).Fill().As(out row.image), Picture(null).Fill().As(out row.rawImage))), story, choice, busy)
+        var card = CardRow(Medallion(picture), story.Gap(2).Grow(), choice, busy)
             .Tappable("moment", row.OnShowConfirmation).With(row);
 
-        row.onSetData = [story.Show, choice.Hide, busy.Hide, failure.Hide];
-        card.Get<Button>().onClick.Add(() => ShowChoice(!choice.ActiveSelf && !busy.ActiveSelf));
-        row.onOtherConfirmationShowed = [() => ShowChoice(false)];
-        row.onStartSharing = [() => ShowChoice(false), busy.Show, failure.Hide];
+        card.Get<Button>().onClick.Add(() => choice.SetActive(!busy.ActiveSelf));
+        row.onSetData = [choice.Hide, busy.Hide, failure.Hide];
+        row.onOtherConfirmationShowed = [choice.Hide];
+        row.onStartSharing = [choice.Hide, busy.Show, failure.Hide];
         row.onSucceededSharing = [busy.Hide, SocialSounds.Sent.Play];
         row.onFailedSharing = [busy.Hide, failure.Show];
         return card;
-
-        void ShowChoice(bool shown)
-        {
-            choice.SetActive(shown);
-            story.SetActive(!shown);
-        }
     }
 }

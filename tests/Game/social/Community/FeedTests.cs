@@ -32,7 +32,7 @@ public class FeedTests
     [Fact]
     public void OnePostAndThreeCommentsPassInHalfAMinuteOfGameTime() => Play.InMain(player =>
     {
-        UnlockGetSocial.Unlocked = true;
+        player.GrantSlots(UnlockGetSocial.MinBallCountToUnlock);
         player.Go("community", "NOT NOW", "GENERAL");
         player.Send("first");
         player.Send("second");

@@ -18,7 +18,7 @@ public class DeveloperToolsTests
     [Fact]
     public void TheCheatsFillTheRecord() => Play.InMain(player =>
     {
-        player.OpenSlots(3);
+        player.GrantSlots(3);
         var adCoins = player.Save.AdCoins;
         player.EnterAccessCode();
         player.UseTool("+100 AD COINS");
@@ -41,6 +41,26 @@ public class DeveloperToolsTests
         player.Go("moments", "moment", "POST");
         Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
         Assert.Matches(@"^collected .+ hat \(x0\)\. \\n>> ", Assert.Single(player.Community.PostsIn(FeedChanels.ChanelGlobal)).Text);
+    });
+
+    [Fact]
+    public void TheTrialsReachTheirServices() => Play.InMain(player =>
+    {
+        player.EnterAccessCode();
+        foreach (var (tool, sign) in new[]
+        {
+            ("POST A PICTURE", "Check check"), ("POST A VIDEO", null), ("GLOBAL FEED", "Get extra life!"), ("NOTIFY IN 30 S", null),
+            ("NOTIFY IN 30 S", null), ("MESSAGE CENTRE", "Welcome!"), ("FEED SHARE", "link name"), ("ALL BOARDS", "YOUR BEST DAYS"),
+        })
+        {
+            player.UseTool(tool);
+            if (sign is null)
+                continue;
+            Assert.True(player.Sees(sign), tool);
+            player.Go("close");
+        }
+        player.Away(31);
+        Assert.Equal(("Test Title", "Test body"), Assert.Single(player.Host.Notifications));
     });
 
     [Theory]

@@ -15,7 +15,7 @@ public class LeaderboardTests
         {
             player.CloseAll();
             (player.Save.PlayerLevel, player.Save.StickmanKilledCount, player.Save.HatScore, player.Save.DebrisScore) = (77, 4000, 6000, 8000);
-            player.Go("pause", "RANKINGS");
+            player.Go("pause", "LEADERBOARDS");
             foreach (var (board, first, second) in new[]
             {
                 ("Level", "112", "77"), ("Stickmen beaten", "4,000", "3,401"), ("Hat score", "6,000", "5,602"), ("Debris collected", "8,000", "7,803"),
@@ -36,12 +36,12 @@ public class LeaderboardTests
             var games = (LocalGameServices)Outside.GameServices;
             games.Condition = ServiceCondition.Working;
             player.Wait(11);
-            player.Go("pause", "RANKINGS");
+            player.Go("pause", "LEADERBOARDS");
             Assert.Empty(games.ScoresOn(GameConst.MobileLevelLeaderboardId));
-            Assert.False(player.Sees("LEADERBOARDS"));
+            Assert.False(player.Sees("YOUR BEST DAYS"));
 
-            player.Go("RANKINGS");
-            Assert.True(player.Sees("LEADERBOARDS"));
+            player.Go("LEADERBOARDS");
+            Assert.True(player.Sees("YOUR BEST DAYS"));
             Assert.Equal(["""{"id":"orlimo-level"}"""], SocialRig.Events("ShowLeaderboardUI"));
         });
 }

@@ -36,7 +36,7 @@ public class LocalNotificationTests
     [InlineData(false)]
     public void OneThatFallsDueReachesTheDesktopOrElseTheLog(bool hasService) => Play.InMain(player =>
     {
-        player.OpenSlots(1);
+        player.GrantSlots(1);
         player.Host.HasNotificationService = hasService;
         player.Away(TimeSpan.FromHours(6).TotalSeconds);
         Assert.Equal(hasService ? ["Weapons are corrupted 😈"] : [], player.Host.Notifications.Select(note => note.Title));

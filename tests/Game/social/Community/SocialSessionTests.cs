@@ -17,7 +17,7 @@ public class SocialSessionTests
         Assert.False(player.Sees("Connecting") || player.CanTap("GENERAL"));
 
         var adCoins = player.Save.AdCoins;
-        player.Go("log in", "RANKINGS", "SCREENSHOT", "SAVE");
+        player.Go("log in", "LEADERBOARDS", "SCREENSHOT", "SAVE");
         Assert.Equal(condition == "Failing", player.Sees("NOT SAVED"));
         player.CloseAll();
         player.Away(60);
@@ -91,10 +91,10 @@ public class SocialSessionTests
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player =>
         {
-            player.OpenSlots(4);
+            player.GrantSlots(4);
             SharableCenter.TryAddSharableContent(new());
             Assert.False(player.CanTap("community") || player.CanTap("moments"));
-            player.OpenSlots(5);
+            player.UnlockNextSlot();
             Assert.Equal((true, 0), (player.CanTap("community"), SharableCenter.Count));
             player.Entry.resetter.StartResetting();
             player.Wait(1);
