@@ -41,10 +41,12 @@ public sealed class LocalGameServices : LocalService, IGameServices
         var today = DateOnly.FromDateTime(Time.Now);
         var board = ScoresOn(leaderboardId);
         // Running totals are reported again at every start, and a day on which one stood still has earned no place.
-        if (Condition != ServiceCondition.Working || board.Any(old => old.Score == score || (old.Day == today && old.Score > score)))
+        var isOldNews = board.Any(old => old.Score == score || (old.Day == today && old.Score > score));
+        if (isOldNews || Condition != ServiceCondition.Working)
             return;
         boards[leaderboardId] =
-            [.. board.Where(old => old.Day != today).Append(new(today, score)).OrderByDescending(day => day.Score).Take(PlacesPerBoard)];
+            [.. board.Where(old => old.Day != today).Append(new(today, score)).OrderByDescending(day => day.Score)
+                .Take(PlacesPerBoard)];
         isUnsaved = true;
         // Scores come with every kill, far too often to wait for the disk each time.
         if (Time.Real >= nextSaveTime)

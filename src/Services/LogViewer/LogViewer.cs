@@ -22,5 +22,6 @@ public static class LogViewer
     /// <summary>The latest lines of the log, oldest first; none while locked.</summary>
     public static string[] ReadLines() => LockedUI
         ? []
-        : [.. Encoding.UTF8.GetString(PlayerFiles.Read(Log.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(MaxLines)];
+        : [.. Encoding.UTF8.GetString(PlayerFiles.Read(Log.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .TakeLast(MaxLines)];
 }

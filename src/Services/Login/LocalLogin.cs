@@ -29,7 +29,8 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
     public void LogInWithPublishPermissions(IReadOnlyList<string>? permissions, Action<LoginResult> onResult) =>
         LogInWithReadPermissions(permissions, onResult);
 
-    public void Graph(HttpMethod method, string query, Action<LoginResult> onResult, IReadOnlyDictionary<string, string>? form = null) =>
+    public void Graph(HttpMethod method, string query, Action<LoginResult> onResult,
+        IReadOnlyDictionary<string, string>? form = null) =>
         Answer(() => onResult(Serve(method, query, form)), () => onResult(new() { Error = Unreachable }));
 
     public HttpRequest DownloadPicture(string url) => HttpRequest.Get(url, new PictureHost());
@@ -37,7 +38,8 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
     public void ShareLink(string url, string title, string description, Action<LoginResult> onResult) =>
         Ask(new LinkDialog(url, title, onResult));
 
-    public void FeedShare(FeedStory story, Action<LoginResult> onResult) => Ask(new LinkDialog(story.Link, story.LinkName, onResult));
+    public void FeedShare(FeedStory story, Action<LoginResult> onResult) =>
+        Ask(new LinkDialog(story.Link, story.LinkName, onResult));
 
     public void AppRequest(string message, string title, string data, Action<LoginResult> onResult) =>
         Ask(new FriendsDialog(title, message, onResult));

@@ -24,7 +24,8 @@ public sealed class DesktopNotifications() : LocalService("notifications"), ILoc
         lock (gate)
         {
             var id = ++lastId;
-            var delay = TimeSpan.FromTicks(Math.Clamp(notification.Delay.Ticks, TimeSpan.TicksPerMillisecond, LongestDelay.Ticks));
+            var delay =
+                TimeSpan.FromTicks(Math.Clamp(notification.Delay.Ticks, TimeSpan.TicksPerMillisecond, LongestDelay.Ticks));
             if (Condition == ServiceCondition.Working)
                 pending[id] = (notification, Time.StartTimer(delay, () => Show(id)));
             return id;

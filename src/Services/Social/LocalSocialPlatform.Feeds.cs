@@ -22,14 +22,16 @@ public sealed partial class LocalSocialPlatform
         return images[post.Id] = Sprite.Decode(PlayerFiles.Read(ImageFileOf(post)));
     }
 
-    public void Post(string feedId, PostContent content, Action<ActivityPost> onPosted, Action<SocialError> onFailed) => Answer(() =>
-    {
-        var post = NewPost(feedId, content);
-        if ((content.Image is null || PlayerFiles.TryWrite(ImageFileOf(post), content.Image.EncodePng())) && TryInsert(post, Saved.Posts, 0))
-            onPosted(post);
-        else
-            onFailed(NotWritten);
-    }, () => onFailed(NoConnection));
+    public void Post(string feedId, PostContent content, Action<ActivityPost> onPosted, Action<SocialError> onFailed) =>
+        Answer(() =>
+        {
+            var post = NewPost(feedId, content);
+            var isImageKept = content.Image is null || PlayerFiles.TryWrite(ImageFileOf(post), content.Image.EncodePng());
+            if (isImageKept && TryInsert(post, Saved.Posts, 0))
+                onPosted(post);
+            else
+                onFailed(NotWritten);
+        }, () => onFailed(NoConnection));
 
     /// <summary>The player writes in the open feed. <paramref name="onPosted"/> is not called if the game withholds it.</summary>
     public void WritePost(string text, Action onPosted)
@@ -53,7 +55,8 @@ public sealed partial class LocalSocialPlatform
     }
 
     public void ToggleLike(ActivityPost post) =>
-        Attempt(Saved.Posts.Contains(post) ? UiAction.LikeActivity : UiAction.LikeComment, () => Change(() => post.IsLiked = !post.IsLiked));
+        Attempt(Saved.Posts.Contains(post) ? UiAction.LikeActivity : UiAction.LikeComment,
+            () => Change(() => post.IsLiked = !post.IsLiked));
 
     public void PressButtonOf(ActivityPost post)
     {

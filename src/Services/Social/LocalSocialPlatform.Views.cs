@@ -15,7 +15,8 @@ public sealed partial class LocalSocialPlatform
     /// <summary>The post whose comments are showing, in a details view or over a feed.</summary>
     public ActivityPost? OpenPost { get; private set; }
 
-    public static string TextOf(InvitesView invite) => invite.Text.Replace(InvitesView.UrlPlaceholder, Settings.Get("social:inviteUrl"));
+    public static string TextOf(InvitesView invite) =>
+        invite.Text.Replace(InvitesView.UrlPlaceholder, Settings.Get("social:inviteUrl"));
 
     public bool Show(SocialView view)
     {

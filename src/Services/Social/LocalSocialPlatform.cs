@@ -40,7 +40,8 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
             callback();
     }
 
-    public void AddIdentity(SocialIdentity identity) => Change(() => Saved.Identities[identity.ProviderId] = identity.UserId ?? "");
+    public void AddIdentity(SocialIdentity identity) =>
+        Change(() => Saved.Identities[identity.ProviderId] = identity.UserId ?? "");
 
     public void SetDisplayName(string name) => Change(() => Saved.DisplayName = name);
 

@@ -79,7 +79,7 @@ internal static class SocialTour
     public static void NewVersion(Player player)
     {
         ((LocalVersionServer)Outside.VersionServer).List = """
-            {"versions":[{"versionId":9120,"notes":["Three new hats","The Medic drops his kit sooner","Smoother lasers on slow computers"]}]}
+            {"versions":[{"versionId":9120,"notes":["Three new hats","The Medic drops his kit sooner","Smoother lasers"]}]}
             """;
         player.The<NewVersionDetector>().CheckForNewVersion();
         player.Wait(0.5);

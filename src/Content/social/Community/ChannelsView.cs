@@ -38,7 +38,9 @@ internal static class ChannelsView
         var offer = new ShareFbForFreeUpgrade { urlToShare = Settings.Get("social:inviteUrl") };
         return Row(
             Picture(Art.Gift, 52),
-            Column(Heading("Spread the word"), Caption($"Get {ShareFbForFreeUpgrade.FreeUpgradesReward} free upgrades")).Gap(0).Grow(),
+            Column(
+                Heading("Spread the word"),
+                Caption($"Get {ShareFbForFreeUpgrade.FreeUpgradesReward} free upgrades")).Gap(0).Grow(),
             Button("SHARE", Theme.Gold, offer.Share).Size(104, Theme.SmallButtonHeight))
             .Gap(14).Padding(12, 12).On(Theme.Royal).With(offer);
     }

@@ -38,7 +38,7 @@ internal sealed class FeedScreen
         postsShown = isSameView ? postsShown : PostsPerPage;
         feedOffset = !isSameView ? 0 : former.Post is null ? scroller.Offset : feedOffset;
         if (page.Post is { } post)
-            Fill("COMMENTS", "Write a comment...", [PostCard.Build(service, post), .. post.Comments.Select(comment => PostCard.Comment(service, comment))]);
+            Fill("COMMENTS", "Write a comment...", ThreadOf(post));
         else if (page.View is FeedView feed)
             Fill(feed.Title, "Write a post...", PostsOf(feed));
         back.SetActive(page is { View: FeedView, Post: not null });
@@ -55,6 +55,9 @@ internal sealed class FeedScreen
         (title.Value, hint.Value) = (heading, prompt);
         cards.Refill(items);
     }
+
+    private IEnumerable<SceneObject> ThreadOf(ActivityPost post) =>
+        [PostCard.Build(service, post), .. post.Comments.Select(comment => PostCard.Comment(service, comment))];
 
     private IEnumerable<SceneObject> PostsOf(FeedView feed)
     {

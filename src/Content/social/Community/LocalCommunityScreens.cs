@@ -11,7 +11,8 @@ internal sealed class LocalCommunityScreens : Component
 
     public static void Install(MainScene scene, LocalSocialPlatform service)
     {
-        var screens = scene.AddManager(new LocalCommunityScreens { service = service, feed = new(service), invite = new(service), messages = new(service) });
+        var screens = scene.AddManager(new LocalCommunityScreens { service = service });
+        (screens.feed, screens.invite, screens.messages) = (new(service), new(service), new(service));
         foreach (var popup in new[] { screens.feed.Root, screens.invite.Root, screens.messages.Root })
             scene.AddPopup(popup.WithoutAds()).Get<Popup>().onClose.Add(() => screens.OnPopupClosed(popup));
     }
@@ -28,7 +29,8 @@ internal sealed class LocalCommunityScreens : Component
         service.InvitationSaved -= ShowSavedInvitation;
     }
 
-    private static void ShowSavedInvitation(string path) => SavedFileView.Show("INVITATION SAVED", "Send this file to a friend.", path);
+    private static void ShowSavedInvitation(string path) =>
+        SavedFileView.Show("INVITATION SAVED", "Send this file to a friend.", path);
 
     private void Display()
     {

@@ -9,14 +9,17 @@ internal sealed class MessagesScreen
     public MessagesScreen(LocalSocialPlatform service)
     {
         this.service = service;
-        Root = Popup("MESSAGES", Scroller(rows).Height(380), SocialWidgets.LocalNote("These messages are kept on this computer."));
+        Root = Popup("MESSAGES",
+            Scroller(rows).Height(380),
+            SocialWidgets.LocalNote("These messages are kept on this computer."));
     }
 
     public SceneObject Root { get; }
 
     public SceneObject Display()
     {
-        rows.Refill(service.OpenNotifications.Select(Message).DefaultIfEmpty(SocialWidgets.EmptyState(SocialArt.Inbox, "No messages.")));
+        rows.Refill(service.OpenNotifications.Select(Message)
+            .DefaultIfEmpty(SocialWidgets.EmptyState(SocialArt.Inbox, "No messages.")));
         return Root;
     }
 

@@ -9,7 +9,8 @@ internal static class PostCard
 
     public static SceneObject Build(LocalSocialPlatform service, ActivityPost post)
     {
-        var card = Card(Row(Avatar(service, 42), Column(Heading(service.DisplayName), Caption(When(post))).Gap(0).Grow()), Words(post)).Gap(8);
+        var author = Row(Avatar(service, 42), Column(Heading(service.DisplayName), Caption(When(post))).Gap(0).Grow());
+        var card = Card(author, Words(post)).Gap(8);
         if (service.ImageOf(post) is { } photo)
             card.Holding(Picture(photo).Size(PhotoWidth, PhotoWidth * photo.Size.Y / photo.Size.X));
         if (ArtAddress.Resolve(post.ImageUrl) is { } art)
@@ -27,12 +28,15 @@ internal static class PostCard
         Column(Caption($"{service.DisplayName}  ·  {When(comment)}"), Words(comment)).Gap(2).Grow(),
         Like(service, comment)).Padding(14, 10).On(Theme.Card.WithAlpha(0.55f));
 
-    private static SceneObject Avatar(LocalSocialPlatform service, float size) => Picture(service.Avatar ?? SocialArt.DefaultAvatar, size);
+    private static SceneObject Avatar(LocalSocialPlatform service, float size) =>
+        Picture(service.Avatar ?? SocialArt.DefaultAvatar, size);
 
-    private static SceneObject Words(ActivityPost post) => Paragraph(post.Text.Replace(RollContent.LineBreak, "\n").Trim()).Align(At.Left);
+    private static SceneObject Words(ActivityPost post) =>
+        Paragraph(post.Text.Replace(RollContent.LineBreak, "\n").Trim()).Align(At.Left);
 
     private static string When(ActivityPost post) =>
-        post.CreatedAt.ToString(post.CreatedAt.Date == Time.Now.Date ? "'Today,' HH:mm" : "d MMM yyyy, HH:mm", CultureInfo.InvariantCulture);
+        post.CreatedAt.ToString(post.CreatedAt.Date == Time.Now.Date ? "'Today,' HH:mm" : "d MMM yyyy, HH:mm",
+            CultureInfo.InvariantCulture);
 
     private static SceneObject Like(LocalSocialPlatform service, ActivityPost post) =>
         Chip("like", SocialArt.Heart, post.IsLiked ? Theme.Pink : Theme.Disabled, post.IsLiked ? 1 : 0, () =>
@@ -43,5 +47,6 @@ internal static class PostCard
         });
 
     private static SceneObject Chip(string name, Sprite icon, Color color, int count, Action onClick) =>
-        Row(Picture(icon, 18).Tinted(color), Label($"{count}", Theme.SmallText)).Gap(7).On(Theme.Panel, 17).Size(66, 34).Tappable(name, onClick);
+        Row(Picture(icon, 18).Tinted(color), Label($"{count}", Theme.SmallText)).Gap(7).On(Theme.Panel, 17).Size(66, 34)
+            .Tappable(name, onClick);
 }

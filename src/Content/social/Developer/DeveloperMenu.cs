@@ -1,6 +1,6 @@
 namespace Orlimo.Content;
 
-/// <summary>The tools behind the access code. Any feature may add its own: <c>scene.Developer.AddButton("RING", bell.Ring)</c>.</summary>
+/// <summary>The tools behind the access code, to which any feature may add its own.</summary>
 public sealed class DeveloperMenu
 {
     private readonly OrderedDictionary<string, SceneObject> sections = [];

@@ -15,7 +15,8 @@ internal static class DeveloperTools
 
     public static SceneObject Facts()
     {
-        var (fps, age, engine) = (new FpsAverageMeasurer(), new AppLifeTimeDisplayer { formatString = "0.000" }, new EngineVersionDisplayer());
+        var (fps, age, engine) =
+            (new FpsAverageMeasurer(), new AppLifeTimeDisplayer { formatString = "0.000" }, new EngineVersionDisplayer());
         return Row(
             Fact("").As(out engine.text), Spacer(),
             Fact("").As(out age.text), Fact("days"), Spacer(),
@@ -26,7 +27,8 @@ internal static class DeveloperTools
 
     private static void AddCheats(MainScene scene, DeveloperMenu menu)
     {
-        var (cheats, swap) = (scene.AddManager(new DeveloperPopup()), scene.AddManager(new Test_ChangeBallIdForSlot { ballId = 3 }));
+        var (cheats, swap) =
+            (scene.AddManager(new DeveloperPopup()), scene.AddManager(new Test_ChangeBallIdForSlot { ballId = 3 }));
         menu.AddButton("+100 AD COINS", cheats.AddAdd100Coins);
         menu.AddButton("ALL CARDS", cheats.UnlockAllBalls);
         menu.AddButton("ALL SLOTS", cheats.UnlockAllSlots);
@@ -59,7 +61,8 @@ internal static class DeveloperTools
         menu.AddButton("ADS", ads.Switch, section).As(out ads.buttonText).With(ads);
         menu.AddButton("LOG AD ID", scene.AddManager(new ShowIDFA()).Log, section);
         menu.AddButton("NOTIFY IN 30 S", scene.AddManager(new Test_LocalNotification()).Schedule30sLocalNotif, section);
-        menu.AddButton("FEED SHARE", scene.AddManager(new TestShareFacebook { testLink = TestLink, testPicture = TestLink }).ShareFb, section);
+        menu.AddButton("FEED SHARE",
+            scene.AddManager(new TestShareFacebook { testLink = TestLink, testPicture = TestLink }).ShareFb, section);
         menu.AddButton("APP REQUEST", request.ShowAppRequestUI, section);
         menu.AddButton("ALL BOARDS", boards.LaunchAllLeaderboardUI, section);
         menu.AddButton("ACHIEVEMENTS VIEW", boards.LaunchAchievementUI, section);

@@ -18,7 +18,8 @@ internal sealed class LogScreen : Component
     protected override void OnDestroy() => LogViewer.ShowRequested -= Display;
 
     private static SceneObject Line(string line) => Paragraph(line[..Math.Min(line.Length, LongestLine)], Theme.TinyText,
-        line.Contains($" {LogLevel.Error}: ") ? Theme.Red : line.Contains($" {LogLevel.Warning}: ") ? Theme.Gold : Theme.Lilac).Align(At.Left);
+        line.Contains($" {LogLevel.Error}: ") ? Theme.Red : line.Contains($" {LogLevel.Warning}: ") ? Theme.Gold : Theme.Lilac)
+            .Align(At.Left);
 
     private void Display()
     {

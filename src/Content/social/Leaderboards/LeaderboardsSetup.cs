@@ -11,16 +11,13 @@ internal static class LeaderboardsSetup
             LocalLeaderboardsScreen.Install(scene, local);
 
         var launcher = scene.AddManager(new SocialUILauncher { leaderboardId = new(GameConst.MobileLevelLeaderboardId) });
-        var tile = Tile("LEADERBOARDS", SocialArt.Podium);
+        var tile = Tile("LEADERBOARDS", SocialArt.Podium).As(out Button button);
         // The reports come first, so that no board is behind the game when it opens.
-        foreach (var step in new[]
-        {
-            MultiLeaderboard.ReportLevelToLeaderboards, MultiLeaderboard.ReportKillsToLeaderboards, MultiLeaderboard.ReportHatScoreToLeaderboards,
-            MultiLeaderboard.ReportDebrisScoreToLeaderboard, launcher.LaunchLeaderboardUI,
-        })
-        {
-            tile.Get<Button>().onClick.Add(step);
-        }
+        button.onClick.Add(MultiLeaderboard.ReportLevelToLeaderboards);
+        button.onClick.Add(MultiLeaderboard.ReportKillsToLeaderboards);
+        button.onClick.Add(MultiLeaderboard.ReportHatScoreToLeaderboards);
+        button.onClick.Add(MultiLeaderboard.ReportDebrisScoreToLeaderboard);
+        button.onClick.Add(launcher.LaunchLeaderboardUI);
         scene.Pause.Tiles.Holding(tile);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class LocalLeaderboardsScreen : Component
         new(GameConst.MobileKillsLeaderboardId, "Stickmen beaten", SocialArt.Skull),
         new(GameConst.MobileHatLeaderboardId, "Hat score", SocialArt.Hat),
         new(GameConst.MobileDebrisLeaderboardId, "Debris collected", SocialArt.Debris),
-        .. Entry.Instance.minigameSetting?.Minigames.Select(game => new Board(game.LeaderboardId, game.title, game.gameIcon)) ?? [],
+        .. Entry.Instance.minigameSetting?.Minigames.Select(game =>
+            new Board(game.LeaderboardId, game.title, game.gameIcon)) ?? [],
     ];
 
     public static void Install(MainScene scene, LocalGameServices service)
@@ -44,14 +45,17 @@ internal sealed class LocalLeaderboardsScreen : Component
     }
 
     private static void ShowAchievements() => Entry.Instance.infoPopup.ShowPopup<InfoPopup>()
-        .Show("ACHIEVEMENTS", "On this computer, your achievements are kept with your quests.", SocialArt.Podium, null, showResponse: false);
+        .Show("ACHIEVEMENTS", "On this computer, your achievements are kept with your quests.", SocialArt.Podium, null,
+            showResponse: false);
 
     private static SceneObject Place(DailyScore entry, int index)
     {
         var (isToday, hasMedal) = (entry.Day == DateOnly.FromDateTime(Time.Now), index < Medals.Length);
         return Row(
-            Slab(hasMedal ? Medals[index] : Theme.Panel, 17).Size(34, 34).Holding(Label($"{index + 1}", color: hasMedal ? Theme.Ink : Theme.Muted).Fill()),
-            Label(isToday ? "Today" : entry.Day.ToString("d MMMM yyyy", CultureInfo.InvariantCulture), color: Theme.Lilac).Align(At.Left).Grow(),
+            Slab(hasMedal ? Medals[index] : Theme.Panel, 17).Size(34, 34)
+                .Holding(Label($"{index + 1}", color: hasMedal ? Theme.Ink : Theme.Muted).Fill()),
+            Label(isToday ? "Today" : entry.Day.ToString("d MMMM yyyy", CultureInfo.InvariantCulture), color: Theme.Lilac)
+                .Align(At.Left).Grow(),
             Label(BigNumberStringUnited.ToLargeNumberString(entry.Score), Theme.HeadingText, Theme.Gold))
             .Gap(14).Padding(new Insets(12, 9, 18, 9)).On(isToday ? Theme.Royal : Theme.Card);
     }
@@ -61,8 +65,10 @@ internal sealed class LocalLeaderboardsScreen : Component
         var shown = Boards.FirstOrDefault(board => board.Id == boardId) ?? Boards.First();
         heading.Value = shown.Title;
         tabs.Refill(Boards.Select(board =>
-            Button(board.Title, board == shown ? Theme.Violet : Theme.Card, () => Display(board.Id), Picture(board.Icon, 38)).Height(60)));
-        places.Refill(service.ScoresOn(shown.Id).Select(Place).DefaultIfEmpty(SocialWidgets.EmptyState(SocialArt.Podium, "No score yet. Go and set one!")));
+            Button(board.Title, board == shown ? Theme.Violet : Theme.Card, () => Display(board.Id), Picture(board.Icon, 38))
+                .Height(60)));
+        places.Refill(service.ScoresOn(shown.Id).Select(Place)
+            .DefaultIfEmpty(SocialWidgets.EmptyState(SocialArt.Podium, "No score yet. Go and set one!")));
         scroller.JumpTo(0);
         popup.Show();
     }

@@ -39,7 +39,12 @@ internal sealed class LocalLoginScreens : Component
 
     private SceneObject Face(ToggleGroup group, string faceName, Sprite picture)
     {
-        var toggle = new Toggle { group = group, transition = StateTransition.None, onValueChanged = { isOn => face = isOn ? picture : face } };
+        var toggle = new Toggle
+        {
+            group = group,
+            transition = StateTransition.None,
+            onValueChanged = { isOn => face = isOn ? picture : face }
+        };
         toggle.SetIsOnWithoutNotify(picture == face);
         return Box(Slab(Theme.White, 38).Fill().Popping().Keep(out toggle.whileOn), Picture(picture).Fill(5))
             .Named(faceName).Pressable().With(toggle).Size(76, 76);

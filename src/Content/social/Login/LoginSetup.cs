@@ -13,7 +13,8 @@ internal static class LoginSetup
         scene.Pause.Settings.Holding(ProfileSetting());
     }
 
-    private static SceneObject Reward(float size) => Amount(Art.AdCoin, $"+{SocialButtonController.AdCoinsRewardForLoggingIntoFacebook}", size);
+    private static SceneObject Reward(float size) =>
+        Amount(Art.AdCoin, $"+{SocialButtonController.AdCoinsRewardForLoggingIntoFacebook}", size);
 
     private static SceneObject AskPopup()
     {
@@ -22,7 +23,8 @@ internal static class LoginSetup
             Showcase(Picture(SocialArt.Profile), Theme.Green),
             Paragraph("Put your own name and face on your posts, and get a reward for it."),
             Reward(Theme.HugeText),
-            Row(Button("NOT NOW", Theme.Neutral, ask.OnTapNo).Closing(), Button("LOG IN", Theme.Confirm, ask.OnTapLogin).Closing()),
+            Row(Button("NOT NOW", Theme.Neutral, ask.OnTapNo).Closing(),
+                Button("LOG IN", Theme.Confirm, ask.OnTapLogin).Closing()),
             Label("Don't ask again", Theme.SmallText, Theme.Muted).Height(28)
                 .Tappable("NEVER", ask.OnTapNever).Closing().Keep(out ask.neverAskAgainButton))
             .With(ask);

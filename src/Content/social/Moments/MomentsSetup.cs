@@ -16,7 +16,8 @@ internal static class MomentsSetup
 
         var (popup, counter) = (scene.AddPopup(List()), scene.AddManager(new OpenSharableCenterButtonController()));
         scene.Frame.RightButtons.Holding(
-            FieldButton("moments", SocialArt.Moments, popup.Show).Holding(Badge().As(out counter.countText)).Keep(out counter.button));
+            FieldButton("moments", SocialArt.Moments, popup.Show).Holding(Badge().As(out counter.countText))
+                .Keep(out counter.button));
     }
 
     private static SceneObject List()

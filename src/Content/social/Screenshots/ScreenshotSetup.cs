@@ -7,7 +7,8 @@ internal static class ScreenshotSetup
     {
         // It is never enabled: it draws only when it is asked for a picture.
         var camera = scene.AddManager(new Camera { Enabled = false, backgroundColor = Theme.Paper });
-        scene.Entry.gameplayPhotoSharer = scene.AddManager(new GameplayPhotoSharer { screenShotcamera = camera, additionalHashtag = "#stickman" });
+        scene.Entry.gameplayPhotoSharer =
+            scene.AddManager(new GameplayPhotoSharer { screenShotcamera = camera, additionalHashtag = "#stickman" });
         scene.Pause.Tiles.Holding(Tile("SCREENSHOT", SocialArt.Camera, scene.AddPopup(Preview()).Show));
         SavedFileView.Install(scene);
     }

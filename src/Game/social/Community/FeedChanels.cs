@@ -3,6 +3,6 @@ namespace Orlimo.Game;
 /// <summary>The ids of the feeds on the social service.</summary>
 public static class FeedChanels
 {
-    public const string ChanelGeneral = "Chanel-General", ChanelScreenShot = "Chanel-Screenshots", ChanelChitChat = "Chanel-ChitChat";
-    public const string ChanelGlobal = FeedView.GlobalFeedId;
+    public const string ChanelGeneral = "Chanel-General", ChanelScreenShot = "Chanel-Screenshots";
+    public const string ChanelChitChat = "Chanel-ChitChat", ChanelGlobal = FeedView.GlobalFeedId;
 }

@@ -53,7 +53,7 @@ public sealed class InitGetSocial : Component
         instance.StartRoutine(RoutineHelper.DoIn(AbortInit, TimeOut, unscaledTime: true));
     }
 
-    /// <summary>Runs the action once the session is up, behind the waiting screen if need be; never if the attempt is aborted.</summary>
+    /// <summary>Runs the action once the session is up, starting it if need be; never if that attempt is aborted.</summary>
     public static void WithSession(Action action)
     {
         if (inited)

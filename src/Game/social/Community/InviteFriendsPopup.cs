@@ -9,7 +9,7 @@ public sealed class InviteFriendsPopup : Component
 
     private static void Show()
     {
-        var invite = new InvitesView("Check out this awesome game!", $"I can't stop playing! Get it here {InvitesView.UrlPlaceholder}")
+        var invite = new InvitesView("Check out this awesome game!", "I can't stop playing! Get it here [APP_INVITE_URL]")
         {
             ImageUrl = Settings.Get("web:host") is { Length: > 0 } host ? $"https://{host}/media/Icon_5.png" : null,
             LinkParameters = new Dictionary<string, string> { ["$title"] = "Orlimo: Pellquist" },

@@ -11,7 +11,8 @@ public sealed class SocialButtonController : Component
 
     public static bool IsLoggedIntoFacebook() => Outside.Login.IsLoggedIn;
 
-    public static void ShowCommunityChannels() => InitGetSocial.WithSession(() => Entry.Instance.communityChannelsPopup.SetActive(true));
+    public static void ShowCommunityChannels() =>
+        InitGetSocial.WithSession(() => Entry.Instance.communityChannelsPopup.SetActive(true));
 
     public static void TryLoginToFacebook(bool showFeedPopupAfterDone)
     {

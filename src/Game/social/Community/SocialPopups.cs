@@ -53,7 +53,8 @@ public sealed class SocialPopups : Component
         return false;
     }
 
-    public static void UpdateTimestamps(List<float> timestamps) => timestamps.RemoveAll(time => Time.Game - time > TimeFrameDuration);
+    public static void UpdateTimestamps(List<float> timestamps) =>
+        timestamps.RemoveAll(time => Time.Game - time > TimeFrameDuration);
 
     public static void ShowAlert() => App.Host.ShowAlert("Activity limited", "Please wait for about minute and try again");
 
@@ -63,11 +64,12 @@ public sealed class SocialPopups : Component
 
     public void ShowActivityPost(ActivityPost post) => ShowInPlaceOfBanner(new PostDetailsView(post.Id));
 
-    public void ShowNotificationCenter() => IsShowingAnyPopup = Outside.Social.Show(new NotificationCenterView(NotificationButtonClickListener)
-    {
-        UiActionListener = UiActionListener,
-        OnClose = () => IsShowingAnyPopup = false,
-    });
+    public void ShowNotificationCenter() =>
+        IsShowingAnyPopup = Outside.Social.Show(new NotificationCenterView(NotificationButtonClickListener)
+        {
+            UiActionListener = UiActionListener,
+            OnClose = () => IsShowingAnyPopup = false,
+        });
 
     private void ShowInPlaceOfBanner(SocialView view) => IsShowingAnyPopup = Outside.Social.Show(view with
     {

@@ -21,7 +21,8 @@ public sealed class FpsAverageMeasurer : Component
         if (now <= lastTime + fpsMeasurePeriod)
             return;
         var rate = (int)(framesCount / (now - lastTime));
-        currentFPS.Value = rate < IntToFixedString.MaxValue ? IntToFixedString.ToFixedString(rate) : rate.ToString(CultureInfo.InvariantCulture);
+        currentFPS.Value =
+            rate < IntToFixedString.MaxValue ? IntToFixedString.ToFixedString(rate) : rate.ToString(CultureInfo.InvariantCulture);
         (framesCount, lastTime) = (0, now);
     }
 }

@@ -21,13 +21,15 @@ public sealed class TestGetSocial : Component
         Button = new("Get extra life!", new("get-extra-life", new Dictionary<string, string>())),
     });
 
-    public void PostImageUrl() => Post(new("Check check") { ImageUrl = testImageUrl }, post => Outside.Social.Show(new PostDetailsView(post.Id)));
+    public void PostImageUrl() =>
+        Post(new("Check check") { ImageUrl = testImageUrl }, post => Outside.Social.Show(new PostDetailsView(post.Id)));
 
-    private static void Post(PostContent content, Action<ActivityPost>? onPosted = null) => Outside.Social.Post(FeedChanels.ChanelGlobal, content, post =>
-    {
-        onPosted?.Invoke(post);
-        Log.Info("Your activity was successfully posted!");
-    }, error => Log.Warning($"Failed to post activity, error: {error.Message}"));
+    private static void Post(PostContent content, Action<ActivityPost>? onPosted = null) =>
+        Outside.Social.Post(FeedChanels.ChanelGlobal, content, post =>
+        {
+            onPosted?.Invoke(post);
+            Log.Info("Your activity was successfully posted!");
+        }, error => Log.Warning($"Failed to post activity, error: {error.Message}"));
 }
 
 /// <summary>A button that opens the social service's own notification centre.</summary>

@@ -10,5 +10,6 @@ public sealed class Test_AddSharableContent : Component
     public void CollectedHat() => SharableCenter.TryAddSharableContent(Builder.CollectedHat(Chance.Range(1, 20)));
 
     public void BeatSpecialStickman() =>
-        SharableCenter.TryAddSharableContent(Builder.BeatSpecialStickman(Chance.Range(1, 3), Entry.Instance.stickmanMan.CurrentMaxHealth));
+        SharableCenter.TryAddSharableContent(
+            Builder.BeatSpecialStickman(Chance.Range(1, 3), Entry.Instance.stickmanMan.CurrentMaxHealth));
 }

@@ -31,7 +31,8 @@ public static class ConsumableActionsManager
     {
         try
         {
-            Keep(JsonSerializer.Deserialize<ConsumedSourcesList>(Preferences.GetString(ConsumedSourcesKey, "{}"))?.consumedSources ?? []);
+            Keep(JsonSerializer.Deserialize<ConsumedSourcesList>(
+                Preferences.GetString(ConsumedSourcesKey, "{}"))?.consumedSources ?? []);
         }
         catch (JsonException)
         {

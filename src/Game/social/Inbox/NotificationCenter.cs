@@ -5,6 +5,7 @@ public sealed class NotificationCenter : Component
 {
     public const int NotificationsLimit = 100;
 
+    private static readonly string[] OpenStatuses = [NotificationStatus.Read, NotificationStatus.Unread];
     private static readonly HashSet<string> visitedNotificationIds = [];
     private static List<SocialNotification>? notifications;
     private static bool isRetrieving;
@@ -32,7 +33,7 @@ public sealed class NotificationCenter : Component
         if (isRetrieving)
             return;
         isRetrieving = true;
-        Outside.Social.GetNotifications([NotificationStatus.Read, NotificationStatus.Unread], NotificationsLimit, OnRetrievedNotifications, error =>
+        Outside.Social.GetNotifications(OpenStatuses, NotificationsLimit, OnRetrievedNotifications, error =>
         {
             Log.Warning($"Failed to get notifications: {error}");
             isRetrieving = false;
@@ -48,7 +49,8 @@ public sealed class NotificationCenter : Component
     /// <summary>Takes out of the list whatever is done with, and counts the rest.</summary>
     public static void ProcessNotifications(List<SocialNotification> list)
     {
-        list.RemoveAll(entry => entry.Status is NotificationStatus.Consumed or NotificationStatus.Ignored || (IsOpen(entry) && IsVisited(entry.Id)));
+        list.RemoveAll(entry => entry.Status is NotificationStatus.Consumed or NotificationStatus.Ignored
+            || (IsOpen(entry) && IsVisited(entry.Id)));
         UnreadCount = list.Count(entry => IsOpen(entry) && ShouldHighlight(entry));
         AllCount = list.Count;
     }
@@ -79,7 +81,7 @@ public sealed class NotificationCenter : Component
 
     protected override void OnDestroy() => InitGetSocial.OnInitedGetSocial -= Start;
 
-    private static bool IsOpen(SocialNotification notification) => notification.Status is NotificationStatus.Unread or NotificationStatus.Read;
+    private static bool IsOpen(SocialNotification notification) => OpenStatuses.Contains(notification.Status);
 
     private static void Start()
     {

@@ -11,7 +11,8 @@ public sealed class SocialActionHandler : Component
     public const string CustomTypeField = "CustomType", CustomAmountField = "Amount", CustomDescriptionField = "Description";
     public const string RewardAdCoinType = "RewardAdCoin";
 
-    private static readonly Dictionary<string, CustomActionHandler> customActionHandlers = new() { [RewardAdCoinType] = Handle_RewardAdCoin };
+    private static readonly Dictionary<string, CustomActionHandler> customActionHandlers =
+        new() { [RewardAdCoinType] = Handle_RewardAdCoin };
 
     public string test_String = "34";
 
@@ -43,7 +44,8 @@ public sealed class SocialActionHandler : Component
         if (!ConsumableActionsManager.TryConsumeSourse(sourceId))
             return false;
         var amount = Math.Max(0, GetValue(action, CustomAmountField, 0));
-        Entry.Instance.rewardAdCoinPopup.ShowPopup<RewardAdCoinPopup>().Show(amount, GetValue(action, CustomDescriptionField, ""), null);
+        Entry.Instance.rewardAdCoinPopup.ShowPopup<RewardAdCoinPopup>()
+            .Show(amount, GetValue(action, CustomDescriptionField, ""), null);
         return true;
     }
 

@@ -20,7 +20,8 @@ public sealed class MultiLeaderboard : Component
         ReportToLeaderBoard((long)Entry.Data.PlayerLevel, GameConst.MobileLevelLeaderboardId, GameConst.SteamLevelLeaderboardId);
 
     public static void ReportKillsToLeaderboards() =>
-        ReportToLeaderBoard(Entry.Data.StickmanKilledCount, GameConst.MobileKillsLeaderboardId, GameConst.SteamKillsLeaderboardId);
+        ReportToLeaderBoard(Entry.Data.StickmanKilledCount, GameConst.MobileKillsLeaderboardId,
+            GameConst.SteamKillsLeaderboardId);
 
     public static void ReportHatScoreToLeaderboards() =>
         ReportToLeaderBoard(Entry.Data.HatScore, GameConst.MobileHatLeaderboardId, GameConst.SteamHatLeaderboard);

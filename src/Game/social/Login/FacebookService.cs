@@ -29,7 +29,8 @@ public sealed class FacebookService : ServiceSingleton<FacebookService>
 
     public string? PlayerNameEncoded => PlayerName is null ? null : Uri.EscapeDataString(PlayerName);
     public string? PlayerAvatarUrl { get; private set; }
-    public Sprite? PlayerAvatar => PlayerId is not null && FacebookAvatars.HasAvatar(PlayerId) ? FacebookAvatars.GetAvatar(PlayerId) : null;
+    public Sprite? PlayerAvatar =>
+        PlayerId is not null && FacebookAvatars.HasAvatar(PlayerId) ? FacebookAvatars.GetAvatar(PlayerId) : null;
 
     public void DoActionAfterLogin(Action action)
     {
@@ -42,7 +43,8 @@ public sealed class FacebookService : ServiceSingleton<FacebookService>
             GetPlayerInfo(action);
     }
 
-    public void LogInWithReadPermissions(Action? callback) => Outside.Login.LogInWithReadPermissions(readPermissions, _ => Proceed(callback));
+    public void LogInWithReadPermissions(Action? callback) =>
+        Outside.Login.LogInWithReadPermissions(readPermissions, _ => Proceed(callback));
 
     public void LogInWithPublishPermissions(Action? callback) =>
         Outside.Login.LogInWithPublishPermissions(publishPermissions, _ => Proceed(callback));
@@ -67,7 +69,8 @@ public sealed class FacebookService : ServiceSingleton<FacebookService>
     {
         if (PlayerId is not { } id)
             return;
-        ProfilePicture.Fetch(this, id, "width=200&height=200&square&redirect=0", picture => FacebookAvatars.SetAvatar(id, picture), url =>
+        const string parameters = "width=200&height=200&square&redirect=0";
+        ProfilePicture.Fetch(this, id, parameters, picture => FacebookAvatars.SetAvatar(id, picture), url =>
         {
             PlayerAvatarUrl = url;
             SaveCache();

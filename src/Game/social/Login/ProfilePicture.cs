@@ -6,7 +6,8 @@ namespace Orlimo.Game;
 internal static class ProfilePicture
 {
     /// <summary>Any failure, or the asker's being switched off, ends it quietly.</summary>
-    public static void Fetch(Component asker, string userId, string parameters, Action<Sprite> onPicture, Action<string>? onAddress = null) =>
+    public static void Fetch(Component asker, string userId, string parameters, Action<Sprite> onPicture,
+        Action<string>? onAddress = null) =>
         Outside.Login.Graph(HttpMethod.Get, $"{Uri.EscapeDataString(userId)}/picture?{parameters}", result =>
         {
             if (result.HasError || !asker.IsAlive || !asker.IsActiveAndEnabled || AddressIn(result.RawResult) is not { } url)

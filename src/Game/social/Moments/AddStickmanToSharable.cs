@@ -10,7 +10,7 @@ public sealed class AddStickmanToSharable : Component
     private static void StickmanManager_OnBeforeNewStickmanBorn()
     {
         var manager = Entry.Instance.stickmanMan;
-        if (manager.CurrentStickman is not { IsAlive: true } || Resetter.IsInResetProcess || !manager.CurrentStickmanInfo.sharable)
+        if (Resetter.IsInResetProcess || manager is not { CurrentStickman.IsAlive: true, CurrentStickmanInfo.sharable: true })
             return;
         SharableCenter.TryAddSharableContent(
             Entry.Instance.sharableContentBuilder.BeatSpecialStickman(manager.CurrentStickmanInfo, manager.CurrentMaxHealth));

@@ -8,20 +8,24 @@ public static class GetSocialSharer
 
     static GetSocialSharer() => InitGetSocial.OnAbortInit += NotifyFailureOnGetSocialAbortInit;
 
-    public static void ShareToGameActivities(SharableContent content, bool addRoll, Action<ActivityPost>? onSuccess, Action? onFailed) =>
+    public static void ShareToGameActivities(SharableContent content, bool addRoll, Action<ActivityPost>? onSuccess,
+        Action? onFailed) =>
         Share(FeedChanels.ChanelGeneral, content, addRoll, onSuccess, onFailed);
 
     public static void ShareToScreenshot(Sprite screenshot, Action<ActivityPost>? onSuccess, Action? onFailed) =>
-        Share(FeedChanels.ChanelScreenShot, Entry.Instance.sharableContentBuilder.GameplayScreenshot(screenshot), true, onSuccess, onFailed);
+        Share(FeedChanels.ChanelScreenShot, Entry.Instance.sharableContentBuilder.GameplayScreenshot(screenshot), true, onSuccess,
+            onFailed);
 
-    public static void Share(string channelId, SharableContent content, bool addRoll, Action<ActivityPost>? onSuccess, Action? onFailed)
+    public static void Share(string channelId, SharableContent content, bool addRoll, Action<ActivityPost>? onSuccess,
+        Action? onFailed)
     {
         onFailedCallback += onFailed;
         InitGetSocial.WithSession(() =>
         {
             onFailedCallback -= onFailed;
             // A tester's posts are kept out of the players' channels.
-            Outside.Social.Post(LogViewerSwitcher.LockedUI ? channelId : FeedChanels.ChanelGlobal, Compose(content, addRoll), post =>
+            var feedId = LogViewerSwitcher.LockedUI ? channelId : FeedChanels.ChanelGlobal;
+            Outside.Social.Post(feedId, Compose(content, addRoll), post =>
             {
                 onSuccess?.Invoke(post);
                 InitGetSocial.AutoInitNextTime = true;

@@ -8,5 +8,6 @@ public static class RollContent
 
     public static string AddRollContent(string text) => text + LineBreak + GetRollContent();
 
-    public static string GetRollContent() => FormattableString.Invariant($">> {Chance.Range(0, 1_000_000)} | {Emoji.GetRandomEmoji()} <<");
+    public static string GetRollContent() =>
+        FormattableString.Invariant($">> {Chance.Range(0, 1_000_000)} | {Emoji.GetRandomEmoji()} <<");
 }

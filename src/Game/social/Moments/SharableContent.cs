@@ -12,5 +12,6 @@ public sealed class SharableContent
 
     public Sprite? sharingSprite, sharingTexture2D;
 
-    public Sprite? SharingTexture2D => sharingTexture2D ?? (sharingSprite is null ? null : SpriteToTexture2D.GetTexture2D(sharingSprite));
+    public Sprite? SharingTexture2D =>
+        sharingTexture2D ?? (sharingSprite is null ? null : SpriteToTexture2D.GetTexture2D(sharingSprite));
 }

@@ -26,7 +26,8 @@ public sealed class SharableContentBuilder : Component
     {
         contentId = ContentWonLuckyWheel,
         displaySprite = wonLuckyWheelDisplayImage,
-        sharingText = FormattableString.Invariant($"WON {BigNumberStringUnited.ToLargeNumberString(amount)} ({percent}%) at the Lucky wheel."),
+        sharingText = FormattableString.Invariant(
+            $"WON {BigNumberStringUnited.ToLargeNumberString(amount)} ({percent}%) at the Lucky wheel."),
         sharingImageUrl = wonLuckyWheelSharingImageUrl,
     };
 
@@ -42,5 +43,6 @@ public sealed class SharableContentBuilder : Component
         sharingImageUrl = stickmanInfo.sharingImageUrl,
     };
 
-    public SharableContent GameplayScreenshot(Sprite screenshot) => new() { contentId = ContentGameplayScreenshot, sharingTexture2D = screenshot };
+    public SharableContent GameplayScreenshot(Sprite screenshot) =>
+        new() { contentId = ContentGameplayScreenshot, sharingTexture2D = screenshot };
 }

@@ -7,9 +7,11 @@ namespace Orlimo.Game;
 public sealed class LocalNotificationsScheduler : Component
 {
     private const string collectX2Title = "Collect Now 💸!";
-    private const string collectX2Body = "Collect Booster is expiring in {0} minutes ⏳. Come and collect now before it is expired 😒.";
+    private const string collectX2Body =
+        "Collect Booster is expiring in {0} minutes ⏳. Come and collect now before it is expired 😒.";
     private const string weaponsCorruptionTitle = "Weapons are corrupted 😈";
-    private const string weaponsCorruptionBody = "Some of your weapons are corrupted 😲. Come on, open the game and fix them now 🛠!";
+    private const string weaponsCorruptionBody =
+        "Some of your weapons are corrupted 😲. Come on, open the game and fix them now 🛠!";
 
     /// <summary>By then the offline income has reached its cap.</summary>
     private const int CollectHours = 12;
@@ -33,16 +35,20 @@ public sealed class LocalNotificationsScheduler : Component
             + "So open it up, Orlimo and get your name showing up on the leaderboard."),
     ];
 
-    protected override void OnFirstFrame() => LocalNotificationsManager.Instance.OnRequestNotification += Instance_OnRequestNotification;
+    protected override void OnFirstFrame() =>
+        LocalNotificationsManager.Instance.OnRequestNotification += Instance_OnRequestNotification;
 
-    protected override void OnDestroy() => LocalNotificationsManager.Instance.OnRequestNotification -= Instance_OnRequestNotification;
+    protected override void OnDestroy() =>
+        LocalNotificationsManager.Instance.OnRequestNotification -= Instance_OnRequestNotification;
 
-    private static void Add(Notification notification) => LocalNotificationsManager.Instance.AddScheduledNotification(notification);
+    private static void Add(Notification notification) =>
+        LocalNotificationsManager.Instance.AddScheduledNotification(notification);
 
     private static void ScheduleCollect()
     {
         var coins = Entry.Instance.backgroundMiner.GetBackgroundCoins(CollectHours * 3600, true);
-        Add(new("It's Collect Time 🤑", $"Come and collect {BigNumberStringUnited.ToLargeNumberString(coins)} you've earned while offline 💵.",
+        Add(new("It's Collect Time 🤑",
+            $"Come and collect {BigNumberStringUnited.ToLargeNumberString(coins)} you've earned while offline 💵.",
             TimeSpan.FromHours(CollectHours)));
     }
 
@@ -59,7 +65,8 @@ public sealed class LocalNotificationsScheduler : Component
         if (!Entry.Data.IsCollectBoosted)
             return;
         var sinceStart = TimeSpan.FromTicks(Time.Now.Ticks - Entry.Data.LastTimeCollectBoosted);
-        var delay = TimeSpan.FromSeconds(Entry.Instance.gameBalance.collectBoostDuration) - sinceStart - TimeSpan.FromMinutes(expiringTimeInMinutes);
+        var timeLeft = TimeSpan.FromSeconds(Entry.Instance.gameBalance.collectBoostDuration) - sinceStart;
+        var delay = timeLeft - TimeSpan.FromMinutes(expiringTimeInMinutes);
         if (delay > TimeSpan.Zero)
             Add(new(collectX2Title, string.Format(CultureInfo.InvariantCulture, collectX2Body, expiringTimeInMinutes), delay));
     }

@@ -50,7 +50,8 @@ public sealed class GameplayScreenshotSharingPopup : Component
         onCaptured.Invoke();
     }
 
-    public void SetPreviewImage() => previewImage.sprite = currentScreenshot is null ? null : SpriteToTexture2D.GetQuickSprite(currentScreenshot);
+    public void SetPreviewImage() =>
+        previewImage.sprite = currentScreenshot is null ? null : SpriteToTexture2D.GetQuickSprite(currentScreenshot);
 
     public void ReleaseTextures() => previewImage.sprite = currentScreenshot = null;
 

@@ -39,7 +39,8 @@ public class ShareGamePhoto : Component
         yield return Wait.EndOfFrame;
         var (width, height) = ((int)resolution.X, (int)resolution.Y);
         var view = screenShotcamera.VisibleRect;
-        var texture = screenShotcamera.RenderToSprite(Rect.Around(view.Center, new(view.Height * width / height, view.Height)), width, height);
+        var area = Rect.Around(view.Center, new(view.Height * width / height, view.Height));
+        var texture = screenShotcamera.RenderToSprite(area, width, height);
         finishTakingScreenShot.Invoke();
         finishCallback(texture);
     }

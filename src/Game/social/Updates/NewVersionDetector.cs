@@ -19,7 +19,8 @@ public sealed class NewVersionDetector : Component
     public static bool IsChecking { get; private set; }
 
     /// <summary>"1.2.3" is 123; whatever is not such a number is -1.</summary>
-    public static int GetVersion(string versionStr) => int.TryParse(versionStr.Replace(".", ""), CultureInfo.InvariantCulture, out var id) ? id : -1;
+    public static int GetVersion(string versionStr) =>
+        int.TryParse(versionStr.Replace(".", ""), CultureInfo.InvariantCulture, out var id) ? id : -1;
 
     public static int GetCurrentVersionId() => GetVersion(App.Version);
 
@@ -79,7 +80,8 @@ public sealed class NewVersionDetector : Component
             LatestVersionAvailable = latest.versionId;
         if (CurrentVersion >= LatestVersionAvailable)
             return;
-        OnNewVersionAvailable?.Invoke(versions.FindAll(entry => entry.versionId > CurrentVersion && entry.versionId <= LatestVersionAvailable));
+        OnNewVersionAvailable?.Invoke(
+            versions.FindAll(entry => entry.versionId > CurrentVersion && entry.versionId <= LatestVersionAvailable));
         if (versions.Count > 0)
             MyAnalytics.LogFoundNewVersion(CurrentVersion, LatestVersionAvailable);
     }

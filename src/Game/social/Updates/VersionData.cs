@@ -22,7 +22,8 @@ public sealed class AllVersionsData
     {
         try
         {
-            return JsonSerializer.Deserialize<AllVersionsData>(json, Options)?.versions is { } list && !list.Contains(null!) ? list : [];
+            var list = JsonSerializer.Deserialize<AllVersionsData>(json, Options)?.versions;
+            return list is null || list.Contains(null!) ? [] : list;
         }
         catch (JsonException)
         {

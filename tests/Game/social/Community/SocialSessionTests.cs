@@ -94,7 +94,9 @@ public class SocialSessionTests
             player.GrantSlots(4);
             SharableCenter.TryAddSharableContent(new());
             Assert.False(player.CanTap("community") || player.CanTap("moments"));
+            player.Save.Coins = 1e12;
             player.UnlockNextSlot();
+            player.Wait(0.5);
             Assert.Equal((true, 0), (player.CanTap("community"), SharableCenter.Count));
             player.Entry.resetter.StartResetting();
             player.Wait(1);

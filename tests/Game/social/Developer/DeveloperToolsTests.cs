@@ -7,13 +7,14 @@ public class DeveloperToolsTests
     [InlineData("{}", "Tuvak", false)]
     [InlineData("""{ "developer": { "accessCode": "other" } }""", "tuvak", false)]
     [InlineData("""{ "developer": { "accessCode": "" } }""", "", false)]
-    public void OnlyTheCodeInTheSettingsOpensTheLog(string settings, string typed, bool opens) => SocialRig.PlayWith(settings, player =>
-    {
-        player.EnterAccessCode(typed);
-        LogViewer.Show();
-        Assert.Equal((opens, !opens), (player.Sees("Build mark"), LogViewerSwitcher.LockedUI));
-        Assert.Equal(opens ? 1 : 0, SocialRig.Events("UnlockDebugUI").Count);
-    });
+    public void OnlyTheCodeInTheSettingsOpensTheLog(string settings, string typed, bool opens) =>
+        SocialRig.PlayWith(settings, player =>
+        {
+            player.EnterAccessCode(typed);
+            LogViewer.Show();
+            Assert.Equal((opens, !opens), (player.Sees("Build mark"), LogViewerSwitcher.LockedUI));
+            Assert.Equal(opens ? 1 : 0, SocialRig.Events("UnlockDebugUI").Count);
+        });
 
     [Fact]
     public void TheCheatsFillTheRecord() => Play.InMain(player =>
@@ -40,7 +41,8 @@ public class DeveloperToolsTests
         player.CloseAll();
         player.Go("moments", "moment", "POST");
         Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
-        Assert.Matches(@"^collected .+ hat \(x0\)\. \\n>> ", Assert.Single(player.Community.PostsIn(FeedChanels.ChanelGlobal)).Text);
+        Assert.Matches(@"^collected .+ hat \(x0\)\. \\n>> ",
+            Assert.Single(player.Community.PostsIn(FeedChanels.ChanelGlobal)).Text);
     });
 
     [Fact]
@@ -49,8 +51,9 @@ public class DeveloperToolsTests
         player.EnterAccessCode();
         foreach (var (tool, sign) in new[]
         {
-            ("POST A PICTURE", "Check check"), ("POST A VIDEO", null), ("GLOBAL FEED", "Get extra life!"), ("NOTIFY IN 30 S", null),
-            ("NOTIFY IN 30 S", null), ("MESSAGE CENTRE", "Welcome!"), ("FEED SHARE", "link name"), ("ALL BOARDS", "YOUR BEST DAYS"),
+            ("POST A PICTURE", "Check check"), ("POST A VIDEO", null), ("GLOBAL FEED", "Get extra life!"),
+            ("MESSAGE CENTRE", "Welcome!"), ("FEED SHARE", "link name"), ("ALL BOARDS", "YOUR BEST DAYS"),
+            ("NOTIFY IN 30 S", null), ("NOTIFY IN 30 S", null),
         })
         {
             player.UseTool(tool);

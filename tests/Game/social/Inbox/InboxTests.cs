@@ -65,7 +65,8 @@ public class InboxTests
     public void TheFiftyLatestClaimsAreRemembered() => Launch.Engine(_ =>
     {
         Assert.All(Enumerable.Range(0, 51), id => Assert.True(ConsumableActionsManager.TryConsumeSourse($"{id}")));
-        Assert.Equal((false, true), (ConsumableActionsManager.IsSourceConsumed("0"), ConsumableActionsManager.IsSourceConsumed("1")));
+        Assert.Equal((false, true),
+            (ConsumableActionsManager.IsSourceConsumed("0"), ConsumableActionsManager.IsSourceConsumed("1")));
         Assert.True(ConsumableActionsManager.TryConsumeSourse(null) && ConsumableActionsManager.TryConsumeSourse(null));
     });
 
@@ -74,7 +75,8 @@ public class InboxTests
     {
         List<SocialNotification> list =
         [
-            Message("unread"), Message("read") with { Status = "read" }, Message("gift", SocialAction.Custom) with { Status = "read" },
+            Message("unread"), Message("read") with { Status = "read" },
+            Message("gift", SocialAction.Custom) with { Status = "read" },
             Message("consumed") with { Status = "consumed" }, Message("ignored") with { Status = "ignored" }, Message("visited"),
             Message("odd") with { Status = "odd" },
         ];
@@ -100,7 +102,8 @@ public class InboxTests
         Assert.Equal(21, NotificationCenter.AllCount);
     });
 
-    private static SocialNotification Message(string id, string type = SocialAction.OpenProfile, params (string Key, string Value)[] data) =>
+    private static SocialNotification Message(string id, string type = SocialAction.OpenProfile,
+        params (string Key, string Value)[] data) =>
         new(id, NotificationStatus.Unread, null, id, new(type, data.ToDictionary()));
 
     private static void Push(Player player, SocialNotification tapped)

@@ -26,7 +26,8 @@ public class LoginTests
             Assert.True(player.CanTap("GENERAL"));
             Assert.Equal(("Brick Queen", "Brick Queen"), (player.Community.DisplayName, player.Save.LastKnownPlayerName));
             Assert.Equal("Brick%20Queen", FacebookService.Instance.PlayerNameEncoded);
-            Assert.All([player.Community.Avatar!, FacebookService.Instance.PlayerAvatar!], face => Assert.Equal(Theme.Violet, face.PixelAt(10, 64)));
+            Assert.All([player.Community.Avatar!, FacebookService.Instance.PlayerAvatar!],
+                face => Assert.Equal(Theme.Violet, face.PixelAt(10, 64)));
         });
     }
 
@@ -91,7 +92,8 @@ public class LoginTests
         Assert.Equal(1, finished);
 
         FacebookService.Instance.publishPermissions.Add("publish_actions");
-        FacebookService.Instance.LogInWithPublishPermissions(() => FacebookLeaderboardScoreReporter.ReportHighScore(3333, () => finished++));
+        FacebookService.Instance.LogInWithPublishPermissions(() =>
+            FacebookLeaderboardScoreReporter.ReportHighScore(3333, () => finished++));
         player.Wait(0.5);
         player.Go("CONTINUE");
         Assert.Equal(2, finished);

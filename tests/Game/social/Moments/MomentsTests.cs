@@ -21,7 +21,8 @@ public class MomentsTests
         {
             player.OpenCommunity();
             player.Go("GENERAL");
-            Assert.Matches(@"^WON 2,400K \(150%\) at the Lucky wheel\.\n>> \d{1,6} \| \S+ <<$", player.Texts.Single(text => text.Value.StartsWith("WON")).Value);
+            Assert.Matches(@"^WON 2,400K \(150%\) at the Lucky wheel\.\n>> \d{1,6} \| \S+ <<$",
+                player.Texts.Single(text => text.Value.StartsWith("WON")).Value);
             Assert.NotNull(ArtAddress.Resolve(Assert.Single(player.Community.PostsIn(FeedChanels.ChanelGeneral)).ImageUrl));
             player.Go("close", "SCREENSHOTS");
             Assert.Single(Scenes.FindAll<Image>(), image => image.sprite?.Size.Y == 2048);
@@ -98,6 +99,7 @@ public class MomentsTests
     [Fact]
     public void EveryHatAndSpecialStickmanHasAPictureThatTheFeedCanShow() => Play.InMain(player => Assert.All(
         player.Entry.hatsSetting.hats.Skip(1).Select(hat => hat.sharingImageUrl)
-            .Concat(player.Entry.stickmanPrototypesManager.Stickmans.Where(kind => kind.sharable).Select(kind => kind.sharingImageUrl)),
+            .Concat(player.Entry.stickmanPrototypesManager.Stickmans.Where(kind => kind.sharable)
+                .Select(kind => kind.sharingImageUrl)),
         address => Assert.NotNull(ArtAddress.Resolve(address))));
 }

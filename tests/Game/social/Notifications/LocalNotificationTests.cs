@@ -22,14 +22,15 @@ public class LocalNotificationTests
     [InlineData(20, 5)]
     [InlineData(15, null)]
     [InlineData(-60, null)]
-    public void TheBoosterWarningComesAQuarterOfAnHourBeforeItsEnd(int minutesLeft, int? minutesToWarning) => Play.InMain(player =>
-    {
-        var start = Time.Now.AddMinutes(minutesLeft).AddSeconds(-player.Entry.gameBalance.collectBoostDuration);
-        (player.Save.IsCollectBoosted, player.Save.LastTimeCollectBoosted) = (true, start.Ticks);
-        GameLoop.SetFocus(false);
-        var warning = Pending.SingleOrDefault(note => note.Message.StartsWith("Collect Booster is expiring in 15 minutes"));
-        Assert.Equal(minutesToWarning, (int?)warning?.Delay.TotalMinutes);
-    });
+    public void TheBoosterWarningComesAQuarterOfAnHourBeforeItsEnd(int minutesLeft, int? minutesToWarning) =>
+        Play.InMain(player =>
+        {
+            var start = Time.Now.AddMinutes(minutesLeft).AddSeconds(-player.Entry.gameBalance.collectBoostDuration);
+            (player.Save.IsCollectBoosted, player.Save.LastTimeCollectBoosted) = (true, start.Ticks);
+            GameLoop.SetFocus(false);
+            var warning = Pending.SingleOrDefault(note => note.Message.StartsWith("Collect Booster is expiring in 15 minutes"));
+            Assert.Equal(minutesToWarning, (int?)warning?.Delay.TotalMinutes);
+        });
 
     [Theory]
     [InlineData(true)]

@@ -34,7 +34,8 @@ public class NewVersionTests
     [InlineData(Newer, 500)]
     public void TheSameVersionOrABadAnswerOffersNothing(string body, int status)
     {
-        body = body.Replace("SAME", $"{NewVersionDetector.GetCurrentVersionId()}").Replace("HUGE", new string('x', WebVersionServer.MaxBytes));
+        body = body.Replace("SAME", $"{NewVersionDetector.GetCurrentVersionId()}")
+            .Replace("HUGE", new string('x', WebVersionServer.MaxBytes));
         using var server = new LoopbackServer(body, status);
         Check(server.Host, AssertNothingOffered);
         Assert.Single(server.RequestLines);
@@ -78,25 +79,33 @@ public class NewVersionTests
     public void AnAcceptedUpdateIsReportedOnceItIsInstalled(int versionsAhead, int reports)
     {
         using var folder = new TempFolder();
-        Launch.Engine(new(folder.Path), _ => Preferences.SetInt("LastAcceptedVersion", NewVersionDetector.GetCurrentVersionId() + versionsAhead));
+        Launch.Engine(new(folder.Path),
+            _ => Preferences.SetInt("LastAcceptedVersion", NewVersionDetector.GetCurrentVersionId() + versionsAhead));
         Play.InMain(new(folder.Path), _ =>
-            Assert.Equal((reports, reports == 0), (SocialRig.Events("NewVersionUpdated").Count, Preferences.HasKey("LastAcceptedVersion"))));
+            Assert.Equal((reports, reports == 0),
+                (SocialRig.Events("NewVersionUpdated").Count, Preferences.HasKey("LastAcceptedVersion"))));
     }
 
     [Fact]
     public void TheEditorExportsNewestFirstInTheFormThatTheGameReads() => Launch.Engine(_ =>
     {
-        var editor = new VersionNotesEditor { versionsDataAndroid = [new() { versionId = 9, notes = ["first"] }], androidOutputFile = DataFolder.PathOf("list") };
+        var editor = new VersionNotesEditor
+        {
+            versionsDataAndroid = [new() { versionId = 9, notes = ["first"] }],
+            androidOutputFile = DataFolder.PathOf("list")
+        };
         VersionNotesEditor.AddCurrentVersion(editor.versionsDataAndroid);
         editor.ExportAndroid();
-        Assert.Equal([NewVersionDetector.GetCurrentVersionId(), 9], AllVersionsData.Parse(File.ReadAllText(editor.androidOutputFile)).Select(entry => entry.versionId));
+        Assert.Equal([NewVersionDetector.GetCurrentVersionId(), 9],
+            AllVersionsData.Parse(File.ReadAllText(editor.androidOutputFile)).Select(entry => entry.versionId));
     });
 
-    private static void Check(string host, Action<Player> afterwards) => SocialRig.PlayWith($$"""{ "web": { "host": "{{host}}" } }""", player =>
-    {
-        AwaitAnswer(player);
-        afterwards(player);
-    });
+    private static void Check(string host, Action<Player> afterwards) =>
+        SocialRig.PlayWith($$"""{ "web": { "host": "{{host}}" } }""", player =>
+        {
+            AwaitAnswer(player);
+            afterwards(player);
+        });
 
     // The network runs on the real clock, so the frames must not race ahead of it.
     private static void AwaitAnswer(Player player)
