@@ -5,4 +5,5 @@ return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
 {
     ScriptVerb.Create(),
     TourVerb.Create(),
+    MonkeyVerb.Create(),
 }.Parse(args).Invoke();

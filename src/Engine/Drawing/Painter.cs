@@ -8,7 +8,7 @@ internal sealed class Painter
     private const int MaxCachedTints = 512;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private readonly SKPaint spritePaint = new(), shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint spritePaint = new() { IsAntialias = true }, shapePaint = new() { IsAntialias = true };
 
     public SKCanvas Canvas { get; set; } = null!;
 
