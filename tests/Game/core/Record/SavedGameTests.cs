@@ -1,0 +1,136 @@
+namespace Orlimo.Game.Tests;
+
+public class SavedGameTests
+{
+    private static readonly string SaveFile = WritableDataManager.GetFileName(SavedGame.Key);
+
+    [Fact]
+    public void ARestartRestoresTheCoinsTheLevelAndTheWoundedStickman()
+    {
+        using var folder = new TempFolder();
+        var before = new List<double>();
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.True(player.Entry.IsFirstLaunch);
+            for (var taps = 0; player.Save.StickmanKilledCount < 1 || !IsWounded(); taps++)
+            {
+                Assert.True(taps < 400, "Four taps a second did not kill a stickman and wound the next.");
+                player.Tap(taps % 2 == 0 ? 150 : 390, 380);
+                player.Wait(0.22);
+            }
+            before.AddRange(Progress(player));
+            Assert.All(before, figure => Assert.True(figure > 0));
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.False(player.Entry.IsFirstLaunch);
+            Assert.Equal(before, Progress(player));
+            Assert.True(player.Sees(BigNumberStringUnited.ToLargeNumberString(before[0])));
+            Assert.Empty(player.Host.Alerts);
+        });
+
+        static bool IsWounded() => Entry.Instance.stickmanMan is var fight && fight.CurrentHealth < fight.CurrentMaxHealth;
+
+        static double[] Progress(Player player) =>
+        [
+            player.Save.Coins, player.Save.PlayerLevel, player.Save.StickmanKilledCount,
+            player.Entry.stickmanMan.CurrentHealth, player.Entry.stickmanMan.CurrentMaxHealth,
+        ];
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    [InlineData("gone")]
+    public void ADamagedSaveStartsTheGameWithThePreviousOneAndSaysSo(string damage)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 111;
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+            player.Save.Coins = 222;
+        });
+        var bytes = File.ReadAllBytes(folder.File(SaveFile));
+        File.Delete(folder.File(SaveFile));
+        if (damage == "noise")
+            new Random(1).NextBytes(bytes);
+        if (damage != "gone")
+            File.WriteAllBytes(folder.File(SaveFile), bytes[..(damage switch { "empty" => 0, "cut" => 1024, _ => bytes.Length })]);
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(111, player.Save.Coins);
+            Assert.Contains("The one before it was loaded", Assert.Single(player.Host.Alerts).Message);
+        });
+        Assert.Equal(damage != "gone", File.Exists(folder.File(SaveFile + ".damaged")));
+        Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    [Fact]
+    public void TheSaveIsEncipheredWithThePasswordOfTheSettings()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "my own" } }""");
+        Play.InMain(new(folder.Path), player => player.Save.Coins = 5);
+
+        var clear = SimpleEncryption.Decrypt(File.ReadAllBytes(folder.File(SaveFile)), "my own");
+        Assert.Equal(5, BinarySerializationHelper.Deserialize<PlayerData>(clear)!.coins);
+    }
+
+    [Fact]
+    public void SavesFallAtTheFramesEndOnMinimisingAndEveryFiveMinutesEvenWhilePaused() => Play.InMain(player =>
+    {
+        var saves = 0;
+        PlayerDataSaver.OnBeforeSave += () => player.Save.DebrisScore = ++saves;
+
+        player.Save.AddAdCoins(3);
+        player.Save.SpendAdCoins(1);
+        player.Frames(3);
+        Assert.Equal((1, 2), (OnDisk().debrisScore, OnDisk().adCoinsMobile));
+
+        player.Go("pause");
+        for (var minute = 0; minute < 10; minute++)
+        {
+            player.PassTime(60.1);
+            player.Frames();
+        }
+        Assert.Equal((3, 600), (OnDisk().debrisScore, OnDisk().timeSpentInGame));
+
+        GameLoop.SetFocus(false);
+        Assert.Equal((4, Time.Now.Ticks), (OnDisk().debrisScore, OnDisk().lastTimeSaved));
+    });
+
+    [Fact]
+    public void AFailingListenerDoesNotCostTheSave() => Play.InMain(player =>
+    {
+        PlayerDataSaver.OnBeforeSave += () => throw new InvalidOperationException("broken listener");
+        player.Save.Coins = 7;
+        GameLoop.SetFocus(false);
+        Assert.Equal(7, OnDisk().coins);
+        player.ExpectError("broken listener");
+    });
+
+    [Fact]
+    public void TheBatterySaverHalvesTheFrameRateAndIsRemembered()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Go("pause", "battery saver");
+            Assert.Equal(30, App.TargetFrameRate);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(30, App.TargetFrameRate);
+            player.Go("pause");
+            Assert.True(player.Controls.Single(control => control.Name == "battery saver").Control is Toggle { IsOn: true });
+            player.Go("battery saver");
+            Assert.Equal(60, App.TargetFrameRate);
+        });
+    }
+
+    private static PlayerData OnDisk() => BinarySerializationHelper.Deserialize<PlayerData>(
+        SimpleEncryption.Decrypt(DataFolder.Read(SaveFile), Settings.Get("save:password")))!;
+}
