@@ -25,14 +25,14 @@ public class RecordStoreTests
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void ARecordCutAtAnyLengthOrFilledWithNoiseGivesWayToThePreviousOne(FileFormat format, bool encrypt) => Launch.Engine(stage =>
+    public void ACutOrNoisyRecordGivesWayToThePreviousOne(FileFormat format, bool encrypt) => Launch.Engine(stage =>
     {
         SaveInTurn(Diary.Asset(format, encrypt), "older", "newer");
         var (whole, random) = (DataFolder.Read(RecordFile), new Random(1));
         byte[][] damages =
         [
             .. Enumerable.Range(0, whole.Length).Select(length => whole[..length]),
-            .. Enumerable.Range(0, 50).Select(_ => random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(n => (byte)n)], whole.Length)),
+            .. Enumerable.Range(0, 50).Select(_ => Array.ConvertAll(whole, _ => (byte)random.Next(256))),
             new byte[whole.Length], "null"u8.ToArray(), [.. whole, .. whole],
         ];
         foreach (var damage in damages)
@@ -101,7 +101,7 @@ public class RecordStoreTests
     [Theory]
     [InlineData(RecordFile, "first")]
     [InlineData(KeyListFile, null)]
-    public void AFailedWriteIsLoggedHarmsNothingAndIsMadeGoodByTheNext(string blockedFile, string? savedBefore) => Launch.Engine(stage =>
+    public void AFailedWriteIsLoggedAndHarmsNothing(string blockedFile, string? savedBefore) => Launch.Engine(stage =>
     {
         var asset = Diary.Asset();
         SaveInTurn(asset, savedBefore is null ? [] : [savedBefore]);

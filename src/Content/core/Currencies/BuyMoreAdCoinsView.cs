@@ -7,7 +7,8 @@ internal static class BuyMoreAdCoinsView
     {
         var (owned, grinder) = (new CurrentAdCoinsDisplayer(), new AdCoinsGrindPopupButton());
         return Popup("MORE AD COINS",
-            Label("", Theme.HeadingText).Formatted("Ad coins needed: {0}", Theme.Pink).With(new CurrentSpendingAdCoinsDisplayer()),
+            Label("", Theme.HeadingText).Formatted("Ad coins needed: {0}", Theme.Pink)
+                .With(new CurrentSpendingAdCoinsDisplayer()),
             Paragraph("").Formatted(out owned.formatedText, "You have {0}.", Theme.Pink).With(owned),
             Grid(3, AdCoinsStoreView.OfferHeight,
                 AdCoinsStoreView.PackOffer(1, adCoins.BuyMoreAdCoin_1),

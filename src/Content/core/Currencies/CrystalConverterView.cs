@@ -23,5 +23,6 @@ internal static class CrystalConverterView
     }
 
     private static SceneObject Side(string caption, Sprite icon, Color color, out Text amount) =>
-        Card(Label(caption, Theme.TinyText, Theme.Muted), Picture(icon, 64), Label("", Theme.TitleText, color).As(out amount)).Gap(6).Grow();
+        Card(Label(caption, Theme.TinyText, Theme.Muted), Picture(icon, 64), Label("", Theme.TitleText, color).As(out amount))
+            .Gap(6).Grow();
 }

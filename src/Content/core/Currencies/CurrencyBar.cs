@@ -30,5 +30,6 @@ internal static class CurrencyBar
     }
 
     private static SceneObject Pill(Sprite icon, Component displayer) =>
-        Row(Picture(icon, 30), Label("").Grow().With(displayer)).Gap(2).Padding(new Insets(4, 0, 10, 0)).On(Theme.Panel, 18).Fill();
+        Row(Picture(icon, 30), Label("").Grow().With(displayer))
+            .Gap(2).Padding(new Insets(4, 0, 10, 0)).On(Theme.Panel, 18).Fill();
 }

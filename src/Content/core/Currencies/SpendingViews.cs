@@ -33,7 +33,8 @@ internal static class SpendingViews
             Row(CloseButton("LATER"), Button("GET CRYSTALS", Theme.Confirm, opener.ShowCrystalEarningPopup).Closing().Grow(1.6f)))
             .WithoutAds();
 
-    private static SceneObject CrystalsOwned() => Paragraph("").Formatted("You have {0}.", Theme.Sky).With(new CrystalDisplayer());
+    private static SceneObject CrystalsOwned() =>
+        Paragraph("").Formatted("You have {0}.", Theme.Sky).With(new CrystalDisplayer());
 
     /// <summary>However the question is closed without an answer, by Escape or a press beside it too, that is a no.</summary>
     private static SceneObject Asking(this SceneObject dialog, Action decline)

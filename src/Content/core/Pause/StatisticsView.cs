@@ -21,6 +21,7 @@ internal static class StatisticsView
         scene.Pause.Tiles.Holding(Tile("STATISTICS", Art.Load("pause/statistics"), popup.Show));
     }
 
-    private static SceneObject Figure(string name, Component displayer) =>
-        Row(Paragraph(name).Align(At.Left).Grow(), Label("", Theme.HeadingText, Theme.Gold).Align(At.Right).Width(130).With(displayer));
+    private static SceneObject Figure(string name, Component displayer) => Row(
+        Paragraph(name).Align(At.Left).Grow(),
+        Label("", Theme.HeadingText, Theme.Gold).Align(At.Right).Width(130).With(displayer));
 }

@@ -11,7 +11,8 @@ internal static class PrestigeFeature
         scene.AddManager(new RewardRawPresCoinOnUpgrade());
 
         var gained = new FloatingAmount(scene, frame.PrestigeGain, "+{0}", Theme.Violet, Sounds.PrestigeGained);
-        entry.addRawPresCoinsEffect = scene.AddManager(new AddRawPresCoinsEffect { text = gained.Text, effectDelegate = { gained.Play } });
+        entry.addRawPresCoinsEffect =
+            scene.AddManager(new AddRawPresCoinsEffect { text = gained.Text, effectDelegate = { gained.Play } });
 
         var pending = Row(
             Picture(Art.PrestigeCoin, 26),

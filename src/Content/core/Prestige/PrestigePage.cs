@@ -10,7 +10,8 @@ internal static class PrestigePage
         Label("YOU OWN", Theme.TinyText, Theme.Muted),
         Picture(Art.PrestigeCoin, 60),
         Label("", Theme.TitleText).With(new PresCoinDisplayer()),
-        Button("WHAT IS IT?", Theme.Neutral, entry.presCoinInfoPopup.Show).Height(Theme.SmallButtonHeight)).Gap(6).Padding(12, 10);
+        Button("WHAT IS IT?", Theme.Neutral, entry.presCoinInfoPopup.Show).Height(Theme.SmallButtonHeight))
+        .Gap(6).Padding(12, 10);
 
     private static SceneObject Offer(ResetButtonController reset)
     {
@@ -18,10 +19,11 @@ internal static class PrestigePage
         var card = Card(
             Label("START AFRESH, AND GAIN", Theme.TinyText, Theme.Muted),
             Gain(),
-            Bar(Theme.Violet, out progress.image, 22)
-                .Holding(Label("", Theme.TinyText).Outlined().Fill().Formatted(out progress.formatedText, "{0}% more than you own")),
+            Bar(Theme.Violet, out progress.image, 22).Holding(
+                Label("", Theme.TinyText).Outlined().Fill().Formatted(out progress.formatedText, "{0}% more than you own")),
             Label("A good time to reset", Theme.SmallText, Theme.Green).Keep(out var advised),
-            Label($"Best to wait for {GameBalance.MinRawPresCoinsPercentageToReset}%", Theme.SmallText, Theme.Muted).Keep(out var early),
+            Label($"Best to wait for {GameBalance.MinRawPresCoinsPercentageToReset}%", Theme.SmallText, Theme.Muted)
+                .Keep(out var early),
             Button("RESET", Theme.Violet, reset.HandlePress).Height(Theme.SmallButtonHeight));
         (progress.onShouldReset, progress.onShouldNotReset) = ([advised.Show, early.Hide], [advised.Hide, early.Show]);
         return card.Gap(8).Padding(16, 10).With(progress);

@@ -3,7 +3,8 @@ namespace Orlimo.Content;
 /// <summary>The last word before a reset.</summary>
 internal static class ResetQuestions
 {
-    private const string RunLost = "Coins, level, slots, upgrades and boosts", CollectionsKept = "Cards, packs, hats, skins and quests";
+    private const string RunLost = "Coins, level, slots, upgrades and boosts";
+    private const string CollectionsKept = "Cards, packs, hats, skins and quests";
 
     public static SceneObject Advised(ResetButtonController reset) =>
         Question("RESET NOW?", "A fresh start will soon take you further than this run has.", reset, Theme.Confirm);
@@ -15,7 +16,9 @@ internal static class ResetQuestions
         Popup("START OVER?",
             Paragraph("This is not a prestige reset: you gain nothing, and it cannot be undone."),
             Terms($"{RunLost}, and all your prestige coins, crystals and ad coins, even those you bought", CollectionsKept),
-            Row(CloseButton("CANCEL"), Button("ERASE", Theme.Danger, (Action)resetter.SetResetCompletelyFlagFlag + screen.Show).Closing()))
+            Row(
+                CloseButton("CANCEL"),
+                Button("ERASE", Theme.Danger, (Action)resetter.SetResetCompletelyFlagFlag + screen.Show).Closing()))
             .WithoutAds();
 
     private static SceneObject Question(string title, string advice, ResetButtonController reset, Color tone)

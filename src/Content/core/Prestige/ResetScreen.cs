@@ -13,7 +13,8 @@ internal static class ResetScreen
                 Label("A FRESH START", Theme.HugeText).Outlined(3),
                 Label("", Theme.HeadingText).Formatted("Prestige coins: {0}", Theme.Gold).With(new PresCoinDisplayer()))
                 .Width(Theme.PopupWidth).Pin(At.Center, up: -110));
-        var (screen, fade) = (BarePopup("reset screen", curtain).Queued(PopupQueueOption.AlwaysOnTop), curtain.Add<CanvasGroup>());
+        var fade = curtain.Add<CanvasGroup>();
+        var screen = BarePopup("reset screen", curtain).Queued(PopupQueueOption.AlwaysOnTop);
         screen.Get<CommonPopupUISetting>().useBlackBackground = false;
 
         var show = new AnimationClip("sweep", 3,

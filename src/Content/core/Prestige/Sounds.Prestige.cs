@@ -5,7 +5,8 @@ namespace Orlimo.Content;
 
 public static partial class Sounds
 {
-    public static readonly Sound PrestigeGained = new(UI, 0.26f, Sine(440, 0.4f).Wobble(7, 0.01f).Playing("D5 A5 D6 - - -", 0.08f));
+    public static readonly Sound PrestigeGained =
+        new(UI, 0.26f, Sine(440, 0.4f).Wobble(7, 0.01f).Playing("D5 A5 D6 - - -", 0.08f));
 
     public static readonly Sound PrestigeReset = new(UI, 0.45f,
     [

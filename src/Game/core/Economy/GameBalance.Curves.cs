@@ -5,7 +5,8 @@ public sealed partial class GameBalance
 {
     private const long LevelsPerRank = LevelsPerStar * GameConst.MaxWeaponStars, TopRank = 4;
 
-    private readonly Dictionary<long, double> ballsCostDictionary = [], ballsConstantCoinsValueDictionay = [], tapCostDictionary = [];
+    private readonly Dictionary<long, double> ballsCostDictionary = [], tapCostDictionary = [];
+    private readonly Dictionary<long, double> ballsConstantCoinsValueDictionay = [];
 
     public double GetLevelMaxExp(double playerLevel) => baseExp * Math.Pow(expGrowthRate, playerLevel);
 

@@ -25,7 +25,8 @@ public static class GameConst
 
     private const int voidBallStartId = 28, voidBallEndId = voidBallStartId + AllBallSlotsCount;
 
-    private static readonly List<int> defaultBallForSlots = [0, 1, 2, 7, 8, 10, 11, 12, 14, 15, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26];
+    private static readonly List<int> defaultBallForSlots =
+        [0, 1, 2, 7, 8, 10, 11, 12, 14, 15, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26];
 
     public static string MobileLevelLeaderboardId => Settings.Get("leaderboards:level");
     public static string MobileKillsLeaderboardId => Settings.Get("leaderboards:kills");

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>Forces full collections at fixed frame counts. Each is a stall, so it has no place in a scene that is played.</summary>
+/// <summary>Forces full collections at fixed frame counts. Each is a stall, so keep it out of scenes that are played.</summary>
 public sealed class ManualGarbageCollector : Component
 {
     public int firstCollectFrame = 120, framesInterval = 30;

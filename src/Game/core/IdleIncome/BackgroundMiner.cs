@@ -33,7 +33,8 @@ public sealed class BackgroundMiner : Component
     public static void CollectSilently(float multiplier)
     {
         var data = Entry.Data;
-        var (coins, rawPresCoins) = (data.backgroundStorage * multiplier, (long)(data.unreceivedRawPresCoinsByIdling * multiplier));
+        var coins = data.backgroundStorage * multiplier;
+        var rawPresCoins = (long)(data.unreceivedRawPresCoinsByIdling * multiplier);
         data.backgroundStorage = data.unreceivedRawPresCoinsByIdling = 0;
         data.LastTimeSaved = Time.Now.Ticks;
         data.AddCoins(coins);
@@ -58,7 +59,8 @@ public sealed class BackgroundMiner : Component
     public void CalculateBackgroundReward()
     {
         Entry.Data.backgroundStorage += GetBackgroundCoins((float)TimeAway.TotalSeconds, includeCorruptedBall: false);
-        Entry.Data.unreceivedRawPresCoinsByIdling += Math.Max((long)(TimeAway.TotalMinutes / Balance.minutesIdlePerRawPresCoin), 0);
+        var rawPresCoins = (long)(TimeAway.TotalMinutes / Balance.minutesIdlePerRawPresCoin);
+        Entry.Data.unreceivedRawPresCoinsByIdling += Math.Max(rawPresCoins, 0);
     }
 
     public double GetBackgroundCoins(float secondsPassed, bool includeCorruptedBall) =>

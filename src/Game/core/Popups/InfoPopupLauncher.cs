@@ -8,7 +8,8 @@ public sealed class InfoPopupLauncher : Component
     public bool showResponse;
     public EventList onClosed = new(), onClickedOk = new(), onClickedCancel = new();
 
-    public void Launch() => Entry.Instance.infoPopup.ShowPopup<InfoPopup>().Show(title, content, sprite, ClosedCallback, showResponse);
+    public void Launch() =>
+        Entry.Instance.infoPopup.ShowPopup<InfoPopup>().Show(title, content, sprite, ClosedCallback, showResponse);
 
     public void ClosedCallback(bool clickedOk)
     {

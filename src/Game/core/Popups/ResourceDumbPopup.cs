@@ -9,7 +9,7 @@ public sealed class ResourceDumbPopup : Component
 
     public void Show() => Owner.SetActive(true);
 
-    /// <summary>Answers a component of the popup, to fill in. If it is already up or queued, that is the same one again.</summary>
+    /// <summary>Answers a component of the popup, to fill in. While it is up or queued, that is the same one again.</summary>
     public T ShowPopup<T>() where T : class
     {
         Enabled = true;

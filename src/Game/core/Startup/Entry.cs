@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>The main scene's composition root: everything shared is reached through it, and its creation starts the game.</summary>
+/// <summary>The main scene's composition root: all that is shared is reached through it. Its creation starts the game.</summary>
 public sealed partial class Entry : Component
 {
     /// <summary>Raised each time <see cref="LastOfflineTimeSpan"/> has been worked out.</summary>

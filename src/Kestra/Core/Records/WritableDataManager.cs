@@ -27,7 +27,8 @@ public sealed class WritableDataManager : IWritableDataManager
             return record;
         var previous = TryRead(GetPreviousFileName(key), Decode);
         var outcome = previous is null ? "There was no earlier one, so the game starts afresh." : "The one before it was loaded.";
-        App.Host.ShowAlert("Your saved game could not be read", $"{outcome} Any damaged file has been kept in {DataFolder.Root}.");
+        App.Host.ShowAlert("Your saved game could not be read",
+            $"{outcome} Any damaged file has been kept in {DataFolder.Root}.");
         return previous;
 
         T? Decode(byte[] bytes) =>
@@ -103,8 +104,8 @@ public sealed class WritableDataManager : IWritableDataManager
         {
             return decode(PersistentFileHelper.LoadFile(fileName)) ?? throw new InvalidDataException("It holds no record.");
         }
-        catch (Exception error)
-            when (error is InvalidDataException or InvalidCastException or CryptographicException || DataFolder.IsFileError(error))
+        catch (Exception error) when (error is InvalidDataException or InvalidCastException or CryptographicException
+            || DataFolder.IsFileError(error))
         {
             Log.Warning($"{fileName} could not be read: {error.Message}");
             awaitingSetAside.Add(fileName);
@@ -119,5 +120,6 @@ public sealed class WritableDataManager : IWritableDataManager
 
     private bool TrySetAside(string fileName) =>
         !awaitingSetAside.Contains(fileName)
-        || (TryOnDisk($"{fileName} could not be set aside", () => DataFolder.SetAside(fileName)) && awaitingSetAside.Remove(fileName));
+        || (TryOnDisk($"{fileName} could not be set aside", () => DataFolder.SetAside(fileName))
+            && awaitingSetAside.Remove(fileName));
 }

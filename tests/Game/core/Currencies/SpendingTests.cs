@@ -13,7 +13,8 @@ public class SpendingTests
     [InlineData(Currency.Crystal, 4000, 1875, "CANCEL", false)]
     [InlineData(Currency.Crystal, 4000, 1875, "escape", false)]
     [InlineData(Currency.Crystal, 10, 11, "LATER", false)]
-    public void APriceIsAnsweredOnceAndPaidOnlyOnAYes(Currency currency, int owned, int price, string? press, bool paid) => Play.InMain(player =>
+    public void APriceIsAnsweredOnceAndPaidOnlyOnAYes(
+        Currency currency, int owned, int price, string? press, bool paid) => Play.InMain(player =>
     {
         var answers = new List<bool>();
         (player.Save.AdCoins, player.Save.Crystals) = (owned, owned);

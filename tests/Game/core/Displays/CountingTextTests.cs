@@ -8,7 +8,8 @@ public class CountingTextTests
         (stage.FrameSeconds, Time.Scale) = (0.0625, 0);
         stage.Frames();
         var (text, events) = (new Text(), new List<string>());
-        var count = stage.Add(new CountingText { text = text, duration = 0.25f, minDelta = 1, useFormat = true, format = "+{0}" });
+        var count = stage.Add(
+            new CountingText { text = text, duration = 0.25f, minDelta = 1, useFormat = true, format = "+{0}" });
         count.onStartCounting.Add(() => events.Add("start"));
         count.onFinishCounting.Add(() => events.Add("finish"));
 

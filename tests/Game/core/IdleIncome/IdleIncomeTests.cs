@@ -8,7 +8,7 @@ public class IdleIncomeTests
     [Theory]
     [InlineData(600, 600, 0)]
     [InlineData(30 * 3600, 12 * 3600, 30)]
-    public void TimeAwayPaysCoinsUpToACapAndPrestigeCoinsWithout(int away, int paidSeconds, int prestigeCoins) => Play.InMain(player =>
+    public void TimeAwayPaysCappedCoinsAndPrestigeCoins(int away, int paidSeconds, int prestigeCoins) => Play.InMain(player =>
     {
         OpenFirstSlot(player);
         player.Away(away);

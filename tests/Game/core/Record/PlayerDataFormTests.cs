@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Security.Cryptography;
 
 namespace Orlimo.Game.Tests;
 
@@ -36,7 +37,7 @@ public class PlayerDataFormTests
         {
             var error = Record.Exception(() => BinarySerializationHelper.Deserialize<PlayerData>(
                 encrypt ? SimpleEncryption.Decrypt(bytes[..length], "secret") : bytes[..length]));
-            Assert.True(error is InvalidDataException or System.Security.Cryptography.CryptographicException, $"{length}: {error}");
+            Assert.True(error is InvalidDataException or CryptographicException, $"{length}: {error}");
         }
     }
 }

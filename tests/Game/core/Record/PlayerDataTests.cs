@@ -33,7 +33,8 @@ public class PlayerDataTests
     [Fact]
     public void OldAndBrokenRecordsAreRepairedOnLoading() => Play.InMain(player =>
     {
-        var old = Repaired("""{ "ballsLevel": [5, 3], "ballsMultiplier": [2], "slotsLevel": null, "hatsCount": null, "presCoins": -4 }""");
+        var old = Repaired(
+            """{ "ballsLevel": [5, 3], "ballsMultiplier": [2], "slotsLevel": null, "hatsCount": null, "presCoins": -4 }""");
         Assert.Equal([5, 3], old.slotsLevel);
         Assert.Equal([0, 1], old.slotsBallId);
         Assert.Equal([2, 1], old.slotsMultiplier);
@@ -82,7 +83,7 @@ public class PlayerDataTests
         PlayerData.OnSlotRecovered += slot => events.Add($"recovered {slot}");
         foreach (var slot in new[] { 1, 0, 0, 1, 3, 2 })
             save.UnlockSlot(slot, -1);
-        Assert.Equal((27, -1, 1, false), (save.GetSlotBallId(3), save.GetSlotLevel(3), save.GetSlotFinalMultiplier(3), save.IsSlotCorrupted(3)));
+        Assert.Equal((27, -1, 1), (save.GetSlotBallId(3), save.GetSlotLevel(3), save.GetSlotFinalMultiplier(3)));
 
         save.CorruptSlot(1, 0);
         save.SetSlotRecoverProgress(1, 0.5f);

@@ -56,8 +56,9 @@ public class SavedGameTests
         File.Delete(folder.File(SaveFile));
         if (damage == "noise")
             new Random(1).NextBytes(bytes);
+        var length = damage switch { "empty" => 0, "cut" => 1024, _ => bytes.Length };
         if (damage != "gone")
-            File.WriteAllBytes(folder.File(SaveFile), bytes[..(damage switch { "empty" => 0, "cut" => 1024, _ => bytes.Length })]);
+            File.WriteAllBytes(folder.File(SaveFile), bytes[..length]);
 
         Play.InMain(new(folder.Path), player =>
         {
