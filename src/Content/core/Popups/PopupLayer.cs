@@ -13,6 +13,7 @@ internal static class PopupLayer
         scene.Frame.Popups.Holding(shade);
         scene.Entry.popupManager = scene.AddManager(new PopupManager { popupRoot = scene.Frame.Popups.Transform, blackBackground = dimmer });
         scene.AddManager(new CommonPopupUIController());
+        scene.AddManager(new EscapeKeyHandler());
 
         var backdrop = Slab(Theme.Dimmer).Blocking().Fill().Hidden();
         var root = scene.Frame.WaitingScreens.Holding(backdrop).Transform;
