@@ -5,16 +5,14 @@ internal static class EconomyTour
     [TourStop]
     public static void Collecting(Player player)
     {
-        player.Save.AddBall(0);
-        player.Save.UnlockSlot(0, 0);
+        player.GrantSlots(1);
         (player.Save.Coins, player.Save.coinsStorage) = (1_284_000, 92_450);
         player.Wait(1);
         player.Snap("collect-button");
         player.Go("collect");
         player.Snap("collect-flying");
 
-        player.Away(7200);
-        player.Wait(1.5);
+        player.ComeBackAfter(7200);
         player.Snap("offline-income");
         player.Go("COLLECT");
         player.Snap("offline-collected");
@@ -58,8 +56,7 @@ internal static class EconomyTour
     [TourStop]
     public static void Prestige(Player player)
     {
-        for (var slot = 0; slot < 5; slot++)
-            player.Save.UnlockSlot(slot, -1);
+        player.GrantSlots(5);
         (player.Save.PresCoins, player.Save.RawPresCoins) = (120, 14);
         player.Wait(0.5);
         player.Go("PRESTIGE");

@@ -12,8 +12,9 @@ internal static class CrystalConverterView
                 Picture(Art.Load("currencies/arrow"), 36),
                 Side("YOU GET", Art.Crystal, Theme.Sky, out converter.willGetCrystalText)),
             Slider("amount", Theme.Pink).As(out converter.adCoinSlider),
-            Paragraph("").Formatted("Your ad coins: {0}", Theme.Pink).With(new AdCoinDisplayer()),
-            Label("Not enough ad coins", Theme.BodyText, Theme.Orange).Keep(out converter.notEnoughAdCoinWarning),
+            Row(
+                Paragraph("").Formatted("Your ad coins: {0}", Theme.Pink).With(new AdCoinDisplayer()),
+                Label("Not enough", Theme.BodyText, Theme.Orange).Keep(out converter.notEnoughAdCoinWarning)).Gap(16),
             Button("CONVERT", Theme.Confirm, converter.Convert))
             .With(converter).WithoutAds();
         popup.Get<Popup>().onBecomeActivePopup.Add(converter.ApplySavedAdCoinsCost);

@@ -9,9 +9,9 @@ internal static class CrystalEarningView
             Paragraph("").Formatted("You have {0} to spend on packs, skins and more.", Theme.Sky).With(new CrystalDisplayer()),
             Source(Art.AdCoin, "Convert ad coins", $"{GameBalance.AdCoinToCrystalConvertPopup} crystals for each one",
                 Button("CONVERT", Theme.Confirm, opener.ShowCrystalConverterPopup)),
-            Source(Art.Star, "Play a mini-game", "The higher you score, the more you get",
+            Source(Art.Star, "Play a mini-game", "Your score pays crystals",
                 Button("PLAY", Theme.Confirm, opener.ShowSelectMinigamePopup).Closing()),
-            Source(Art.Gift, "Come back every day", "Quests and daily gifts pay crystals too"))
+            Source(Art.Load("quests/trophy"), "Finish quests", "There are new missions every day"))
             .WithoutAds();
 
     private static SceneObject Source(Sprite icon, string title, string detail, params SceneObject[] buttons) => CardRow(

@@ -8,7 +8,7 @@ internal static class PrestigeInfoView
         var info = new PresCoinInfoPopup();
         return Popup("PRESTIGE COINS",
             Showcase(Picture(Art.PrestigeCoin, 104), Theme.Violet),
-            Label("", Theme.HeadingText).Formatted(out info.text, "Your coins add {0} to your income", Theme.Gold),
+            Label("", Theme.HeadingText).Formatted(out info.text, "Yours add {0} to your income", Theme.Gold),
             Paragraph($"Each one makes taps and weapons pay {balance.extraProfitPerPresCoin * 100:0}% more, for good. "
                 + "Those you earn in a run become yours when you reset."),
             Card(

@@ -4,13 +4,13 @@ namespace Orlimo.Content;
 internal static class ResetQuestions
 {
     private const string RunLost = "Coins, level, slots, upgrades and boosts";
-    private const string CollectionsKept = "Cards, packs, hats, skins and quests";
+    private const string CollectionsKept = "Cards, packs, hats, skins, quests";
 
     public static SceneObject Advised(ResetButtonController reset) =>
-        Question("RESET NOW?", "A fresh start will soon take you further than this run has.", reset, Theme.Confirm);
+        Question("RESET NOW?", "A fresh start will soon take you further.", reset, Theme.Confirm);
 
     public static SceneObject TooEarly(ResetButtonController reset) =>
-        Question("SO SOON?", "You would gain little. It pays to earn more prestige coins first.", reset, Theme.Danger);
+        Question("SO SOON?", "It pays to earn more prestige coins first.", reset, Theme.Danger);
 
     public static SceneObject StartOver(Resetter resetter, SceneObject screen) =>
         Popup("START OVER?",

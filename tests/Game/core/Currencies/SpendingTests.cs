@@ -59,10 +59,20 @@ public class SpendingTests
 
         player.Go("CONVERT", "SPEND");
         Assert.Equal((9, 1900), (player.Save.AdCoins, player.Save.Crystals));
-        Assert.True(player.Sees("1,900") && player.Sees("Not enough ad coins"));
+        Assert.True(player.Sees("1,900") && player.Sees("Not enough"));
         player.Go("CONVERT");
         Assert.True(player.Sees("MORE AD COINS"));
         Assert.Equal(9, player.Save.AdCoins);
+    });
+
+    [Fact]
+    public void TooFewCrystalsLeadToWhereTheyAreEarned() => Play.InMain(player =>
+    {
+        player.Entry.adCoinReward.ShowAsCrystal(3, null);
+        player.Wait(0.3);
+        Assert.True(player.Sees("1,125"));
+        player.Go("GET CRYSTALS", "PLAY");
+        Assert.Same(player.Entry.selectMinigamePopup, player.Entry.popupManager.ActivePopup!.Owner);
     });
 
     [Fact]

@@ -10,9 +10,8 @@ public class IdleIncomeTests
     [InlineData(30 * 3600, 12 * 3600, 30)]
     public void TimeAwayPaysCappedCoinsAndPrestigeCoins(int away, int paidSeconds, int prestigeCoins) => Play.InMain(player =>
     {
-        OpenFirstSlot(player);
-        player.Away(away);
-        player.Wait(1.2);
+        player.GrantSlots(1);
+        player.ComeBackAfter(away);
         Assert.True(player.Sees(BigNumberStringUnited.ToLargeNumberString(paidSeconds * PerSecond)));
 
         player.Go("COLLECT");
@@ -20,22 +19,40 @@ public class IdleIncomeTests
         Assert.Equal((0, false), (player.Save.backgroundStorage, player.Sees("WELCOME BACK")));
     });
 
-    [Fact]
-    public void ARewardedAdDoublesTheIncome() => Play.InMain(player =>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void AnAdCoinOrAWholeVideoDoublesTheIncome(int adCoins) => Play.InMain(player =>
     {
-        OpenFirstSlot(player);
-        player.Save.AdCoins = 1;
-        player.Away(3600);
-        player.Wait(0.3);
+        player.GrantSlots(1);
+        player.Save.AdCoins = adCoins;
+        player.ComeBackAfter(3600);
         player.Go("collect double");
+        if (adCoins == 0)
+        {
+            player.SkipVideo();
+            Assert.Equal(0, player.Save.Coins);
+            player.WaitUntil(() => player.CanTap("collect double"));
+            player.Tap("collect double");
+            player.WatchVideo();
+        }
         Assert.Equal((2 * 3600 * PerSecond, 2, 0), (player.Save.Coins, player.Save.RawPresCoins, player.Save.AdCoins));
         Assert.False(player.Sees("WELCOME BACK"));
     });
 
     [Fact]
+    public void ACorruptedSlotEarnsNothingWhileAway() => Play.InMain(player =>
+    {
+        player.GrantSlots(2);
+        player.Save.CorruptSlot(1, 0);
+        player.Away(100);
+        Assert.Equal(100 * PerSecond, player.Save.backgroundStorage);
+    });
+
+    [Fact]
     public void AReturnFromAnAdCollectsWithoutAsking() => Play.InMain(player =>
     {
-        OpenFirstSlot(player);
+        player.GrantSlots(1);
         player.WaitUntil(() => RewardedAds.IsAvailable);
         RewardedAds.Show(null);
         player.Away(400);
@@ -51,7 +68,7 @@ public class IdleIncomeTests
         var options = new RunOptions(folder.Path);
         Play.InMain(options, player =>
         {
-            OpenFirstSlot(player);
+            player.GrantSlots(1);
             player.Away(120);
             Assert.False(player.Sees("WELCOME BACK"));
         });
@@ -70,7 +87,7 @@ public class IdleIncomeTests
         var options = new RunOptions(folder.Path);
         Play.InMain(options, player =>
         {
-            OpenFirstSlot(player);
+            player.GrantSlots(1);
             GameLoop.SetFocus(false);
             player.PassTime(3000);
         });
@@ -97,10 +114,4 @@ public class IdleIncomeTests
         player.The<CollectCoinsFromStorage>().Collect();
         Assert.Equal(1700, player.Save.Coins);
     });
-
-    private static void OpenFirstSlot(Player player)
-    {
-        player.Save.AddBall(0);
-        player.Save.UnlockSlot(0, 0);
-    }
 }

@@ -9,7 +9,7 @@ public class PlayerDataTests
         hatsCount purchasedBloodtrail enableBloodtrail holdLevel achiCriteria achiCriterionValues unclaimedAchis missionCriteria
         missionCriterionValues unclaimedMissions currentMissions currentMissionTimeTick claimedMissionGrandReward
         upgradeMultiplier debrisScore isBatterySaverOn ballsCount ballPacksCount maxBallOfOneKindCount
-        ballsLevel ballsEnable ballsMultiplier ballsCorruptionThemeId ballsRecoverProgress
+        ballsLevel ballsEnable ballsMultiplier ballsCorruptionThemeId ballsRecoverProgress grantedTransactionIds
         """;
 
     [Theory]

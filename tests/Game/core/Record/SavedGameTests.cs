@@ -15,8 +15,7 @@ public class SavedGameTests
             for (var taps = 0; player.Save.StickmanKilledCount < 1 || !IsWounded(); taps++)
             {
                 Assert.True(taps < 400, "Four taps a second did not kill a stickman and wound the next.");
-                player.Tap(taps % 2 == 0 ? 150 : 390, 380);
-                player.Wait(0.22);
+                player.ThrowBricks(1);
             }
             before.AddRange(Progress(player));
             Assert.All(before, figure => Assert.True(figure > 0));
