@@ -4,7 +4,7 @@ namespace Orlimo.Content;
 internal static class ResetQuestions
 {
     private const string RunLost = "Coins, level, slots, upgrades and boosts";
-    private const string CollectionsKept = "Cards, packs, hats, skins, quests";
+    private const string CollectionsKept = "Cards, packs, hats, skins and quests";
 
     public static SceneObject Advised(ResetButtonController reset) =>
         Question("RESET NOW?", "A fresh start will soon take you further.", reset, Theme.Confirm);
@@ -26,7 +26,7 @@ internal static class ResetQuestions
         var popup = Popup(title,
             Paragraph(advice),
             Card(Label("YOU GAIN", Theme.TinyText, Theme.Lilac), PrestigePage.Gain()).Gap(2).Tinted(Theme.Royal),
-            Terms(RunLost, $"{CollectionsKept}, crystals and ad coins"),
+            Terms(RunLost, $"{CollectionsKept}\nCrystals and ad coins"),
             Row(CloseButton("NOT YET"), Button("RESET", tone, reset.HandlePress).Closing()))
             .WithoutAds();
         // Switching the button off and on makes its next press a first one again.

@@ -71,8 +71,8 @@ public class SpendingTests
         player.Entry.adCoinReward.ShowAsCrystal(3, null);
         player.Wait(0.3);
         Assert.True(player.Sees("1,125"));
-        player.Go("GET CRYSTALS", "PLAY");
-        Assert.Same(player.Entry.selectMinigamePopup, player.Entry.popupManager.ActivePopup!.Owner);
+        player.Go("GET CRYSTALS", "CONVERT");
+        Assert.True(player.Sees("CONVERTER"));
     });
 
     [Fact]
