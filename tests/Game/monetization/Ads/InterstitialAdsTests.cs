@@ -1,0 +1,79 @@
+namespace Orlimo.Game.Tests;
+
+public class InterstitialAdsTests
+{
+    [Fact]
+    public void AReturnToTheGameBringsAnAdOnlyAfterTheQuietStartAndTheCoolDown() => Play.InMain(player =>
+    {
+        Assert.Null(CardAfterAway(100));
+        Assert.NotNull(CardAfterAway(100));
+        Assert.False(player.CanTap("close ad") || player.CanTap("SKIP") || player.CanTap("pause"));
+        player.WatchVideo();
+        Assert.Equal(["""ShowInterAds 1 {"inSessionCount":1}"""], player.Events("ShowInterAds"));
+
+        Assert.Null(CardAfterAway(290));
+        Assert.NotNull(CardAfterAway(10));
+
+        HouseCard? CardAfterAway(double seconds)
+        {
+            player.Away(seconds);
+            player.Frames(4);
+            return player.AdNetwork.Card;
+        }
+    });
+
+    [Theory]
+    [InlineData(1, "", false)]
+    [InlineData(2, "", true)]
+    [InlineData(19, "", true)]
+    [InlineData(20, "", false)]
+    [InlineData(5, "popup", false)]
+    [InlineData(5, "remote", false)]
+    public void ANewStickmanBringsAnAdInTheEarlyLevelsIfNothingElseIsGoingOn(int level, string obstacle, bool isShown) => Play.InMain(player =>
+    {
+        // With no slot at all, every kill asks for an ad of its own.
+        player.Save.UnlockSlot(0, -1);
+        if (obstacle == "popup")
+            player.Go("store");
+        if (obstacle == "remote")
+            ((LocalRemoteSettings)Outside.RemoteSettings).Push("showAdsOnLevelUp", false);
+        player.Frames();
+        player.PassTime(HouseAdNetwork.QuietSeconds);
+        player.Save.playerLevel = level;
+        player.Entry.stickmanMan.NewStickman();
+        Assert.Equal(isShown, InterstitialAds.IsShowing);
+    });
+
+    [Theory]
+    [InlineData(AdFault.None)]
+    [InlineData(AdFault.NoFill)]
+    [InlineData(AdFault.ShowFails)]
+    [InlineData(AdFault.Silent)]
+    [InlineData(AdFault.ClosesTwice)]
+    public void TheWheelsCallbackIsDeliveredExactlyOnce(AdFault fault) => Play.InMain(player =>
+    {
+        // A negative reward is no reason to hold the callback back.
+        (player.Entry.gameBalance.interAdsRewardPercentage, player.Entry.gameBalance.interAdsRewardMin) = (-1, -1);
+        player.PassTime(HouseAdNetwork.QuietSeconds);
+        player.AdNetwork.Fault = fault;
+        var calls = 0;
+        player.Entry.interAdsRewardController.ShowInterstitialAds(() => calls++);
+        if (player.AdNetwork.Card is not null)
+            player.WatchVideo();
+        player.Wait(6);
+
+        Assert.Equal(1, calls);
+        RewardedAdsTests.AssertFree(player);
+    });
+
+    [Fact]
+    public void AnAdThatNeverClosedIsReportedOnce()
+    {
+        using var folder = new TempFolder();
+        Launch.Engine(new(folder.Path), _ => Preferences.SetInt("BrokenLogger_Inter", 1));
+        Play.InMain(new(folder.Path), _ => RewardedAds.ShowMonetizable(null));
+        Play.InMain(new(folder.Path), player => Assert.Equal(
+            ["BrokenInterAds 1", "BrokenRewardedAdsOnQuit 1"],
+            player.Events().Where(line => line.StartsWith("Broken", StringComparison.Ordinal))));
+    }
+}

@@ -1,0 +1,130 @@
+namespace Orlimo.Game.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void AShortPlayThroughLeavesItsEventsInOrder() => Play.InMain(player =>
+    {
+        player.Go("store", "free ad coin");
+        player.WatchVideo();
+        player.Save.UnlockSlot(0, -1);
+        player.Save.UpgradeSlot(0, 5);
+        MyAnalytics.LogUnlockBall(12);
+        player.PassTime(120);
+        player.Frames();
+
+        var events = player.Events().Where(line => !line.StartsWith("Expose_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+            [
+                "ShowBannerAds_Bottom 1",
+                "LoadingTime 0.017",
+                "ShowRewardedAds 1",
+                "WatchAdForAdCoin 1",
+                """CompletedRewardedAds 1 {"AdId":"AppodealRewarded","LifeTimeCount":1}""",
+                "WatchRewardedDuration 5.05",
+                "WatchedFullAds 1",
+                "AdsImpression 1",
+                """UpgradeBall 1 {"ballId":0,"levelsCount":5,"level":5}""",
+                """fb_mobile_level_achieved 1 {"fb_level":"12"}""",
+                """MinutesInGame 2 {"sessionLength":2}""",
+            ],
+            events.Take(11));
+        Assert.Equal(
+            player.Journal.Where(line => line.Service == LocalLogin.Service).Select(line => line.Event),
+            player.Journal.Where(line => line is { Service: LocalPlatformAnalytics.Service, Parameters: "" }).Select(line => line.Event));
+        Assert.Equal(
+            ["fb_mobile_level_achieved", "level_complete", "level_achieved", "AchievedLevel"],
+            player.Journal.Where(line => line.Parameters.Contains("\"12\"", StringComparison.Ordinal)).Select(line => line.Event));
+    });
+
+    [Theory]
+    [InlineData(typeof(FacebookInit))]
+    [InlineData(typeof(FacebookService))]
+    [InlineData(null)]
+    public void EarlyEventsAreFlushedWhoeverStartsTheLoginService(Type? starter) => Launch.Engine(stage =>
+    {
+        Analytics.LogEvent("First", "n", 7, numberToSum: 3);
+        Analytics.LogEvent("Second");
+        Assert.Empty(AppEvents());
+        if (starter is null)
+            Outside.Login.Init(() => Analytics.LogEvent("Third"));
+        else
+            stage.Add((Component)Activator.CreateInstance(starter)!);
+        stage.Frames(2);
+
+        Assert.Equal(starter is null ? 3 : 2, AppEvents().Count);
+        Assert.EndsWith("""
+            "event":"First","value":3,"parameters":{"n":7}}
+            """, AppEvents()[0]);
+
+        static List<string> AppEvents() =>
+            [.. File.ReadLines(DataFolder.PathOf(AnalyticsJournal.FileName)).Where(line => line.Contains(LocalLogin.Service))];
+    });
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("last Tuesday")]
+    [InlineData("-5")]
+    [InlineData("9000000000000000000")]
+    public void AnUnreadableInstallTimeIsStampedAfreshAndRetentionCountsCalendarDays(string stored)
+    {
+        using var folder = new TempFolder();
+        var lateEvening = new RunOptions(folder.Path) { Now = new(2026, 6, 1, 23, 59, 0) };
+        Launch.Engine(lateEvening, _ =>
+        {
+            Preferences.SetString("InstalledTime", stored);
+            Assert.Equal((Time.Now, 0), (MyAnalytics.InstalledTime, MyAnalytics.RetentionDays));
+        });
+        Play.InMain(lateEvening with { Now = lateEvening.Now.AddMinutes(2) }, player =>
+            Assert.Equal(["""Retention 1 {"day":1}"""], player.Events("Retention")));
+    }
+
+    [Fact]
+    public void AConversionIsSentOncePerInstallationAtTheCloseAfterItsThreshold()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Settings.FileName), """{ "remote": { "TutorialRewardedCount": 1 } }""");
+        Play.InMain(new(folder.Path), player =>
+        {
+            RewardedAds.ShowMonetizable(null);
+            player.WatchVideo();
+            Assert.Equal(0, Conversions(player));
+            SkipOne(player);
+            SkipOne(player);
+        });
+        Play.InMain(new(folder.Path), SkipOne);
+
+        static int Conversions(Player player) => player.Journal.Count(line => line.Event is "CompletedTutorial" or "Engaged");
+
+        static void SkipOne(Player player)
+        {
+            RewardedAds.ShowMonetizable(null);
+            player.SkipVideo();
+            Assert.Equal(1, Conversions(player));
+        }
+    }
+
+    [Fact]
+    public void AttributionUsesTheKeyOfTheSettingsAndSkipsAnUnreadableReceipt() => Launch.Engine(stage =>
+    {
+        var attribution = new RecordingAttribution();
+        Outside.Attribution = attribution;
+        Settings.Set("attribution:apiKey", "KEY");
+        stage.Add(new InitTenjin());
+        stage.Frames();
+        foreach (var receipt in new[] { null, "junk", "[1]", """{"Payload":7}""", """{"Payload":"{}"}""" })
+            InitTenjin.LogPurchase(new(new("coins", ProductType.Consumable), "Coins", 1, "$1", "USD") { Receipt = receipt });
+        Assert.Equal(["KEY"], attribution.Keys);
+    });
+
+    private sealed class RecordingAttribution : IAttribution
+    {
+        public List<string> Keys { get; } = [];
+
+        public IAttributionClient GetInstance(string apiKey)
+        {
+            Keys.Add(apiKey);
+            return new LocalAttribution();
+        }
+    }
+}
