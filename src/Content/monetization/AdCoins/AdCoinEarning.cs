@@ -28,8 +28,8 @@ internal static class AdCoinEarning
             setUnavailableState = { () => button.Interactable = false },
         });
         return Popup("EARN AD COINS",
-            Showcase(Picture(Television), Theme.Sky),
-            Paragraph("Every video that you watch to the end pays one ad coin."),
+            Showcase(Medallion(Picture(Television), 124), Theme.Sky),
+            Paragraph("Each video you finish pays one ad coin."),
             Row(Picture(Art.AdCoin, 40),
                 Bar(Theme.Pink, out grinder.progressImage, 30).Grow()
                     .Holding(Label("", Theme.HeadingText).Outlined().Fill().As(out grinder.progressText))),

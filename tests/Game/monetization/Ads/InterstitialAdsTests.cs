@@ -40,7 +40,7 @@ public class InterstitialAdsTests
         player.Frames();
         player.PassTime(HouseAdNetwork.QuietSeconds);
         player.Save.playerLevel = level;
-        player.Entry.stickmanMan.NewStickman();
+        player.Entry.stickmanMan.SpawnNewStickman();
         Assert.Equal(isShown, InterstitialAds.IsShowing);
     });
 

@@ -16,7 +16,7 @@ public class PromotionTests
         Play.InMain(new(folder.Path), player =>
         {
             var balance = player.Save.adCoinsMobile;
-            player.Go("welcome gift", "TAKE");
+            player.Go("welcome gift", "TAKE THEM");
             Assert.Equal(balance + 20, player.Save.adCoinsMobile);
             Assert.False(player.CanTap("welcome gift"));
         });
