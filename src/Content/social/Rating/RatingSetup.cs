@@ -33,7 +33,7 @@ internal static class RatingSetup
         button.onClick.Add(thanks.Launch);
         return Popup("HAVING FUN?",
             Picture(Art.Load("rating/stars")).Size(340, 120),
-            Paragraph("The stickman is not. If you are, a rating helps other people find the game."),
+            Paragraph("The stickman is not. If you are, five stars would make our day."),
             Row(CloseButton("NOT NOW"), rate))
             .WithoutAds().Queued(PopupQueueOption.ShowLast).With(launcher, thanks);
     }

@@ -3,9 +3,6 @@ namespace Orlimo.Game;
 /// <summary>Pays the crystals of a visit. It sits beside its <see cref="Popup"/>, and pays them plainly if that is dismissed.</summary>
 public sealed class MinigameFinishedPopup : Component
 {
-    // Ahead of the saver, so that what is paid at quit is saved.
-    protected override int ExecutionOrder => -1;
-
     public void Collect(int factor) => MiniAPI.CollectCrystals(factor);
 
     protected override void OnCreate() => Get<Popup>().onClose.Add(() => Collect(1));

@@ -31,8 +31,6 @@ public class InterstitialAdsTests
     [InlineData(5, "remote", false)]
     public void ANewStickmanBringsAnAdInTheEarlyLevelsIfNothingElseIsGoingOn(int level, string obstacle, bool isShown) => Play.InMain(player =>
     {
-        // With no slot at all, every kill asks for an ad of its own.
-        player.Save.UnlockSlot(0, -1);
         if (obstacle == "popup")
             player.Go("store");
         if (obstacle == "remote")

@@ -7,34 +7,37 @@ public class AnalyticsTests
     {
         player.Go("store", "free ad coin");
         player.WatchVideo();
-        player.Save.UnlockSlot(0, -1);
-        player.Save.UpgradeSlot(0, 5);
-        MyAnalytics.LogUnlockBall(12);
+        player.Go("close");
+        player.Save.coins = 1e6;
+        player.UnlockNextSlot();
+        player.Wait(0.5);
+        player.Tap(player.SlotCard(0).upgradeButton);
         player.PassTime(120);
         player.Frames();
 
-        var events = player.Events().Where(line => !line.StartsWith("Expose_", StringComparison.Ordinal)).ToList();
+        var events = player.Journal.Where(line => line.Service == LocalLogin.Service).ToList();
+        Assert.InRange(events.Single(line => line.Event == "WatchRewardedDuration").Value!.Value, 5, 5.2);
+        Assert.InRange(events.Single(line => line.Event == "LoadingTime").Value!.Value, 0.01, 0.1);
         Assert.Equal(
             [
                 "ShowBannerAds_Bottom 1",
-                "LoadingTime 0.017",
                 "ShowRewardedAds 1",
+                "Expose_AdCoinsStore 5",
                 "WatchAdForAdCoin 1",
                 """CompletedRewardedAds 1 {"AdId":"AppodealRewarded","LifeTimeCount":1}""",
-                "WatchRewardedDuration 5.05",
                 "WatchedFullAds 1",
                 "AdsImpression 1",
-                """UpgradeBall 1 {"ballId":0,"levelsCount":5,"level":5}""",
-                """fb_mobile_level_achieved 1 {"fb_level":"12"}""",
+                """fb_mobile_level_achieved 1 {"fb_level":"0"}""",
+                """UpgradeBall 1 {"ballId":0,"levelsCount":1,"level":1}""",
                 """MinutesInGame 2 {"sessionLength":2}""",
             ],
-            events.Take(11));
+            events.Where(line => line.Event is not ("WatchRewardedDuration" or "LoadingTime" or "Tap")).Select(line => line.ToString()));
         Assert.Equal(
-            player.Journal.Where(line => line.Service == LocalLogin.Service).Select(line => line.Event),
+            events.Select(line => line.Event),
             player.Journal.Where(line => line is { Service: LocalPlatformAnalytics.Service, Parameters: "" }).Select(line => line.Event));
         Assert.Equal(
             ["fb_mobile_level_achieved", "level_complete", "level_achieved", "AchievedLevel"],
-            player.Journal.Where(line => line.Parameters.Contains("\"12\"", StringComparison.Ordinal)).Select(line => line.Event));
+            player.Journal.Where(line => line.Parameters.Contains("\"0\"", StringComparison.Ordinal)).Select(line => line.Event));
     });
 
     [Theory]

@@ -17,8 +17,7 @@ public class RatingTests
 
         bool IsAskedAfterResetWith(int slots)
         {
-            while (player.Save.SlotsCount < slots)
-                player.Save.UnlockSlot(player.Save.SlotsCount, -1);
+            player.GrantSlots(slots);
             player.Entry.resetter.StartResetting();
             player.Wait(7);
             return player.CanTap("RATE IT");
