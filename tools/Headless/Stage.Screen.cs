@@ -72,7 +72,8 @@ public partial class Stage
 
     // Not those of the controls inside it: a popup lies inside its dimmer.
     private static IEnumerable<string> LabelsOf(Selectable control) =>
-        control.Owner.FindAllInChildren<Text>().Where(text => text.Owner.FindInParents<Selectable>() == control).Select(text => text.Value);
+        control.Owner.FindAllInChildren<Text>().Where(text => text.Owner.FindInParents<Selectable>() == control)
+            .Select(text => text.Value);
 
     private static IEnumerable<Selectable> Named(string name) => Scenes.FindAll<Selectable>().Where(control =>
         control.Owner.Name == name || (control.GetType() != typeof(Selectable) && LabelsOf(control).Contains(name)));

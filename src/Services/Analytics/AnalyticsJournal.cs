@@ -22,7 +22,7 @@ public static class AnalyticsJournal
     {
         try
         {
-            var line = new { Time = Time.Now.ToString("s"), Service = service, Event = name, Value = value, Parameters = parameters };
+            var line = new { time = Time.Now.ToString("s"), service, @event = name, value, parameters };
             DataFolder.AppendLine(FileName, JsonSerializer.Serialize(line, Options), CapBytes);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

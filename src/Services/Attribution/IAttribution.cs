@@ -18,7 +18,8 @@ public interface IAttributionClient
 
 /// <summary>A sale. One kind of store vouches for it with a transaction id, the other with a signature.</summary>
 public sealed record AttributedTransaction(
-    string ProductId, string CurrencyCode, int Quantity, double UnitPrice, string? TransactionId, string Receipt, string? Signature);
+    string ProductId, string CurrencyCode, int Quantity, double UnitPrice,
+    string? TransactionId, string Receipt, string? Signature);
 
 public static partial class Outside
 {

@@ -24,7 +24,8 @@ public sealed class LocalRemoteSettings : IRemoteSettings
 
     public int GetInt(string key, int fallback) => Read(key, fallback);
 
-    public float GetFloat(string key, float fallback) => Read(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback) =>
+        Read(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public bool GetBool(string key, bool fallback) => Read(key, fallback);
 

@@ -15,7 +15,8 @@ public sealed record ProductDefinition(string Id, ProductType Type)
 
 /// <summary>Something on sale. One that has been bought also carries its transaction.</summary>
 public sealed record Product(
-    ProductDefinition Definition, string LocalizedTitle, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode)
+    ProductDefinition Definition, string LocalizedTitle, decimal LocalizedPrice,
+    string LocalizedPriceString, string IsoCurrencyCode)
 {
     public bool AvailableToPurchase { get; init; } = true;
     public string? TransactionId { get; init; }

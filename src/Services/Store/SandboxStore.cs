@@ -51,7 +51,8 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     public void RestoreTransactions(Action<bool> callback) => Answer(() =>
     {
         callback(true);
-        ledger.Sales.FindAll(sale => FindProduct(sale.ProductId) is { Definition.Type: not ProductType.Consumable }).ForEach(Deliver);
+        ledger.Sales.FindAll(sale => FindProduct(sale.ProductId) is { Definition.Type: not ProductType.Consumable })
+            .ForEach(Deliver);
     });
 
     public void Confirm()
@@ -83,7 +84,10 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         var section = $"store:products:{definition.Id}";
         var isListed = decimal.TryParse(Settings.Get($"{section}:price"), CultureInfo.InvariantCulture, out var price);
         var priceText = FormattableString.Invariant($"${price:0.00}");
-        return new(definition, Settings.Get($"{section}:title", definition.Id), price, priceText, "USD") { AvailableToPurchase = isListed };
+        return new(definition, Settings.Get($"{section}:title", definition.Id), price, priceText, "USD")
+        {
+            AvailableToPurchase = isListed,
+        };
     }
 
     private static string ReceiptOf(Sale sale)
@@ -105,7 +109,8 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     {
         if (FindProduct(sale.ProductId) is not { } product)
             return;
-        var result = listener.ProcessPurchase(new(product with { TransactionId = sale.TransactionId, Receipt = ReceiptOf(sale) }));
+        var bought = product with { TransactionId = sale.TransactionId, Receipt = ReceiptOf(sale) };
+        var result = listener.ProcessPurchase(new(bought));
         if (result == PurchaseProcessingResult.Pending || Fault == StoreFault.ForgetsCompletion)
             return;
         sale.IsComplete = true;

@@ -14,13 +14,14 @@ public sealed partial class Player
     /// <summary>What the outside services have been told, in this launch and earlier ones.</summary>
     public List<JournalLine> Journal =>
     [
-        .. from text in DataFolder.Exists(AnalyticsJournal.FileName) ? File.ReadLines(DataFolder.PathOf(AnalyticsJournal.FileName)) : []
+        .. from text in File.ReadLines(DataFolder.PathOf(AnalyticsJournal.FileName))
            let line = JsonNode.Parse(text)!
            select new JournalLine(
-               (string)line["service"]!, (string)line["event"]!, (double?)line["value"], line["parameters"]?.ToJsonString() ?? ""),
+               (string)line["service"]!, (string)line["event"]!, (double?)line["value"],
+               line["parameters"]?.ToJsonString() ?? ""),
     ];
 
-    /// <summary>The game's events with their values and parameters, as "Name 1 {...}": all of them, or those of some names.</summary>
+    /// <summary>The game's events as "Name value {parameters}": all of them, or those of some names.</summary>
     public List<string> Events(params string[] names) =>
     [
         .. from line in Journal

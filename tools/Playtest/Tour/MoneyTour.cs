@@ -40,10 +40,20 @@ internal static class MoneyTour
     {
         player.Entry.adCoinReward.Show(player.Save.adCoinsMobile + 3, _ => { });
         player.Wait(0.5);
+        player.Snap("ad-coins-lacking");
         player.Go("earn them");
         player.WatchVideo();
         player.Wait(0.5);
         player.Snap("ad-coin-grinder");
+    }
+
+    [TourStop(Link = "fb1000://?campaign_id=tour")]
+    public static void Promotion(Player player)
+    {
+        player.Wait(1);
+        player.Snap("promotion-button");
+        player.Go("welcome gift");
+        player.Snap("promotion-gift");
     }
 
     [TourStop]

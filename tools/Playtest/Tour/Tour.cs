@@ -8,6 +8,9 @@ public sealed class TourStopAttribute : Attribute
 {
     /// <summary>Where its launch begins; none starts as a player would.</summary>
     public string? Scene { get; init; } = GameConst.MainSceneName;
+
+    /// <summary>The link that its launch is opened with.</summary>
+    public string? Link { get; init; }
 }
 
 /// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
@@ -17,12 +20,15 @@ public static class Tour
 
     public static IEnumerable<string> Stops => Methods().Keys.Order(StringComparer.Ordinal);
 
-    public static void Visit(string stop, RunOptions options, string pictures) =>
-        Play.InScene(Methods()[stop].GetCustomAttribute<TourStopAttribute>()!.Scene, options, player =>
+    public static void Visit(string stop, RunOptions options, string pictures)
+    {
+        var start = Methods()[stop].GetCustomAttribute<TourStopAttribute>()!;
+        Play.InScene(start.Scene, options with { Link = start.Link }, player =>
         {
             directory = pictures;
             Methods()[stop].CreateDelegate<Action<Player>>()(player);
         });
+    }
 
     /// <summary>Writes the screen as NAME.png.</summary>
     public static void Snap(this Player player, string name) => player.Shot(Path.Combine(directory, name + ".png"));

@@ -5,7 +5,8 @@ internal static class AdCoinEarning
 {
     public static Sprite Television => Art.Load("ads/television");
 
-    public static void Install(MainScene scene) => scene.Entry.adCoinsGrinderPopup = scene.AddPopupShell("AdCoinsGrinder", Grinder);
+    public static void Install(MainScene scene) =>
+        scene.Entry.adCoinsGrinderPopup = scene.AddPopupShell("AdCoinsGrinder", Grinder);
 
     /// <summary>Pays one ad coin for a video, and is greyed out while there is none.</summary>
     public static SceneObject WatchButton()
@@ -20,7 +21,8 @@ internal static class AdCoinEarning
     private static SceneObject Grinder()
     {
         var grinder = new AdCoinsGrinderPopup { onCompleted = { Sounds.Reward.Play } };
-        var watch = Button("WATCH ANOTHER", Theme.Sky, grinder.TryWatchAds).Keep(out grinder.watchAdsButton).As(out Button button);
+        var watch = Button("WATCH ANOTHER", Theme.Sky, grinder.TryWatchAds)
+            .Keep(out grinder.watchAdsButton).As(out Button button);
         watch.With(new RewardedAdsStateButton
         {
             monetizableAdsOnly = true,

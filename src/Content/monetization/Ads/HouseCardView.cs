@@ -22,7 +22,8 @@ internal sealed class HouseCardView : Component
             Slab(Theme.Night).Blocking().Fill().Hidden().Keep(out view.screen).Holding(
                 Picture(Art.Rays, 900).Tinted(Theme.Neutral.WithAlpha(0.3f)).Pin(At.Center, up: 70).Spinning(-8),
                 Row(Label("AD BREAK", Theme.SmallText, Theme.Ink)).Padding(14, 6).On(Theme.Gold, 10).Pin(At.TopLeft, 20, -28),
-                Button("SKIP", Theme.Neutral, Close).Size(96, Theme.SmallButtonHeight).Pin(At.TopRight, -20, -22).Keep(out view.skipButton),
+                Button("SKIP", Theme.Neutral, Close).Size(96, Theme.SmallButtonHeight)
+                    .Pin(At.TopRight, -20, -22).Keep(out view.skipButton),
                 Column(
                     Picture(Art.Load("ads/professor"), 280),
                     Label("DID YOU KNOW?", Theme.HeadingText, Theme.Orange),

@@ -15,10 +15,12 @@ internal static class AdCoinsStoreView
             Paragraph("Ad coins skip videos, open slots at once and buy crystals.", Theme.SmallText + 1),
             Grid(3, OfferHeight,
                 FreeOffer(), PackOffer(1, purchaser.BuyMoreAdCoin_1), PackOffer(2, purchaser.BuyMoreAdCoin_2),
-                PackOffer(3, purchaser.BuyMoreAdCoin_3), PackOffer(4, purchaser.BuyMoreAdCoin_4), PackOffer(5, purchaser.BuyMoreAdCoin_5)),
+                PackOffer(3, purchaser.BuyMoreAdCoin_3), PackOffer(4, purchaser.BuyMoreAdCoin_4),
+                PackOffer(5, purchaser.BuyMoreAdCoin_5)),
             Row(Picture(NoAdsStoreView.Sign, 56),
                 Column(Heading("Remove ads"), Caption("No banner, no ad breaks.")).Gap(0).Grow(),
-                Button("remove ads", Theme.Gold, popups.ShowNoAdsStore, Label("LOOK", color: Theme.Ink)).Size(104, Theme.SmallButtonHeight))
+                Button("remove ads", Theme.Gold, popups.ShowNoAdsStore, Label("LOOK", color: Theme.Ink))
+                    .Size(104, Theme.SmallButtonHeight))
                 .Gap(12).Padding(14, 10).On(Theme.Royal).With(removeAdsOffer = new()),
             StoreParts.SandboxNote())
             .WithoutAds().With(popups, purchaser, new ExposureAnalytics { objectName = "AdCoinsStore" });

@@ -12,10 +12,13 @@ internal static class NoAdsStoreView
         restore.SetActive(Purchaser.CanRestore);
         return Popup("REMOVE ADS",
             Showcase(Picture(Sign), Theme.Red),
-            Paragraph("No banner and no ad breaks, for good. You are paid coins where a break would have been, and videos for rewards stay."),
+            Paragraph("No banner and no ad breaks, for good. "
+                + "You are paid coins where a break would have been, and videos for rewards stay."),
             Offer(GameConst.IAPRemoveAds_1, Sign),
-            Offer(GameConst.IAPRemoveAds_2, Art.Load("store/pack-2"), StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_2)),
-            Offer(GameConst.IAPRemoveAds_3, Art.Load("store/pack-4"), StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_3)),
+            Offer(GameConst.IAPRemoveAds_2, Art.Load("store/pack-2"),
+                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_2)),
+            Offer(GameConst.IAPRemoveAds_3, Art.Load("store/pack-4"),
+                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_3)),
             restore,
             StoreParts.SandboxNote())
             .WithoutAds().With(store, helper, new ExposureAnalytics { objectName = "NoAdsStore" });

@@ -20,7 +20,8 @@ internal sealed class SandboxSheet : Component
                 Row(Picture(Art.AppIcon, 64),
                     Label("", Theme.HeadingText + 2, Theme.Ink).Align(At.Left).Grow().As(out view.title),
                     Label("", Theme.TitleText, Theme.Ink).As(out view.price)).Gap(14),
-                Paragraph("No money changes hands and no card is needed. Confirm, and the goods are yours.", color: Theme.Sepia).Align(At.Left),
+                Paragraph("No money changes hands and no card is needed. Confirm, and the goods are yours.", color: Theme.Sepia)
+                    .Align(At.Left),
                 Row(CloseButton("CANCEL"), Button("CONFIRM", Theme.Confirm, () => Store?.Confirm()).Closing()))
                 .Gap(18).Padding(24).On(Theme.Paper, 24).Blocking().Width(508).Pin(At.Bottom, up: 16).Popping())
             .Queued(PopupQueueOption.AlwaysOnTop));

@@ -9,7 +9,8 @@ internal sealed class StoreNotice : Component
     public static StoreNotice Build(SceneObject layer)
     {
         var notice = new StoreNotice();
-        var line = Row(Label("", color: Theme.Ink).As(out notice.words)).Padding(22, 14).On(Theme.Paper).Pin(At.Bottom, up: 40).Popping();
+        var line = Row(Label("", color: Theme.Ink).As(out notice.words))
+            .Padding(22, 14).On(Theme.Paper).Pin(At.Bottom, up: 40).Popping();
         notice.timer.timeOutEvent.Add(line.Hide);
         layer.Holding(line.Hidden().With(notice, notice.timer));
         return notice;

@@ -14,5 +14,6 @@ internal static class StoreParts
     public static SceneObject AdCoinAmount(string format, out FormatedText text) =>
         Row(Picture(Art.AdCoin, 24), Label("", Theme.HeadingText).Formatted(out text, format)).Gap(6);
 
-    public static SceneObject SandboxNote() => Paragraph("This is a practice store: nothing is ever charged.", Theme.SmallText, Theme.Muted);
+    public static SceneObject SandboxNote() =>
+        Paragraph("This is a practice store: nothing is ever charged.", Theme.SmallText, Theme.Muted);
 }

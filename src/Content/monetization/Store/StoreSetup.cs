@@ -7,7 +7,8 @@ namespace Orlimo.Content;
 internal static class StoreSetup
 {
     private static readonly Sound Till = new(UI, 0.4f,
-        Noise(2600, 0.05f).Level(0.5f), Wood(240, 0.09f).After(0.05f), Bell(1568, 0.7f).After(0.13f), Bell(2093, 0.8f).After(0.2f).Level(0.7f));
+        Noise(2600, 0.05f).Level(0.5f), Wood(240, 0.09f).After(0.05f),
+        Bell(1568, 0.7f).After(0.13f), Bell(2093, 0.8f).After(0.2f).Level(0.7f));
 
     public static void Install(MainScene scene)
     {
@@ -46,6 +47,7 @@ internal static class StoreSetup
             },
         });
         SandboxSheet.Install(scene);
-        scene.Frame.RightButtons.Holding(FieldButton("store", Art.Load("store/bag"), adCoinsStore.Show).AppearingAt(scene, slots: 2));
+        scene.Frame.RightButtons.Holding(
+            FieldButton("store", Art.Load("store/bag"), adCoinsStore.Show).AppearingAt(scene, slots: 2));
     }
 }

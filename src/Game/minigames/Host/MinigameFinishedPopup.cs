@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>Pays the crystals of a visit. It sits beside its <see cref="Popup"/>, and pays them plainly if that is dismissed.</summary>
+/// <summary>Pays a visit's crystals: undoubled, if the <see cref="Popup"/> on its object closes before they are taken.</summary>
 public sealed class MinigameFinishedPopup : Component
 {
     public void Collect(int factor) => MiniAPI.CollectCrystals(factor);

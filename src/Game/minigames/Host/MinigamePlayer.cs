@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>The host of the mini-games: it charges for a visit, loads the game over the main scene and follows it to its end.</summary>
+/// <summary>Charges for a visit to a mini-game, loads it over the main scene and follows it to its end.</summary>
 public sealed class MinigamePlayer : Component
 {
     /// <summary>Real seconds between the payment and the load.</summary>

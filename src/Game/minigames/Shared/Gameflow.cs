@@ -2,7 +2,7 @@ namespace Orlimo.Game;
 
 public enum GameState { Waiting, Playing, Overed }
 
-/// <summary>Takes a visit through its tries. No operation checks the state: a game calls <see cref="Over"/> once per try.</summary>
+/// <summary>Takes a visit through its tries. Nothing checks the state: a game calls <see cref="Over"/> once a try.</summary>
 public sealed class Gameflow : Component
 {
     public event Action? OnPlay, OnOver, OnWait;

@@ -17,7 +17,11 @@ public static class Ads
     public static bool TestInterAndBanner { get => Preferences.GetInt(TestKey) == 1; set => Store(TestKey, value ? 1 : 0); }
 
     /// <summary>Counts videos only, not requests paid with an ad coin.</summary>
-    public static int RewardedAdsCompletedCount { get => Preferences.GetInt(RewardedCountKey); set => Store(RewardedCountKey, value); }
+    public static int RewardedAdsCompletedCount
+    {
+        get => Preferences.GetInt(RewardedCountKey);
+        set => Store(RewardedCountKey, value);
+    }
 
     public static int InterAdsWatchedCount { get => Preferences.GetInt(InterCountKey); set => Store(InterCountKey, value); }
 

@@ -60,7 +60,8 @@ public static class BannerAds
         ChooseActive();
     }
 
-    private static void Source_OnAvailabilityChanged(IBannerAds source) => MainThreadQueue.Instance.DispatchToMainThread(ChooseActive);
+    private static void Source_OnAvailabilityChanged(IBannerAds source) =>
+        MainThreadQueue.Instance.DispatchToMainThread(ChooseActive);
 
     private static void ChooseActive()
     {

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>One showing of a full-screen ad. However often and wherever its close is reported, it closes once, on the main thread.</summary>
+/// <summary>One showing of a full-screen ad. It closes once, on the main thread, however its close is reported.</summary>
 internal sealed class FullAdsRequest
 {
     private readonly float showTime = Time.Real;

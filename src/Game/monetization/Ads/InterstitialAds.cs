@@ -45,7 +45,7 @@ public static class InterstitialAds
         inited = true;
     }
 
-    /// <summary>Checks neither the switches nor the cool-down. With no ad to show it does nothing, and never calls back.</summary>
+    /// <summary>Checks neither the switches nor the cool-down. With no ad to show, it never calls back.</summary>
     public static void Show(Action? onClosedCallback = null)
     {
         TryInit();
@@ -70,7 +70,8 @@ public static class InterstitialAds
         return isAvailable;
     }
 
-    private static void ReadInterval() => Interval = Outside.RemoteSettings.GetFloat(RemoteKeys.InterAdsInterval, DefaultInterval);
+    private static void ReadInterval() =>
+        Interval = Outside.RemoteSettings.GetFloat(RemoteKeys.InterAdsInterval, DefaultInterval);
 
     private static void TryBuildSources()
     {

@@ -40,7 +40,8 @@ public static class RewardedAds
     public static void Show(RewardedAdsClosedCallback? onClosedCallback) => Show(FindSource(), onClosedCallback);
 
     /// <summary>Like <see cref="Show(RewardedAdsClosedCallback)"/>, but never spends an ad coin.</summary>
-    public static void ShowMonetizable(RewardedAdsClosedCallback? onClosedCallback) => Show(FindMonetizableSource(), onClosedCallback);
+    public static void ShowMonetizable(RewardedAdsClosedCallback? onClosedCallback) =>
+        Show(FindMonetizableSource(), onClosedCallback);
 
     /// <summary>Calls back only if the reward is earned.</summary>
     public static void ShowQuick(Action? onCompletedCallBack)

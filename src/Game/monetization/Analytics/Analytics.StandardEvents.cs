@@ -28,7 +28,8 @@ public static partial class Analytics
         LogTenjinSE_AchievedLevel(levelText);
     }
 
-    public static void LogSE_Purchase(float priceAmount, string priceCurrency, string itemId, Product product, double retentionDays)
+    public static void LogSE_Purchase(
+        float priceAmount, string priceCurrency, string itemId, Product product, double retentionDays)
     {
         InitTenjin.LogPurchase(product);
         Outside.AdNetwork.TrackInAppPurchase(priceAmount, priceCurrency);
@@ -44,7 +45,8 @@ public static partial class Analytics
     private static void LogFacebookSE_CompleteAchievement(string description) =>
         LogEvent("fb_mobile_achievement_unlocked", "fb_description", description);
 
-    private static void LogEngineSE_CompleteAchievement(string description) => Outside.PlatformAnalytics.AchievementUnlocked(description);
+    private static void LogEngineSE_CompleteAchievement(string description) =>
+        Outside.PlatformAnalytics.AchievementUnlocked(description);
 
     private static void LogTenjinSE_CompleteAchievement() => InitTenjin.LogEngaged();
 

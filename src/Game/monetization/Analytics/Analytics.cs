@@ -52,5 +52,6 @@ public static partial class Analytics
 
     public static void ClearScreen(string screenClass) { }
 
-    private readonly record struct AnalyticsData(string EventName, float NumberToSum, IReadOnlyDictionary<string, object>? Parameters);
+    private readonly record struct AnalyticsData(
+        string EventName, float NumberToSum, IReadOnlyDictionary<string, object>? Parameters);
 }

@@ -22,7 +22,8 @@ public sealed class InitTenjin : Component
         if (ReadMember(payload, "json") is { } json && ReadMember(payload, "signature") is { } signature)
         {
             LogAndroidPurchase(
-                purchasedProduct.Definition.Id, purchasedProduct.IsoCurrencyCode, 1, (double)purchasedProduct.LocalizedPrice, json, signature);
+                purchasedProduct.Definition.Id, purchasedProduct.IsoCurrencyCode, 1,
+                (double)purchasedProduct.LocalizedPrice, json, signature);
         }
     }
 
@@ -43,7 +44,8 @@ public sealed class InitTenjin : Component
     }
 
     private static void LogNetOfCut(AttributedTransaction sale) =>
-        Outside.Attribution.GetInstance(ApiKey).Transaction(sale with { UnitPrice = (1 - MyAnalytics.IAPRevenueCutRate) * sale.UnitPrice });
+        Outside.Attribution.GetInstance(ApiKey)
+            .Transaction(sale with { UnitPrice = (1 - MyAnalytics.IAPRevenueCutRate) * sale.UnitPrice });
 
     private static string? ReadMember(string? json, string name)
     {

@@ -38,7 +38,7 @@ public sealed class InAppPurchaseResultHandler : Component
 
     private static bool SaveGrant() => PlayerDataSaver.Save(Entry.Instance.playerDataObject);
 
-    /// <summary>Answers false if it was granted before. The mark is in the save record, so it is written together with the grant.</summary>
+    /// <summary>False if it was granted before. The mark is in the save record, so it is written with the grant.</summary>
     private static bool TryMarkGranted(string? transactionId)
     {
         if (string.IsNullOrEmpty(transactionId))

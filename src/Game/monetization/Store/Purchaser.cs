@@ -91,7 +91,7 @@ public sealed class Purchaser : Component, IStoreListener
         });
     }
 
-    /// <summary>For a listener of <see cref="OnPurchaseCompleted"/> that could not save its grant: the store will deliver it again.</summary>
+    /// <summary>For a listener that could not save its grant: the store will deliver the purchase again.</summary>
     public void KeepPurchasePending() => isKeptPending = true;
 
     public void TriggerProductPurchase() => CompletePurchase(test_ProductId, null);

@@ -6,7 +6,8 @@ public sealed class PromotionAdCoinPopup : Component
     public int adCoinsAmount = 20;
     public string description = "";
 
-    public void Show() => Entry.Instance.rewardAdCoinPopup.ShowPopup<RewardAdCoinPopup>()?.Show(adCoinsAmount, description, OnGotIt);
+    public void Show() =>
+        Entry.Instance.rewardAdCoinPopup.ShowPopup<RewardAdCoinPopup>()?.Show(adCoinsAmount, description, OnGotIt);
 
     public void OnGotIt()
     {

@@ -29,7 +29,7 @@ public class InterstitialAdsTests
     [InlineData(20, "", false)]
     [InlineData(5, "popup", false)]
     [InlineData(5, "remote", false)]
-    public void ANewStickmanBringsAnAdInTheEarlyLevelsIfNothingElseIsGoingOn(int level, string obstacle, bool isShown) => Play.InMain(player =>
+    public void ANewStickmanBringsAnAdAtAQuietEarlyMoment(int level, string obstacle, bool isShown) => Play.InMain(player =>
     {
         if (obstacle == "popup")
             player.Go("store");

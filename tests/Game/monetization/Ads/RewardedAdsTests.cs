@@ -35,7 +35,8 @@ public class RewardedAdsTests
         Assert.Equal([true], answers);
         Assert.Equal((0, 0), (player.Save.adCoinsMobile, Ads.RewardedAdsCompletedCount));
         Assert.Null(player.AdNetwork.Card);
-        Assert.Equal(["""CompletedRewardedAds 1 {"AdId":"AdCoinRewarded","LifeTimeCount":0}"""], player.Events("CompletedRewardedAds"));
+        Assert.Equal(
+            ["""CompletedRewardedAds 1 {"AdId":"AdCoinRewarded","LifeTimeCount":0}"""], player.Events("CompletedRewardedAds"));
     });
 
     [Theory]

@@ -31,10 +31,12 @@ public class AnalyticsTests
                 """UpgradeBall 1 {"ballId":0,"levelsCount":1,"level":1}""",
                 """MinutesInGame 2 {"sessionLength":2}""",
             ],
-            events.Where(line => line.Event is not ("WatchRewardedDuration" or "LoadingTime" or "Tap")).Select(line => line.ToString()));
+            events.Where(line => line.Event is not ("WatchRewardedDuration" or "LoadingTime" or "Tap"))
+                .Select(line => line.ToString()));
         Assert.Equal(
             events.Select(line => line.Event),
-            player.Journal.Where(line => line is { Service: LocalPlatformAnalytics.Service, Parameters: "" }).Select(line => line.Event));
+            player.Journal.Where(line => line is { Service: LocalPlatformAnalytics.Service, Parameters: "" })
+                .Select(line => line.Event));
         Assert.Equal(
             ["fb_mobile_level_achieved", "level_complete", "level_achieved", "AchievedLevel"],
             player.Journal.Where(line => line.Parameters.Contains("\"0\"", StringComparison.Ordinal)).Select(line => line.Event));

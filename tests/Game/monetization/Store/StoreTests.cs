@@ -68,7 +68,8 @@ public class StoreTests
         {
             player.Save.adCoinsMobile = 0;
             var sale = Purchaser.Instance.GetProduct(GameConst.IAPAdCoin_1)! with { TransactionId = "first" };
-            var obstacle = Directory.CreateDirectory(DataFolder.PathOf(WritableDataManager.GetFileName(player.Entry.playerDataObject.Key) + ".tmp"));
+            var saveFile = WritableDataManager.GetFileName(player.Entry.playerDataObject.Key);
+            var obstacle = Directory.CreateDirectory(DataFolder.PathOf(saveFile + ".tmp"));
             Assert.Equal(PurchaseProcessingResult.Pending, Purchaser.Instance.ProcessPurchase(new(sale)));
             obstacle.Delete();
             Assert.Equal(PurchaseProcessingResult.Complete, Purchaser.Instance.ProcessPurchase(new(sale)));

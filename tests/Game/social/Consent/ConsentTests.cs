@@ -19,7 +19,8 @@ public class ConsentTests
         {
             Assert.False(player.Sees("PRIVACY"));
             player.WaitUntil(() => Scenes.Active.Name == GameConst.MainSceneName);
-            Assert.Contains($"\"consent\":{handedOver}", player.Journal.Single(line => line.Service == HouseAdNetwork.Service).Parameters);
+            Assert.Contains($"\"consent\":{handedOver}",
+                player.Journal.Single(line => line.Service == HouseAdNetwork.Service).Parameters);
         });
     }
 }

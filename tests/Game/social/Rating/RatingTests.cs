@@ -32,6 +32,7 @@ public class RatingTests
         stage.Add(new GameOverActionController()).SetRated();
         Assert.Equal(
             (7.2f, 2, 1),
-            (Preferences.GetFloat("GamesCountKey"), Preferences.GetInt("NextAskRatingThresholdKey"), Preferences.GetInt("IsRatedKey")));
+            (Preferences.GetFloat("GamesCountKey"), Preferences.GetInt("NextAskRatingThresholdKey"),
+                Preferences.GetInt("IsRatedKey")));
     });
 }

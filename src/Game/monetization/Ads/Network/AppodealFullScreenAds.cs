@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>A full-screen source of the network. Every request is closed exactly once, even if the network fails or falls silent.</summary>
+/// <summary>A full-screen source. Every request is closed exactly once, even if the network fails or falls silent.</summary>
 public abstract class AppodealFullScreenAds(AdType adType) : Component, IFullScreenAdListener
 {
     /// <summary>Seconds on screen for which a request waits to hear that its ad has appeared, and that it has closed.</summary>

@@ -17,7 +17,8 @@ public sealed class FullScreenAdsEvents : FullAdsListener
 
     private void Relay(FullAdsKind kind, EventList reactions)
     {
-        if (kind == FullAdsKind.Interstitial || !monetizableRewardedAdsOnly || RewardedAds.LastActiveAds is { IsMonetizable: true })
+        var isVideo = kind == FullAdsKind.Interstitial || RewardedAds.LastActiveAds is { IsMonetizable: true };
+        if (isVideo || !monetizableRewardedAdsOnly)
             reactions.Invoke();
     }
 }

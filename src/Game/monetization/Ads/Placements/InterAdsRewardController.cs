@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>The coins tied to interstitials. Once ads are removed, they are paid wherever an ad would have been offered.</summary>
+/// <summary>The coins tied to interstitials. Once ads are removed, they are paid where an ad would have been.</summary>
 public sealed class InterAdsRewardController : Component
 {
     public SceneObject? popupObject;
@@ -14,7 +14,9 @@ public sealed class InterAdsRewardController : Component
     public static double GetCoinsValue(float percentage)
     {
         var slotsCount = Entry.Data.SlotsCount;
-        return slotsCount >= GameConst.AllBallSlotsCount ? -1 : Entry.Instance.gameBalance.GetSlotUnlockCost(slotsCount) * percentage / 100;
+        return slotsCount >= GameConst.AllBallSlotsCount
+            ? -1
+            : Entry.Instance.gameBalance.GetSlotUnlockCost(slotsCount) * percentage / 100;
     }
 
     public double GetCoinsValue()

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>Offers an interstitial when a new stickman is born, in the early levels and only if nothing else is going on.</summary>
+/// <summary>Offers an interstitial when a new stickman is born, in the early levels, if nothing else is going on.</summary>
 public sealed class LevelUpInterAdsController : Component
 {
     private const string ShowAdsOnLevelUpRemoteKey = "showAdsOnLevelUp";
