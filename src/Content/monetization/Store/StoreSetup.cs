@@ -21,6 +21,7 @@ internal static class StoreSetup
                 GameConst.IAPRemoveAds_0, GameConst.IAPRemoveAds_1, GameConst.IAPRemoveAds_2, GameConst.IAPRemoveAds_3,
                 GameConst.IAPRemoveAds_4,
             ],
+            onStartPurchase = { notice.Owner.Hide },
             onPurchaseComplete = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onPurchaseFailed = { () => notice.Show("Nothing was bought.") },
             onRestoreFailed = { Sounds.Refusal.Play, () => notice.Show("Your purchases could not be restored.") },
