@@ -3,7 +3,7 @@ namespace Orlimo.Content;
 /// <summary>Showers for the interface to celebrate with. They fall in real time, and only when told to.</summary>
 internal static class Confetti
 {
-    public static SceneObject Fountain(Sprite sprite, int count = 0) => Box().Named("confetti").Pin(At.Center).With(new ParticleSystem
+    public static SceneObject Fountain(Sprite sprite, int count = 0) => Box().Pin(At.Center).With(new ParticleSystem
     {
         sprite = sprite,
         burst = count,

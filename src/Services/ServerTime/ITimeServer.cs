@@ -11,7 +11,8 @@ public static partial class Outside
     /// <summary>The host named in the settings, or this computer's own clock when there is none.</summary>
     public static ITimeServer TimeServer
     {
-        get => field ??= Settings.Get("serverTime:host") is { Length: > 0 } host ? new WebTimeServer(host) : new LocalTimeServer();
+        get => field ??=
+            Settings.Get("serverTime:host") is { Length: > 0 } host ? new WebTimeServer(host) : new LocalTimeServer();
         set;
     }
 }

@@ -24,6 +24,8 @@ internal static class QuestsTour
         missions.ForEach(mission => player.Entry.missionManager.SetQuestAsClaimed(mission));
         player.Go("close", "quests");
         player.Snap("quests-grand-reward");
+        player.Go("claim grand reward");
+        player.Snap("quests-claimed");
     }
 
     [TourStop]

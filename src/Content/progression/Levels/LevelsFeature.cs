@@ -21,12 +21,9 @@ internal static class LevelsFeature
     {
         var (level, experience, goal) = (new PlayerLevelDisplayer(), new PlayerExpBarDisplayer(), new TargetLevelDisplayer());
         var number = Label("", Theme.BodyText + 1).Align(At.Left).Width(66).Formatted(out level.text, "LVL {0}");
-        var pulse = new Animator(
-            new AnimationClip("rest", 1),
-            new AnimationClip("level up", 0.45f, Track.Scale(number.Transform, Curve.Through(1, 1.3f, 0.96f, 1).Smooth()))) { realTime = true };
-        var levelUp = new PlayerLevelUpHandler { onLeveledUp = { () => pulse.Play("level up"), Sounds.LevelUp.Play } };
+        var levelUp = new PlayerLevelUpHandler { onLeveledUp = { number.Bounce(), Sounds.LevelUp.Play } };
         return Row(
-            number.With(level, pulse, levelUp),
+            number.With(level, levelUp),
             Bar(Theme.Green, out experience.barImage, 16, Theme.Panel).Grow().With(experience),
             Paragraph("", Theme.TinyText, Theme.Muted).OnOneLine().Align(At.Left).Width(76)
                 .Formatted(out goal.text, "next goal {0}", Theme.Muted).With(goal))
@@ -35,14 +32,15 @@ internal static class LevelsFeature
 
     private static SceneObject GoalList()
     {
-        var (list, row) = (new TargetLevelListDisplayer(), new TargetLevelItemDisplayer { lockedColor = Theme.Lilac, unlockedColor = Theme.Green });
-        list.firstTargetLevelItemDisplayer = row;
+        var row = new TargetLevelItemDisplayer { lockedColor = Theme.Lilac, unlockedColor = Theme.Green };
+        var list = new TargetLevelListDisplayer { firstTargetLevelItemDisplayer = row };
         return Popup("LEVEL GOALS",
             Paragraph("Every point of damage is experience.", Theme.SmallText, Theme.Muted),
             Column(CardRow(
                 Column(Label("LVL", Theme.TinyText - 1, Theme.Lilac), Label("", Theme.TitleText).As(out row.levelText))
                     .Gap(-4).On(Theme.Neutral, 14).Size(60, 60),
-                Column(Label("").Align(At.Left).As(out row.descriptionText), Bar(Theme.Sky, out row.progressImage, 14)).Gap(8).Grow())
+                Column(Label("").Align(At.Left).As(out row.descriptionText), Bar(Theme.Sky, out row.progressImage, 14))
+                    .Gap(8).Grow())
                 .With(row)).With(list)).WithoutAds();
     }
 }

@@ -30,7 +30,8 @@ internal static class LuckyWheelFeature
         spinner.luckyWheel.onStartSpinning.Add(() => spin.Interactable = false);
         spinner.luckyWheel.onFinishSpinning.Add(() => spin.Interactable = true);
 
-        scene.Frame.LeftButtons.Holding(FieldButton("lucky wheel", Art.Load("wheel/icon"), popup.Show).AppearingAt(scene, slots: 3)
+        scene.Frame.LeftButtons.Holding(FieldButton("lucky wheel", Art.Load("wheel/icon"), popup.Show)
+            .AppearingAt(scene, slots: 3)
             .Holding(WhileRaised(spinner, FactorTag(28, Theme.TinyText).Pin(At.TopRight, 10, 10))));
     }
 
@@ -51,7 +52,8 @@ internal static class LuckyWheelFeature
         Result("NO LUCK", Theme.Red, out spinner.loseValueText).Keep(out spinner.loseObject)).Height(36);
 
     private static SceneObject Result(string verdict, Color color, out Text amount) =>
-        Row(Label(verdict, Theme.TitleText, color), Amount(Art.Coin, size: Theme.TitleText).As(out amount)).Gap(14).Fill().Popping();
+        Row(Label(verdict, Theme.TitleText, color), Amount(Art.Coin, size: Theme.TitleText).As(out amount))
+            .Gap(14).Fill().Popping();
 
     private static SceneObject Bet(LuckyWheelSpinner spinner)
     {
@@ -66,7 +68,8 @@ internal static class LuckyWheelFeature
 
     private static SceneObject Tally(string what, ValueDisplayer<int> counter)
     {
-        var tally = Row(Label(what, Theme.SmallText, Theme.Muted), Label("", Theme.SmallText).As(out Text count).With(counter)).Gap(6);
+        var tally = Row(Label(what, Theme.SmallText, Theme.Muted),
+            Label("", Theme.SmallText).As(out Text count).With(counter)).Gap(6);
         counter.text = count;
         return tally;
     }

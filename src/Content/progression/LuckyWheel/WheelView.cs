@@ -17,7 +17,8 @@ internal static class WheelView
         pointer.RectTransform.AnchoredPosition = new(0, -12);
         var flick = new Animator(
             new AnimationClip("rest", 1),
-            new AnimationClip("flick", 0.16f, Track.Rotation(pointer.Transform, Curve.Through(-24, -8, 0)))) { realTime = true };
+            new AnimationClip("flick", 0.16f, Track.Rotation(pointer.Transform, Curve.Through(-24, -8, 0))))
+        { realTime = true };
         wheel.onHitNewSlot.Add(() => flick.Play("flick"));
 
         var stars = Confetti.Stars(count: 40).As(out ParticleSystem confetti);

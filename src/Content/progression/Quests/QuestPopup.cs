@@ -19,7 +19,8 @@ internal static class QuestPopup
     {
         var status = new MissionFullyLoadedStatusView { questManagerInstance = QuestManagerInstance.MissionManager };
         return Box(
-            Column(List(new MissionList(), new MissionItem(), payout).Grow(), GrandReward(payout)).Fill().Keep(out status.loadedView),
+            Column(List(new MissionList(), new MissionItem(), payout).Grow(), GrandReward(payout)).Fill()
+                .Keep(out status.loadedView),
             Column(Spinner(), Paragraph("Checking today's date…\nYour missions will be here in a moment."))
                 .Gap(20).Fill().Keep(out status.unloadedView))
             .With(status);
@@ -47,7 +48,8 @@ internal static class QuestPopup
         var claim = Button("CLAIM", Theme.Confirm, grand.ClaimReward).Named("claim grand reward").As(out grand.claimButton);
         grand.claimButton.onClick.Add(() => payout.Grand(claim.Transform));
         return Row(
-            Box(Picture(Art.Rays, 104).Tinted(Theme.Gold.WithAlpha(0.5f)).Pin(At.Center).Spinning(-30).Keep(out grand.lightObject),
+            Box(Picture(Art.Rays, 104).Tinted(Theme.Gold.WithAlpha(0.5f)).Pin(At.Center).Spinning(-30)
+                    .Keep(out grand.lightObject),
                 Picture(Art.Gift, 76).Pin(At.Center)).Width(72),
             Column(
                 Heading("Grand reward"),

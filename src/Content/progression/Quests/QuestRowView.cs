@@ -16,7 +16,8 @@ internal static class QuestRowView
                 Row(Heading("").As(out row.titleText).Grow(), Help(row)).Gap(4).Height(26),
                 Caption("").OnOneLine().As(out row.descriptionText).Height(20),
                 Spacer(),
-                Bar(Theme.Sky, out row.progressImage).Holding(Label("", Theme.TinyText).Outlined().Fill().As(out row.progressText)))
+                Bar(Theme.Sky, out row.progressImage)
+                    .Holding(Label("", Theme.TinyText).Outlined().Fill().As(out row.progressText)))
                 .Gap(0).Padding(new Insets(0, 1, 0, 6)).Grow(),
             Box(Amount(Art.Crystal, size: Theme.BodyText + 1).As(out row.currencyImage).As(out row.rewardValueText).Band(4, 30),
                 Button("CLAIM", Theme.Confirm, row.ClaimReward).As(out row.claimButton).Keep(out row.claimButtonView)
@@ -28,5 +29,6 @@ internal static class QuestRowView
     public static SceneObject ClaimedMark() => Picture(Art.Check, 46).Tinted(Theme.Green).Named("claimed");
 
     private static SceneObject Help(QuestItem row) =>
-        Box(Slab(Theme.Neutral, 10).Fill(3), Label("?", Theme.TinyText + 1, Theme.Lilac).Fill()).Size(26, 26).Tappable("help", row.ShowHelp);
+        Box(Slab(Theme.Neutral, 10).Fill(3), Label("?", Theme.TinyText + 1, Theme.Lilac).Fill())
+            .Size(26, 26).Tappable("help", row.ShowHelp);
 }

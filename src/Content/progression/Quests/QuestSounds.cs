@@ -14,5 +14,8 @@ internal static class QuestSounds
     public static readonly Sound Claim = new Sound(UI, 0.32f, Bell(440, 0.28f).Playing("E6 B5 G6 -", 0.05f)).Varied(0.03f);
 
     public static readonly Sound GrandReward = new(UI, 0.48f,
-        [.. Triangle(440, 0.3f).Playing("C5 E5 G5 C6 - G5 C6 - - -", 0.09f), .. Bell(440, 0.4f).Level(0.5f).After(0.54f).Playing("E6 G6 C7", 0.06f)]);
+    [
+        .. Triangle(440, 0.3f).Playing("C5 E5 G5 C6 - G5 C6 - - -", 0.09f),
+        .. Bell(440, 0.4f).Level(0.5f).After(0.54f).Playing("E6 G6 C7", 0.06f),
+    ]);
 }

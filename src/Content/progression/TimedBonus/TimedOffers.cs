@@ -13,19 +13,21 @@ internal static class TimedOffers
         var coins = Offer(new TimedBonus(), "COIN GIFT", "coin-bag", Theme.Gold,
             scene.AddManager(new CoinGift()).Pay, manager.TryFinishActiveBonus);
         var boost = Offer(new TimedBonus { minBallsCount = 1 }, "POWER BOOST", "boost", Theme.Green,
-            () => StartWeaponBoost(scene), manager.TryFinishActiveBonus);
-        var mystery = Offer(new TimedBonusRandom { minBallsCount = 1, bonuses = [timeWarp, coins, boost] }, "MYSTERY", "mystery", Theme.Violet);
+            manager.TryFinishActiveBonus);
+        scene.Finally(() =>
+        {
+            scene.Frame.BoostPage.As(out CardBallBooster booster);
+            boost.onPlayOffer.Add(booster.StartBoost);
+        });
+        var mystery = Offer(new TimedBonusRandom { minBallsCount = 1, bonuses = [timeWarp, coins, boost] },
+            "MYSTERY", "mystery", Theme.Violet);
 
         manager.timedBonuses = [timeWarp, coins, boost, mystery];
         scene.Frame.Field.Holding(manager.timedBonuses.Select(offer => offer.Owner));
     }
 
-    private static void StartWeaponBoost(MainScene scene) =>
-        scene.Frame.Root.FindAllInChildren<CardBallBooster>(includeInactive: true)[0].StartBoost();
-
     private static TimedBonus Offer(TimedBonus offer, string title, string art, Color color, params Action[] reward)
     {
-        offer.offerTimeOut = 8;
         var price = new AdCoinAvailabilityDisplayer();
         var ring = Art.Load("offers/ring");
         var face = Box(
@@ -36,11 +38,12 @@ internal static class TimedOffers
             Picture(Art.Load($"offers/{art}")).Fill(20),
             Picture(Art.AdCoin, 30).Pin(At.TopRight, 4, 4).Keep(out price.availableIndicator),
             Medallion(Picture(Art.Video), 30).Pin(At.TopRight, 4, 4).Keep(out price.unavailableIndicator),
-            Slab(Theme.Ink, 11).Size(104, 22).Pin(At.Bottom, up: -16).Holding(Label(title, Theme.TinyText).Fill(new Insets(6, 0)))).Fill();
+            Slab(Theme.Ink, 11).Size(104, 22).Pin(At.Bottom, up: -16)
+                .Holding(Label(title, Theme.TinyText).Fill(new Insets(6, 0)))).Fill();
         offer.progressImage.fillMethod = FillMethod.Radial;
         var sway = AnimationClip.Looping("sway", 1.4f, Track.Rotation(face.Transform, Curve.Through(0, 5, -5, 0, 0).Smooth()));
 
-        var button = Box(face.Popping()).Size(88, 88).Pin(At.BottomRight, -24, 116).Tappable("offer", offer.AcceptOffer)
+        var button = Box(face.Popping()).Size(88, 88).Pin(At.BottomRight, -26, 38).Tappable("offer", offer.AcceptOffer)
             .With(offer, price, OfferSounds.Arrival.OnEnable(), new Animator(sway) { realTime = true }).Hidden();
         offer.onPlayOffer.Add(button.Hide);
         foreach (var step in reward)

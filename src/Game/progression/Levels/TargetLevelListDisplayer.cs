@@ -13,8 +13,9 @@ public sealed class TargetLevelListDisplayer : Component
 
     protected override void OnEnable()
     {
+        var firstRow = firstTargetLevelItemDisplayer;
         while (targetLevelItemDisplayers.Count < Goals.Count)
-            targetLevelItemDisplayers.Add(firstTargetLevelItemDisplayer.Duplicate(firstTargetLevelItemDisplayer.Transform.Parent));
+            targetLevelItemDisplayers.Add(firstRow.Duplicate(firstRow.Transform.Parent));
         FillRows();
         TargetLevel.OnUpdatedList += FillRows;
         MyAnalytics.LogShowTargetLevelPopup();

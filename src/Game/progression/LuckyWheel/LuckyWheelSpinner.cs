@@ -93,8 +93,10 @@ public sealed class LuckyWheelSpinner : Component
             SetSlotFactor(1, 0);
     }
 
-    // The saver's quit step comes last, so the save holds the result.
+    // The saver comes last in both of these steps, so what it writes holds the result and not just the bet.
     protected override void OnQuit() => Settle();
+
+    protected override void OnFocusChanged(bool focused) => Settle();
 
     private void DisplaySlotsValue()
     {

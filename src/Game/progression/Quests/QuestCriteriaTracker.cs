@@ -27,7 +27,7 @@ public sealed class QuestCriteriaTracker : Component
         TryUpdateCriterion(QuestCriterion.Rank4SlotCount, CountSlotsFromRank(4));
     }
 
-    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, Entry.Instance.gameBalance.GetSlotRank(Entry.Data.tapLevel));
+    public void Update_TapRank() => TryUpdateCriterion(QuestCriterion.TapRank, RankOf(Entry.Data.tapLevel));
 
     public void Update_UniqueHatCount() =>
         TryUpdateCriterion(QuestCriterion.UniqueHatCount, Entry.Data.hatsCount.Count(owned => owned > 0));
@@ -36,7 +36,8 @@ public sealed class QuestCriteriaTracker : Component
         TryUpdateCriterion(QuestCriterion.UniqueStickmanDiscoveredCount, Entry.Data.EncounteredStickmansCount);
 
     public void Update_UniqueVoidCardCount() => TryUpdateCriterion(QuestCriterion.UniqueVoidCardCount,
-        Enumerable.Range(0, GameConst.AllBallSlotsCount).Count(slot => Entry.Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
+        Enumerable.Range(0, GameConst.AllBallSlotsCount)
+            .Count(slot => Entry.Data.GetBallCount(GameConst.GetVoidBallForSlot(slot)) > 0));
 
     public void Update_CardsOfOneKindCount() =>
         TryUpdateCriterion(QuestCriterion.CardsOfOneKindCount, Entry.Data.maxBallOfOneKindCount);
@@ -51,7 +52,8 @@ public sealed class QuestCriteriaTracker : Component
     public void Add_UseBoostCount() => IncreaseCriterionValue(QuestCriterion.UseBoostCount, 1);
     public void Add_SummonStickmanCount() => IncreaseCriterionValue(QuestCriterion.SummonStickmanCount, 1);
     public void Add_UpgradeX50Count(int amount) => IncreaseCriterionValue(QuestCriterion.UpgradeX50Count, amount);
-    public void Add_ShareScreenshotToCommunityCount() => IncreaseCriterionValue(QuestCriterion.ShareScreenshotToCommunityCount, 1);
+    public void Add_ShareScreenshotToCommunityCount() =>
+        IncreaseCriterionValue(QuestCriterion.ShareScreenshotToCommunityCount, 1);
     public void Add_WinLuckyWheelCount() => IncreaseCriterionValue(QuestCriterion.WinLuckyWheelCount, 1);
     public void Add_LoseLuckyWheelCount() => IncreaseCriterionValue(QuestCriterion.LoseLuckyWheelCount, 1);
     public void Add_HitCollectCount() => IncreaseCriterionValue(QuestCriterion.HitCollectCount, 1);
@@ -61,6 +63,7 @@ public sealed class QuestCriteriaTracker : Component
     public void Add_UseClearAllCorruptionCount() => IncreaseCriterionValue(QuestCriterion.UseClearAllCorruptionCount, 1);
     public void Add_WatchAdsForAdCoins() => IncreaseCriterionValue(QuestCriterion.WatchAdsForAdCoins, 1);
 
-    private static int CountSlotsFromRank(int rank) =>
-        Enumerable.Range(0, Entry.Data.SlotsCount).Count(slot => Entry.Instance.gameBalance.GetSlotRank(Entry.Data.GetSlotLevel(slot)) >= rank);
+    private static int RankOf(long level) => Entry.Instance.gameBalance.GetSlotRank(level);
+
+    private static int CountSlotsFromRank(int rank) => Entry.Data.slotsLevel.Count(level => RankOf(level) >= rank);
 }

@@ -9,7 +9,8 @@ public struct QuestCriterionInfo()
     public string descriptionFormat = "", help = "";
 
     /// <summary>The words that stand for the smallest targets in a description.</summary>
-    public string targetName_0 = "", targetName_1 = "", targetName_2 = "", targetName_3 = "", targetName_4 = "", targetName_5 = "";
+    public string targetName_0 = "", targetName_1 = "", targetName_2 = "";
+    public string targetName_3 = "", targetName_4 = "", targetName_5 = "";
 
     public readonly string GetTargetName(int targetValue) => targetValue switch
     {

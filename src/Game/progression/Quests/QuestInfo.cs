@@ -9,7 +9,7 @@ public struct QuestInfo
     public int targetValue;
     public Currency rewardCurrency;
 
-    /// <summary>In units of <see cref="rewardCurrency"/>. For a mission still to be drawn, the reward at the top target.</summary>
+    /// <summary>In units of <see cref="rewardCurrency"/>. For an undrawn mission, the reward at the top target.</summary>
     public int rewardAdCoinAmount;
 
     public int minTargetValue, maxTargetValue;

@@ -49,7 +49,7 @@ public abstract class QuestManager : Component
         }
     }
 
-    /// <summary>Loads the quests along with the counters, so that a report that comes before creation still completes one.</summary>
+    /// <summary>Loads the quests with the counters, so that a report made before creation still completes one.</summary>
     public void TryInit()
     {
         if (inited)
@@ -187,8 +187,9 @@ public abstract class QuestManager : Component
 
     private int CheckQuestCompletion(QuestCriterion criterion)
     {
+        var open = trackingQuests.GetValueOrDefault(criterion);
         var completed = 0;
-        for (var open = trackingQuests.GetValueOrDefault(criterion); open is [var first, ..] && IsQuestCompleted(first); completed++)
+        for (; open is [var first, ..] && IsQuestCompleted(first); completed++)
         {
             open.RemoveAt(0);
             CompleteQuest(first);

@@ -23,12 +23,17 @@ public sealed class TimeWarpController : Component
             StartRoutine(WarpAsync());
     }
 
-    // A mini-game must not inherit the speed.
-    protected override void OnEnable() => MinigamePlayer.OnBeforeLoadGame += StopAllRoutines;
+    // Neither a mini-game nor a fresh run may inherit the speed.
+    protected override void OnEnable()
+    {
+        MinigamePlayer.OnBeforeLoadGame += StopAllRoutines;
+        Resetter.OnBeforeReset += StopAllRoutines;
+    }
 
     protected override void OnDisable()
     {
         MinigamePlayer.OnBeforeLoadGame -= StopAllRoutines;
+        Resetter.OnBeforeReset -= StopAllRoutines;
         StopAllRoutines();
     }
 

@@ -84,5 +84,5 @@ public class DailyRewardTests
 
     /// <summary>In the order of <see cref="DailyRewardType"/>.</summary>
     private static double[] Holdings(PlayerData save) =>
-        [save.adCoinsMobile, save.rawPresCoins, save.presCoins, save.GetBallPackCount(1), save.GetBallPackCount(2), save.GetBallPackCount(3)];
+        [save.adCoinsMobile, save.rawPresCoins, save.presCoins, .. Enumerable.Range(1, 3).Select(save.GetBallPackCount)];
 }

@@ -12,8 +12,8 @@ public class LevelTests
         {
             (save.adCoinsMobile, save.UnusedFreeUpgradesCount, save.FreeMultiplerCount) = (0, 0, 0);
             Reach(player, expected.Level);
-            Assert.Equal(expected,
-                ((int)save.playerLevel, save.adCoinsMobile, save.UnusedFreeUpgradesCount, save.FreeMultiplerCount, ShownGoal(player)));
+            var (level, goal) = ((int)save.playerLevel, ShownGoal(player));
+            Assert.Equal(expected, (level, save.adCoinsMobile, save.UnusedFreeUpgradesCount, save.FreeMultiplerCount, goal));
             Assert.True(player.Sees($">{expected.Level}<"));
             Assert.Equal(0.25, player.The<PlayerExpBarDisplayer>().barImage.fillAmount, 0.001);
         }

@@ -18,11 +18,13 @@ public class LuckyWheelTests
         for (var spins = 0; landedOn.Count < 10 && spins < 500; spins++)
         {
             StartSpin(player);
+            player.WaitUntil(() => spinner.luckyWheel.hitSlotAudioSource.IsPlaying, limitSeconds: 1);
             player.WaitUntil(() => !LuckyWheelSpinner.IsSpinning);
             AssertPaidByTheLabel(player);
             landedOn.Add(LabelUnderPointer(player));
         }
-        Assert.Equivalent(WheelTable.Slots.Select(slot => $"{Math.Round(slot.value * factor * 100):+#;-#;0}%"), landedOn, strict: true);
+        Assert.Equivalent(
+            WheelTable.Slots.Select(slot => $"{Math.Round(slot.value * factor * 100):+#;-#;0}%"), landedOn, strict: true);
     });
 
     [Fact]
@@ -37,6 +39,7 @@ public class LuckyWheelTests
     [Theory]
     [InlineData("second spin")]
     [InlineData("close")]
+    [InlineData("minimise")]
     [InlineData("another popup")]
     [InlineData("silent ad")]
     [InlineData("ad")]
@@ -56,6 +59,10 @@ public class LuckyWheelTests
                 break;
             case "close":
                 player.Go("close", "lucky wheel");
+                break;
+            case "minimise":
+                player.Away(1);
+                Assert.False(LuckyWheelSpinner.IsSpinning);
                 break;
             case "another popup":
                 player.Entry.infoPopup.ShowPopup<InfoPopup>().Show("NEWS", "Something came up.");

@@ -20,7 +20,8 @@ public class AchievementTests
         Assert.Equal(["taps-1", "taps-2", "repairs-1", "3 in all"], events);
         Assert.Equal(3, achievements.CompletedQuestsCount);
 
-        Assert.Equal("IncreaseCriterionValue: negative amount", Assert.ThrowsAny<Exception>(() => tracker.Add_TapCount(-1)).Message);
+        var refusal = Assert.ThrowsAny<Exception>(() => tracker.Add_TapCount(-1));
+        Assert.Equal("IncreaseCriterionValue: negative amount", refusal.Message);
         tracker.Add_TapCount(int.MaxValue);
         Assert.Equal(int.MaxValue, achievements.GetCriterionValue(QuestCriterion.TapCount));
     });
@@ -38,8 +39,7 @@ public class AchievementTests
         player.Entry.resetter.StartResetting();
         player.Entry.questCriteriaTracker.Update_RankedSlotCount();
 
-        QuestCriterion[] ranks =
-            [QuestCriterion.Rank1SlotCount, QuestCriterion.Rank2SlotCount, QuestCriterion.Rank3SlotCount, QuestCriterion.Rank4SlotCount];
+        var ranks = Enumerable.Range(0, 4).Select(rank => QuestCriterion.Rank1SlotCount + rank).ToList();
         Assert.Equal([3, 2, 1, 1], ranks.Select(player.Entry.achieManager.GetCriterionValue));
         Assert.Equal([0, 0, 0, 0], ranks.Select(player.Entry.missionManager.GetCriterionValue));
     });
@@ -58,7 +58,8 @@ public class AchievementTests
     public void ARewardEarnedInTheLastFrameWaitsAfterARestartAndIsPaidOnce()
     {
         using var folder = new TempFolder();
-        Play.InMain(new(folder.Path), player => player.Entry.achieManager.IncreaseCriterionValue(QuestCriterion.WatchAdsForAdCoins, 100));
+        Play.InMain(new(folder.Path), player =>
+            player.Entry.achieManager.IncreaseCriterionValue(QuestCriterion.WatchAdsForAdCoins, 100));
         Play.InMain(new(folder.Path), player =>
         {
             var (crystals, adCoins) = (player.Save.crystals, player.Save.adCoinsMobile);

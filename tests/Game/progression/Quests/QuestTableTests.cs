@@ -10,7 +10,8 @@ public class QuestTableTests
         Assert.Distinct(achievements.Select(quest => quest.title));
         Assert.All(Enum.GetValues<QuestCriterion>(), criterion =>
         {
-            var targets = achievements.Where(quest => quest.questCriterion == criterion).Select(quest => quest.targetValue).ToList();
+            var targets = achievements.Where(quest => quest.questCriterion == criterion)
+                .Select(quest => quest.targetValue).ToList();
             Assert.True(targets.Count > 1);
             Assert.Equal(targets.Distinct().Order(), targets);
             Assert.NotEmpty(texts.GetCriterionInfo(criterion).help);
@@ -40,6 +41,7 @@ public class QuestTableTests
         var mission = new QuestInfo { rewardAdCoinAmount = reward, minTargetValue = min, maxTargetValue = max };
         var draws = Enumerable.Range(0, 2000).Select(_ => mission.RandomizeTargetValue()).ToList();
         Assert.Equal((min, max), (draws.Min(drawn => drawn.targetValue), draws.Max(drawn => drawn.targetValue)));
-        Assert.All(draws, drawn => Assert.Equal(decimal.Floor((decimal)reward * drawn.targetValue / max), drawn.rewardAdCoinAmount));
+        Assert.All(draws, drawn =>
+            Assert.Equal(decimal.Floor((decimal)reward * drawn.targetValue / max), drawn.rewardAdCoinAmount));
     });
 }

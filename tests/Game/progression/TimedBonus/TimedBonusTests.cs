@@ -17,7 +17,7 @@ public class TimedBonusTests
             var (warped, gifted) = (Time.Scale == 3, player.Save.coins > coins);
             var boosted = Count(player, QuestCriterion.UseBoostCount) > boosts && player.Save.isBallBoosted;
             Assert.Single(new[] { warped, gifted, boosted }, paid => paid);
-            Assert.True(title switch { "TIME WARP" => warped, "COIN GIFT" => gifted, "POWER BOOST" => boosted, _ => title == "MYSTERY" });
+            Assert.Contains(title, new[] { "MYSTERY", warped ? "TIME WARP" : gifted ? "COIN GIFT" : "POWER BOOST" });
             Assert.Equal((0, false), (player.Save.adCoinsMobile, player.CanTap("offer")));
 
             player.WaitUntil(() => offers.ActiveBonus is null, limitSeconds: 13);
@@ -61,19 +61,19 @@ public class TimedBonusTests
     {
         var offers = Prepare(player);
         offers.interval = 0;
-        var shownOverPopup = false;
+        var shownOverPopup = new List<bool>();
         foreach (var offer in offers.timedBonuses)
-            offer.Owner.Add(new LifecycleEvent { onEnable = { () => shownOverPopup |= player.Entry.IsAnyPopupShowing() } });
+            offer.Owner.Add(new LifecycleEvent { onEnable = { () => shownOverPopup.Add(player.Entry.IsAnyPopupShowing()) } });
         player.Go("goals");
         player.Wait(100);
         Assert.Null(offers.ActiveBonus);
 
-        for (var round = 0; round < 12; round++)
+        for (var round = 0; round < 30; round++)
         {
             player.Go("close", "goals");
             player.Wait(4.5);
         }
-        Assert.False(shownOverPopup);
+        Assert.Equal([false], shownOverPopup.Distinct());
     });
 
     [Fact]
@@ -84,11 +84,12 @@ public class TimedBonusTests
         var coins = player.Save.coins;
         player.The<TimeWarpController>().StartWarp();
         player.Wait(11.9);
-        Assert.True(Time.Scale == 3 && player.Sees("TIME WARP X3"));
+        var tune = Scenes.FindAll<AudioSource>().Single(source => source.Clip == Tunes.TimeWarp);
+        Assert.True(Time.Scale == 3 && player.Sees("TIME WARP X3") && tune.IsPlaying);
 
         player.Wait(1);
         Assert.Equal(6, shares, 0.02);
-        Assert.True(Time.Scale == 1 && !player.Sees("TIME WARP X3"));
+        Assert.True(Time.Scale == 1 && !player.Sees("TIME WARP X3") && !tune.IsPlaying);
         Assert.True(player.Save.coinsStorage > 0 && player.Save.coins == coins);
     });
 
@@ -107,6 +108,19 @@ public class TimedBonusTests
         Assert.Equal(speedOnResuming, Time.Scale);
         player.Wait(12);
         Assert.Equal(1, Time.Scale);
+    });
+
+    [Fact]
+    public void AResetOrAMinigameEndsAWarp() => Play.InMain(player =>
+    {
+        var (warp, minigames) = (player.The<TimeWarpController>(), player.Entry.minigamePlayer);
+        foreach (var interrupt in new Action[] { player.Entry.resetter.StartResetting, () => minigames.StartGame(default) })
+        {
+            warp.StartWarp();
+            player.Wait(1);
+            interrupt();
+            Assert.Equal(1, Time.Scale);
+        }
     });
 
     /// <summary>A player with a weapon, past the ads between stickmen, whose offers come quickly after the first.</summary>
