@@ -55,7 +55,7 @@ public sealed partial class PlayerData
         AddToCount(hatsCount, hatId, amount);
         hatScore += amount * Entry.Instance.hatsSetting.GetScore(hatId);
         Quests.Update_UniqueHatCount();
-        Quests.IncreaseCriterionValue(QuestCriterion.TotalHatCount, amount);
+        Quests.Add_TotalHatCount(amount);
     }
 
     private static int AddToCount(List<int> counts, int id, int amount)

@@ -74,7 +74,7 @@ public sealed partial class PlayerData
         OnSlotUpgraded?.Invoke(slotId, newLevel - levelsCount, newLevel);
         MyAnalytics.LogUpgradeBall(slotId, levelsCount, newLevel);
         if (levelsCount >= BigUpgradeLevels)
-            Quests.IncreaseCriterionValue(QuestCriterion.UpgradeX50Count, (int)(levelsCount / BigUpgradeLevels));
+            Quests.Add_UpgradeX50Count((int)(levelsCount / BigUpgradeLevels));
     }
 
     public void MultiplySlot(int slotId, double multiplier)
@@ -109,7 +109,7 @@ public sealed partial class PlayerData
             return;
         OnSlotRecovered?.Invoke(slotId);
         MyAnalytics.LogBallRecovered();
-        Quests.IncreaseCriterionValue(QuestCriterion.FixedCorruptedSlotCount, 1);
+        Quests.Add_FixedCorruptedSlotCount(1);
     }
 
     public void UncorruptSlot(int slotId) => SetSlotRecoverProgress(slotId, Healthy);
