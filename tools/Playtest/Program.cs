@@ -6,4 +6,5 @@ return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
     ScriptVerb.Create(),
     TourVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 }.Parse(args).Invoke();

@@ -1,0 +1,36 @@
+namespace Orlimo.Playtest;
+
+internal static class WeaponsTour
+{
+    [TourStop]
+    public static void Ordinary(Player player) => SnapEach(player, Enumerable.Range(0, GameConst.LockedSlotBallId));
+
+    [TourStop]
+    public static void Void(Player player) =>
+        SnapEach(player, Enumerable.Range(0, GameConst.AllBallSlotsCount).Select(GameConst.GetVoidBallForSlot));
+
+    [TourStop]
+    public static void AllAtOnce(Player player)
+    {
+        player.QuietenTheFight();
+        player.EquipAllSlots();
+        player.Wait(14);
+        player.Snap("weapons-all");
+    }
+
+    private static void SnapEach(Player player, IEnumerable<int> ballIds)
+    {
+        player.QuietenTheFight();
+        foreach (var id in ballIds)
+        {
+            // Too tough to kill, so that the picture shows the weapon and not a heap of limbs.
+            player.Save.CurrentDamageRate = 1e30;
+            player.Entry.stickmanMan.KillCurrentStickman();
+            player.Wait(6);
+            var ball = player.Equip(id);
+            player.Wait(ball switch { WallBall => 3.2, ThunderBall => 1.3, ThrowingBall => 0.2, _ => 1.9 });
+            player.Snap($"weapon-{id:00}-{ball.BallInfo.name.ToLowerInvariant().Replace(' ', '-')}");
+            player.Unequip(ball);
+        }
+    }
+}
