@@ -16,17 +16,18 @@ public sealed partial class Player
 
     public void Unequip(Ball ball) => Save.ChangeBallForSlot(ball.BallInfo.slotId, GameConst.LockedSlotBallId);
 
-    /// <summary>Opens every slot with its default weapon.</summary>
-    public void EquipAllSlots()
-    {
-        for (var slotId = 0; slotId < GameConst.AllBallSlotsCount; slotId++)
-            Equip(GameConst.GetDefaultBallForSlot(slotId));
-    }
-
     /// <summary>Leaves the weapons undisturbed: no level-up gets in the way, and no slot is corrupted by chance.</summary>
     public void QuietenTheFight()
     {
         Save.PlayerLevel = 200;
         Entry.ballsCorruptionManager.maxCorruptedBallsPerNormalBall = 0;
+    }
+
+    /// <summary>Brings on a plain stickman too tough for any weapon to kill, and waits until he can be hurt.</summary>
+    public void MeetToughStickman()
+    {
+        Save.CurrentDamageRate = 1e30;
+        Entry.stickmanMan.SpawnNewStickman(destroyImmediately: true, newStickmanId: 0);
+        Wait(0.6);
     }
 }

@@ -13,7 +13,7 @@ internal static class WeaponsTour
     public static void AllAtOnce(Player player)
     {
         player.QuietenTheFight();
-        player.EquipAllSlots();
+        player.GrantSlots(GameConst.AllBallSlotsCount);
         player.Wait(14);
         player.Snap("weapons-all");
     }
@@ -23,10 +23,8 @@ internal static class WeaponsTour
         player.QuietenTheFight();
         foreach (var id in ballIds)
         {
-            // Too tough to kill, so that the picture shows the weapon and not a heap of limbs.
-            player.Save.CurrentDamageRate = 1e30;
-            player.Entry.stickmanMan.KillCurrentStickman();
-            player.Wait(6);
+            player.Wait(3);
+            player.MeetToughStickman();
             var ball = player.Equip(id);
             player.Wait(ball switch { WallBall => 3.2, ThunderBall => 1.3, ThrowingBall => 0.2, _ => 1.9 });
             player.Snap($"weapon-{id:00}-{ball.BallInfo.name.ToLowerInvariant().Replace(' ', '-')}");

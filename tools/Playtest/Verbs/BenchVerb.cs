@@ -47,7 +47,7 @@ internal static class BenchVerb
     private static void StartBusiestFight(Player player)
     {
         player.QuietenTheFight();
-        player.EquipAllSlots();
+        player.GrantSlots(GameConst.AllBallSlotsCount);
         player.Save.holdLevel = GameBalance.HoldLevelMax;
         player.Frames();
         Input.Post(new(PointerAction.Down, new(130, 440)));
