@@ -27,7 +27,10 @@ public sealed partial class Player
     public void MeetToughStickman()
     {
         Save.CurrentDamageRate = 1e30;
-        Entry.stickmanMan.SpawnNewStickman(destroyImmediately: true, newStickmanId: 0);
+        // Health follows the damage rate only every few births.
+        do
+            Entry.stickmanMan.SpawnNewStickman(destroyImmediately: true, newStickmanId: 0);
+        while (Entry.stickmanMan.CurrentMaxHealth < Save.CurrentDamageRate);
         Wait(0.6);
     }
 }

@@ -23,10 +23,11 @@ internal static class WeaponsTour
         player.QuietenTheFight();
         foreach (var id in ballIds)
         {
+            player.Tap(400, 450);
             player.Wait(3);
             player.MeetToughStickman();
             var ball = player.Equip(id);
-            player.Wait(ball switch { WallBall => 3.2, ThunderBall => 1.3, ThrowingBall => 0.2, _ => 1.9 });
+            player.Wait(ball switch { WallBall => 4.7, ThunderBall => 1.3, ThrowingBall => 0.15, _ => 1.9 });
             player.Snap($"weapon-{id:00}-{ball.BallInfo.name.ToLowerInvariant().Replace(' ', '-')}");
             player.Unequip(ball);
         }

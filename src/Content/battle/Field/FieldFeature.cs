@@ -3,8 +3,10 @@ namespace Orlimo.Content;
 /// <summary>The squared paper, its frame and walls, and the shake of the camera.</summary>
 internal static class FieldFeature
 {
+    /// <summary>The field's upper edge, which stays put whether or not there is a banner.</summary>
+    public const float Top = (Screen.Height / 2f - MainFrame.FieldTop) / Screen.UnitsPerWorldUnit;
+
     private const float FrameWidth = 8, WallThickness = 3, ShelfHeight = 0.72f;
-    private const float Top = (Screen.Height / 2f - MainFrame.FieldTop) / Screen.UnitsPerWorldUnit;
     private const float BannerHeight = MainFrame.BannerHeight / Screen.UnitsPerWorldUnit;
     private const float Height = (Screen.Height - MainFrame.FieldTop - MainFrame.PanelHeight) / Screen.UnitsPerWorldUnit - BannerHeight;
 

@@ -9,6 +9,9 @@ public static class FieldLayers
     /// <summary>For things that are thrown: they meet the stickman and the walls, and nothing else.</summary>
     public static readonly int Projectile = Layers.Named("Projectile");
 
+    /// <summary>For the weapons that roll about: they also meet whatever stands in the field on the default layer.</summary>
+    public static readonly int Ball = Layers.Named("Ball");
+
     /// <summary>For things to pick up, and the unseen shelf that keeps them clear of the buttons along the floor.</summary>
     public static readonly int Loot = Layers.Named("Loot"), LootShelf = Layers.Named("LootShelf");
 
@@ -17,6 +20,7 @@ public static class FieldLayers
         Physics2D.IgnoreLayerCollision(Stickman, Stickman);
         MeetsOnly(DiedStickman, Wall);
         MeetsOnly(Projectile, Stickman, Wall);
+        MeetsOnly(Ball, Stickman, Wall, Layers.Default);
         MeetsOnly(Shield);
         MeetsOnly(LootShelf, Loot);
         MeetsOnly(Loot, Wall, LootShelf);
@@ -33,5 +37,5 @@ public static class FieldLayers
 public static class FieldOrder
 {
     public const int BehindPaper = -200, Paper = -100, Backdrop = -50, BehindLimbs = -2, Limbs = 0, Face = 1, Costume = 2, Hat = 4;
-    public const int Ailments = 6, Loot = 40, Bricks = 50, Sparks = 60, Numbers = 70;
+    public const int Ailments = 6, Weapons = 30, Loot = 40, Bricks = 50, Sparks = 60, Numbers = 70;
 }

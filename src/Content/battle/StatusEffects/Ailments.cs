@@ -24,7 +24,7 @@ internal static class Ailments
         }
         doll.Root.Holding(RotSound(stickman));
 
-        stickman.thunderObjects = [Bolt(1, doll.Face), Bolt(2, doll.Torso.Object), Bolt(3, stickman.rightArm)];
+        stickman.thunderObjects = [Bolt(1, doll.Torso.Object), Bolt(2, doll.Torso.Object), Bolt(3, doll.Torso.Object)];
         doll.Root.Holding(stickman.thunderObjects);
 
         stickman.radioactiveParts = [Growth(doll.Face, -0.18f, 0.14f, 55), Growth(doll.Torso.Look, 0.04f, -0.14f, -75), Growth(doll.Torso.Look, -0.04f, 0, 100)];
@@ -54,7 +54,9 @@ internal static class Ailments
 
     private static SceneObject Bolt(int number, SceneObject target)
     {
-        var bolt = Picture($"bolt-{number}", FieldOrder.Sparks, 1.1f).Pivoted(0.5f, 0.06f).Hidden();
+        var bolt = Picture($"bolt-{number}", FieldOrder.Sparks).Pivoted(0.5f, 0.06f).Hidden();
+        // Just long enough to reach the storm cloud over his head.
+        bolt.Get<SpriteRenderer>().size = new(0.6f, 2.2f);
         var struck = new TransformPositionProvider { targetTransform = target.Transform };
         return bolt.With(struck, new PositionFollower { positionProvider = struck, maxIterations = 0 }, Sounds.ThunderStrike.OnEnable(),
             new Animator(new AnimationClip("strike", 0.36f, Track.Alpha(bolt.Get<Renderer>(), Curve.Through(1, 1, 0.4f, 1, 1, 0))).At(1, bolt.Hide)));

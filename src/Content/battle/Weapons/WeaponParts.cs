@@ -9,12 +9,6 @@ internal static class WeaponParts
         return new SceneObject("particles").With(particles);
     }
 
-    public static SceneObject Placed(this SceneObject part, float x, float y, float rotation = 0)
-    {
-        (part.Transform.LocalPosition, part.Transform.LocalRotation) = (new(x, y), rotation);
-        return part;
-    }
-
     /// <summary>Keeps a part at an offset from a point of the field, which moves when the banner goes.</summary>
     public static SceneObject Mounted(this SceneObject part, PlayfieldPositionProvider.SpecialPos point, float x, float y) => part.With(
         new PositionFollower { positionProvider = part.Add(new PlayfieldPositionProvider { specialPos = point }), offset = new(x, y, 0) });
@@ -24,7 +18,7 @@ internal static class WeaponParts
 
     /// <summary>Runs one of the part's own values through these keys, over and over.</summary>
     public static SceneObject Cycling(this SceneObject part, Func<Transform, Curve, Track> track, float seconds, params float[] keys) =>
-        part.With(new Animator(AnimationClip.Looping("cycle", seconds, track(part.Transform, Curve.Through(keys).Smooth()))));
+        part.Looping(seconds, transform => [track(transform, Curve.Through(keys).Smooth())]);
 
     /// <summary>Grows from nothing each time it is switched on.</summary>
     public static SceneObject Sprouting(this SceneObject part) => part.With(new PopIn { startScale = 0.05f, duration = 0.3f });
@@ -44,7 +38,7 @@ internal static class WeaponParts
     /// <summary>A round body that meets only the stickman and the walls.</summary>
     public static SceneObject AsShot(this SceneObject part, float radius, Rigidbody2D? body = null, bool isTrigger = false)
     {
-        part.Layer = WeaponLayers.Shot;
+        part.Layer = FieldLayers.Projectile;
         if (body is not null)
             part.Add(body);
         return part.With(new CircleCollider2D { radius = radius, isTrigger = isTrigger });
@@ -68,7 +62,10 @@ internal static class WeaponParts
         return ball;
     }
 
-    /// <summary>Scales its damage: for its rarity, or because it lands more or fewer of its hits than other weapons do.</summary>
+    /// <summary>
+    /// Scales its damage. Each recipe is tuned to deal about six times its slot's value a minute, as the thunder does
+    /// untuned, however many of its hits land; rarity comes on top.
+    /// </summary>
     public static T Tuned<T>(this T ball, float factor) where T : Ball
     {
         ball.efficiencyRange = new(ball.efficiencyRange.minValue * factor, ball.efficiencyRange.maxValue * factor);

@@ -4,19 +4,15 @@ namespace Orlimo.Content;
 internal sealed class WeaponRig(string name, bool isVoid)
 {
     /// <summary>Sorting orders: behind the stickman, in front of him, and the effects over both.</summary>
-    public const int Behind = -10, Front = 30, Effects = 40;
-
-    /// <summary>The field's upper edge, which stays put whether or not there is a banner.</summary>
-    public const float FieldTop = (Screen.Height / 2f - MainFrame.FieldTop) / Screen.UnitsPerWorldUnit;
+    public const int Behind = FieldOrder.BehindLimbs - 8, Front = FieldOrder.Weapons, Effects = FieldOrder.Sparks;
 
     private static readonly Gradient VoidShades = new((0.15f, Theme.Night), (0.55f, Theme.Royal), (0.8f, Theme.Violet), (1, Theme.Lilac));
     private static readonly Dictionary<Sprite, Sprite> VoidArt = [];
 
     public SceneObject Root { get; } = new(name);
 
-    /// <summary>A white glint and a white ring, to be tinted.</summary>
+    /// <summary>A white glint, to be tinted.</summary>
     public static Sprite Spark => Load("spark");
-    public static Sprite Ring => Load("ring");
 
     public static Stickman Stickman => Entry.Instance.stickmanMan.CurrentStickman;
 
@@ -90,6 +86,30 @@ internal sealed class WeaponRig(string name, bool isVoid)
         sizeOverLife = Curve.Through(0.6f, 1, 1.3f),
         colorOverLife = Gradient.Through(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)),
     };
+
+    /// <summary>A stream of fading rings, each passing through these shares of the size.</summary>
+    public ParticleSystem Rings(Color tint, float size, params float[] shares) => new()
+    {
+        loop = true,
+        rate = 3,
+        worldSpace = false,
+        sprite = Load("ring"),
+        startColor = Paint(tint),
+        startSize = size,
+        speed = 0,
+        lifetime = 0.7f,
+        maxParticles = 8,
+        sizeOverLife = Curve.Through(shares),
+        colorOverLife = Gradient.FadeOut,
+    };
+
+    /// <summary>One spreading ring for each particle emitted.</summary>
+    public ParticleSystem Shockwave(Color tint, float size)
+    {
+        var ring = Effect(Rings(tint, size, 0.2f, 0.8f, 1));
+        (ring.worldSpace, ring.lifetime) = (true, (size * 0.15f, size * 0.25f));
+        return ring;
+    }
 
     /// <summary>An action that plays a sound, but not again before some seconds have passed.</summary>
     public Action Playing(Sound sound, float rest = 0.08f) => AtMostEvery(rest, sound.Play);

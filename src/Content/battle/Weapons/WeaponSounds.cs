@@ -15,7 +15,7 @@ internal static class WeaponSounds
     public static readonly Sound Frost = Voice(0.16f, [Noise(5200, 0.4f).Swell(0.08f).Level(0.4f), .. Bell(440, 0.14f).Playing("A6 E6 G6", 0.07f)]);
     public static readonly Sound Boom = Voice(0.34f, Sine(120, 0.4f).To(40), Noise(700, 0.45f).To(130));
     public static readonly Sound Crackle = Voice(0.22f, [.. Noise(2000, 0.035f).Repeated(4, 0.07f), .. Sine(330, 0.04f).To(140).Repeated(3, 0.09f)]);
-    public static readonly Sound Thunderclap = Voice(0.28f, Noise(2400, 0.1f).Level(0.7f), Noise(260, 0.9f).To(80).Flutter(11, 0.5f));
+    public static readonly Sound Rumble = Voice(0.16f, Noise(200, 2.5f).To(70).Swell(0.3f).Flutter(7, 0.5f));
     public static readonly Sound Fizz = Voice(0.09f, Sine(1100, 0.04f).To(1700).Level(0.6f), Noise(4600, 0.22f).Flutter(45));
     public static readonly Sound Hiss = Voice(0.1f, Noise(3000, 0.35f).Swell(0.05f), Sine(1750, 0.3f).To(1900).Swell(0.1f).Level(0.25f));
     public static readonly Sound Blub = Voice(0.2f, Sine(110, 0.12f).To(260), Sine(150, 0.1f).To(340).After(0.11f), Noise(400, 0.25f).Level(0.3f));

@@ -5,7 +5,6 @@ internal static class Weapons
 {
     public static void Install(MainScene scene)
     {
-        WeaponLayers.SetUp();
         var manager = scene.Entry.activeBallsManager = new() { maxActiveWeight = 6 };
         scene.World.Holding(new SceneObject("weapons").With(manager).Holding(
         [

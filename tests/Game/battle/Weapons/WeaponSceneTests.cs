@@ -52,6 +52,28 @@ public class WeaponSceneTests
         }
     });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 1.5)]
+    [InlineData(5, 5)]
+    [InlineData(7, 1)]
+    [InlineData(8, 1)]
+    [InlineData(11, 1)]
+    [InlineData(19, 1)]
+    [InlineData(21, 1)]
+    [InlineData(23, 1)]
+    [InlineData(32, 3)]
+    public void ContactWeaponsKeepUpWithWaveWeaponsAndRarerCardsHitHarder(int ballId, double power) => Play.InMain(player =>
+    {
+        const int Minutes = 3;
+        player.FrameSeconds = 0.04;
+        player.QuietenTheFight();
+        player.MeetToughStickman();
+        var ball = player.Equip(ballId);
+        player.Wait(Minutes * 60);
+        Assert.InRange(player.Save.coinsStorage / ball.MaxDamageValue / power / Minutes, 3, 9);
+    });
+
     private static IEnumerable<SpriteRenderer> WeaponPictures() =>
         Scenes.FindAll<SpriteRenderer>().Where(picture => picture.sprite?.Name.StartsWith("weapons/", StringComparison.Ordinal) == true);
 }

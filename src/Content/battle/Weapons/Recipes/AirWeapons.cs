@@ -7,25 +7,16 @@ internal static class AirWeapons
 
     public static Ball AirStrike(WeaponRig rig)
     {
-        var exhaust = rig.Puffs(25, 0.22f, Theme.Muted).AsPart(WeaponRig.Behind).Placed(-0.55f, 0);
+        var exhaust = rig.Puffs(25, 0.22f, Theme.Muted).AsPart(WeaponRig.Behind).PlacedAt(-0.55f, 0);
         var plane = rig.Picture("plane", 1.2f).Cycling(Track.Rotation, 1.5f, -4, 4, -4).Holding(exhaust);
-        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud);
+        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud).Tuned(0.8f);
     }
 
     public static Ball FlyingSaucer(WeaponRig rig)
     {
-        var glow = rig.Puffs(25, 0.3f, Theme.Green).AsPart(WeaponRig.Behind).Placed(0, -0.25f);
+        var glow = rig.Puffs(25, 0.3f, Theme.Green).AsPart(WeaponRig.Behind).PlacedAt(0, -0.25f);
         var saucer = rig.Picture("saucer", 1.3f).Cycling(Track.Rotation, 0.8f, -12, 12, -12).Holding(glow);
-        var splash = rig.Effect(new()
-        {
-            sprite = WeaponRig.Ring,
-            startColor = rig.Paint(Theme.Green),
-            startSize = 1.3f,
-            speed = 0,
-            lifetime = 0.35f,
-            sizeOverLife = Curve.Through(0.2f, 0.8f, 1),
-            colorOverLife = Gradient.FadeOut,
-        });
+        var splash = rig.Shockwave(Theme.Green, size: 1.4f);
         return Bomber(rig, saucer, fromX: Reach, rig.Picture("plasma", 1.2f).Whirling(600), splash, WeaponSounds.Warble, WeaponSounds.Plasma);
     }
 
@@ -40,7 +31,7 @@ internal static class AirWeapons
         });
         return new AirStrikeBall
         {
-            airCraft = rig.Add(craft.Placed(fromX, WeaponRig.FieldTop - 1.1f).Hidden()),
+            airCraft = rig.Add(craft.PlacedAt(fromX, FieldFeature.Top - 1.1f).Hidden()),
             startLocalX = fromX,
             endLocalX = -fromX,
             duration = 4,
@@ -48,6 +39,6 @@ internal static class AirWeapons
             dropBombTransform = craft.Transform,
             dropBombInterval = new(0.45f, 0.65f),
             onActivate = { rig.Playing(engine) },
-        }.Tuned(1.3f);
+        };
     }
 }

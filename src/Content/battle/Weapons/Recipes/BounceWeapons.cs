@@ -17,10 +17,10 @@ internal static class BounceWeapons
         var push = mass / Time.FixedDelta;
         var ball = new BounceBall { addForceIntervalRange = new(0.8f, 1.4f), forceMagnitudeRange = new(2.5f * push, 4 * push) };
         var (sparks, sound) = (rig.Sparks(Theme.Gold, trail), rig.Playing(voice));
-        (rig.Root.Tag, rig.Root.Layer) = (GameConst.TagBall, WeaponLayers.Ball);
-        rig.Root.Placed(1.9f, -0.7f)
+        (rig.Root.Tag, rig.Root.Layer) = (GameConst.TagBall, FieldLayers.Ball);
+        rig.Root.PlacedAt(1.9f, -0.7f)
             .With(
-                new Rigidbody2D { Mass = mass, GravityScale = 0.25f, Drag = 0.1f, Material = new() { bounciness = bounce } },
+                new Rigidbody2D { Mass = mass, GravityScale = 0, Drag = 0.1f, Material = new() { bounciness = bounce } },
                 new CircleCollider2D { radius = radius })
             .Holding(rig.Picture(picture, radius * 3.2f), rig.Puffs(24, radius, trail).AsPart(WeaponRig.Behind))
             .OnTouch(rig.AtMostEvery(0.4f, () =>

@@ -6,8 +6,8 @@ internal static class CloudWeapons
     public static Ball BeeSwarm(WeaponRig rig)
     {
         var stings = rig.Root.Add<AddStungTime>();
-        var swarm = Around(Enumerable.Range(0, 9).Select(index => Flier(rig.Picture("bee", 0.85f), radius: 0.85f, speed: 2.2f + index * 0.2f)));
-        var hive = rig.Picture("hive", 1.1f, pivot: At.Top).Placed(1.55f, WeaponRig.FieldTop - 0.72f).Cycling(Track.Rotation, 0.7f, -9, 9, -9);
+        var swarm = Around(Enumerable.Range(0, 9).Select(index => Flier(rig.Picture("bee", 0.85f), radius: 1.3f, speed: 2.2f + index * 0.2f)));
+        var hive = rig.Picture("hive", 1.1f, pivot: At.Top).PlacedAt(1.55f, FieldFeature.Top - 0.72f).Cycling(Track.Rotation, 0.7f, -9, 9, -9);
         swarm.Every(1, () => stings.AddTime(1.8f), rig.Playing(WeaponSounds.Buzz));
         return new DamageOverTimeBall().Showing(rig.Add(swarm)).Showing(rig.Add(hive.Sprouting())).Tuned(1.5f);
     }
@@ -20,7 +20,7 @@ internal static class CloudWeapons
         var cloud = Around(
         [
             fumes.AsPart(WeaponRig.Behind),
-            rig.Picture("rot").Placed(-0.6f, 0.8f).Sprouting().Cycling(Track.X, 3, -0.7f, 0.7f, -0.7f),
+            rig.Picture("rot").PlacedAt(-0.6f, 0.8f).Sprouting().Cycling(Track.X, 3, -0.7f, 0.7f, -0.7f),
             .. Enumerable.Range(0, 4).Select(_ => Flier(rig.Picture("fly"), radius: 1, speed: 3)),
         ]);
         cloud.Every(1.5f, () => decay.AddTime(2.4f), rig.Playing(WeaponSounds.Gurgle));
@@ -29,18 +29,7 @@ internal static class CloudWeapons
 
     public static Ball Radiation(WeaponRig rig)
     {
-        var waves = new ParticleSystem
-        {
-            loop = true,
-            rate = 2.5f,
-            worldSpace = false,
-            sprite = WeaponRig.Ring,
-            startColor = rig.Paint(Theme.Green),
-            startSize = 2.8f,
-            speed = 0,
-            sizeOverLife = Curve.Through(0.15f, 0.7f, 1),
-            colorOverLife = Gradient.FadeOut,
-        };
+        var waves = rig.Rings(Theme.Green, size: 2.8f, 0.15f, 0.7f, 1);
         var barrel = new SceneObject("barrel").With(new StickmanChaser { offset = new(-0.9f, -0.5f), margin = 0.5f, eagerness = 1.5f }).Holding(
             rig.Picture("barrel").Sprouting().Cycling(Track.Rotation, 2, -12, 12, -12),
             waves.AsPart(WeaponRig.Behind));

@@ -4,22 +4,22 @@ namespace Orlimo.Content;
 internal static class LaserWeapons
 {
     public static Ball RedLaser(WeaponRig rig) =>
-        Laser(rig, new RedLaserBall(), "laser-gun", WeaponSounds.Pew, rig.Paints(Theme.Gold, Theme.Red), WeaponRig.Spark,
-            (0.2f, Theme.Red.WithAlpha(0.25f)), (0.09f, Theme.Red), (0.03f, Theme.White)).Tuned(0.5f);
+        Laser(rig, new RedLaserBall(), "laser-gun", WeaponSounds.Pew, rig.Paints(Theme.Gold, Theme.Red),
+            (0.2f, Theme.Red.WithAlpha(0.25f)), (0.09f, Theme.Red), (0.03f, Theme.White)).Tuned(0.2f);
 
     public static Ball PrismLaser(WeaponRig rig) =>
         Laser(rig, new RedLaserBall { finishAngle = -720 }, "prism", WeaponSounds.Shimmer,
-            rig.Paints(Theme.Red, Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet), WeaponRig.Spark,
-            (0.26f, Theme.Violet), (0.2f, Theme.Sky), (0.14f, Theme.Green), (0.09f, Theme.Gold), (0.04f, Theme.Red)).Tuned(0.5f);
+            rig.Paints(Theme.Red, Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet),
+            (0.26f, Theme.Violet), (0.2f, Theme.Sky), (0.14f, Theme.Green), (0.09f, Theme.Gold), (0.04f, Theme.Red)).Tuned(0.16f);
 
     public static Ball FreezeRay(WeaponRig rig)
     {
         rig.Root.Add<FreezeBeam>();
-        return Laser(rig, new BlueLaserBall { startAngle = 180, finishAngle = 900 }, "freeze-gun", WeaponSounds.Frost, null, rig.Art("snowflake"),
-            (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White)).Tuned(0.5f);
+        return Laser(rig, new BlueLaserBall { startAngle = 180, finishAngle = 900 }, "freeze-gun", WeaponSounds.Frost, rig.Paints(Theme.Sky, Theme.White),
+            (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White)).Tuned(0.8f);
     }
 
-    private static RedLaserBall Laser(WeaponRig rig, RedLaserBall laser, string emitter, Sound voice, Gradient? sparkColors, Sprite spark,
+    private static RedLaserBall Laser(WeaponRig rig, RedLaserBall laser, string emitter, Sound voice, Gradient sparkColors,
         params (float Width, Color Color)[] strokes)
     {
         var line = new LineRenderer
@@ -29,7 +29,7 @@ internal static class LaserWeapons
             overlays = [.. strokes[1..].Select(stroke => (stroke.Width, rig.Paint(stroke.Color)))],
             sortingOrder = WeaponRig.Front - 1,
         };
-        var view = rig.Picture(emitter, 1.1f).Placed(0, 0, -90).Sprouting().Hidden();
+        var view = rig.Picture(emitter, 1.1f).Turned(-90).Sprouting().Hidden();
         var origin = new SceneObject("origin").Holding(view);
         var onWall = Spray(rate: 15, size: 0.16f);
         var onStickman = Spray(rate: 40, size: 0.28f).With(new LifecycleEvent { onEnable = { rig.Playing(voice, rest: 0.5f) } }).Hidden();
@@ -53,7 +53,7 @@ internal static class LaserWeapons
         {
             loop = true,
             rate = rate,
-            sprite = spark,
+            sprite = WeaponRig.Spark,
             colorVariety = sparkColors,
             startSize = (size / 2, size),
             speed = (0.5f, 2.5f),

@@ -11,16 +11,7 @@ internal static class OldClock
     {
         var ball = new WallBall();
         var face = rig.Add(Faded(rig.Picture("clock-face", order: Order), 0.3f).Mounted(SpecialPos.Center, 0, 0).Sprouting());
-        var chime = rig.Effect(new()
-        {
-            sprite = WeaponRig.Ring,
-            startColor = rig.Paint(Theme.Gold),
-            startSize = (3.5f, 5.5f),
-            speed = 0,
-            lifetime = (0.5f, 0.9f),
-            sizeOverLife = Curve.Through(0.3f, 0.8f, 1),
-            colorOverLife = Gradient.FadeOut,
-        });
+        var chime = rig.Shockwave(Theme.Gold, size: 4.5f);
         face.Add(new OldClockNeedles
         {
             hourNeedle = Hand("clock-hand", 0.6f, pivotY: 0.1f),

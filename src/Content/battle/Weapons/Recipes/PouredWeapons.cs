@@ -30,6 +30,6 @@ internal static class PouredWeapons
             spawnPoints = [(rig.Add(spout).Hidden().Transform, 0.06f)],
             maxParticles = count,
             spawnRate = count / 3f,
-        }.Tuned(1.5f);
+        }.Tuned(1.25f);
     }
 }

@@ -5,21 +5,10 @@ internal static class StormWeapons
 {
     public static Ball Thunder(WeaponRig rig)
     {
-        var ball = new ThunderBall();
-        var line = new LineRenderer
-        {
-            points = [.. new Vector2[7]],
-            width = 0.15f,
-            color = rig.Paint(Theme.Ink),
-            overlays = [(0.1f, rig.Paint(Theme.Gold)), (0.035f, rig.Paint(Theme.White))],
-            sortingOrder = WeaponRig.Front - 1,
-        };
-        var bolt = new SceneObject("bolt").With(line, new StickmanTether { line = line, jitter = 0.16f }).Hidden();
-        var cloud = new SceneObject("cloud")
-            .With(new StickmanChaser { offset = new(0, 1.8f), margin = 0.5f, eagerness = 3 })
-            .Holding(rig.Picture("storm-cloud", 1.2f).Sprouting().Cycling(Track.Y, 1.2f, 0.06f, -0.03f, 0.06f), bolt.After(0.2f, bolt.Hide));
-        cloud.Every(ball.thunderInterval + 0.01f, bolt.Show, rig.Playing(WeaponSounds.Thunderclap));
-        return ball.Showing(rig.Add(cloud));
+        // The bolts themselves belong to the stickman; this is the cloud that they come out of.
+        var cloud = new SceneObject("cloud").With(new StickmanChaser { offset = new(0, 2), margin = 0.5f, eagerness = 12 }).Holding(
+            rig.Picture("storm-cloud", 1.5f, WeaponRig.Effects + 1).Sprouting().Cycling(Track.Y, 1.2f, 0.06f, -0.03f, 0.06f));
+        return new ThunderBall { onActivate = { rig.Playing(WeaponSounds.Rumble) } }.Showing(rig.Add(cloud));
     }
 
     public static Ball AcidRain(WeaponRig rig)
@@ -37,14 +26,14 @@ internal static class StormWeapons
                 drop.TryReturnToPoolAndDeactivate();
                 drop.CauseDamage();
             });
-        var clouds = new SceneObject("clouds").Placed(0, WeaponRig.FieldTop - 0.25f).Holding(Enumerable.Range(-2, 5).Select(index =>
-            rig.Picture("acid-cloud", 1.4f).Placed(index * 1.15f, 0).Sprouting().Cycling(Track.Y, 1.9f + index * 0.2f, 0.05f, -0.05f, 0.05f)));
+        var clouds = new SceneObject("clouds").PlacedAt(0, FieldFeature.Top - 0.95f).Holding(Enumerable.Range(-2, 5).Select(index =>
+            rig.Picture("acid-cloud", 1.15f).PlacedAt(index * 1.15f, 0).Sprouting().Cycling(Track.Y, 1.9f + index * 0.2f, 0.05f, -0.05f, 0.05f)));
         return new AcidRain
         {
             dropPrototype = drop,
             dropCountPerWidthUnit = 30,
-            lowSpawnTransform = rig.Add(new SceneObject("low").Placed(0, WeaponRig.FieldTop - 0.45f)).Transform,
-            highSpawnTransform = rig.Add(new SceneObject("high").Placed(0, WeaponRig.FieldTop - 0.3f)).Transform,
+            lowSpawnTransform = rig.Add(new SceneObject("low").PlacedAt(0, FieldFeature.Top - 1.1f)).Transform,
+            highSpawnTransform = rig.Add(new SceneObject("high").PlacedAt(0, FieldFeature.Top - 1)).Transform,
         }.Showing(rig.Add(clouds)).Tuned(5);
     }
 }

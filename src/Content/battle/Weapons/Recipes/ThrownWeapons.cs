@@ -14,7 +14,7 @@ internal static class ThrownWeapons
             chips.EmitAt(shot.Transform.Position, 7);
             sound();
         });
-        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.18f, mass: 0.4f, pace: 3) };
+        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.18f, mass: 0.4f, pace: 3) }.Tuned(0.6f);
     }
 
     public static Ball Darts(WeaponRig rig)
@@ -23,12 +23,12 @@ internal static class ThrownWeapons
             .Holding(rig.Picture("dart", pivot: At.Top).Sprouting())
             .With(new BrickStickToStickman { silhouettePrototype = StuckDart(rig) })
             .OnTouch(rig.Playing(WeaponSounds.Thwip));
-        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.08f, mass: 0.1f, pace: 4) };
+        return new ThrowingBall { brickPrototype = shot.AsProjectile(radius: 0.08f, mass: 0.1f, pace: 4) }.Tuned(0.7f);
     }
 
     private static GeneralPoolMember StuckDart(WeaponRig rig)
     {
-        var mark = new SceneObject("stuck dart").Holding(rig.Picture("dart", pivot: At.Top).Placed(0, -0.14f, 180)).Hidden();
+        var mark = new SceneObject("stuck dart").Holding(rig.Picture("dart", pivot: At.Top).PlacedAt(0, -0.14f).Turned(180)).Hidden();
         var member = mark.Add<GeneralPoolMember>();
         mark.After(3, () =>
         {

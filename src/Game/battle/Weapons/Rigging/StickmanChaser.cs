@@ -11,6 +11,9 @@ public sealed class StickmanChaser : StickmanWatcher
     /// <summary>The distance kept from the walls.</summary>
     public float margin;
 
+    /// <summary>Otherwise it is beside him the moment it is switched on.</summary>
+    public bool startsWhereItIs;
+
     private Vector2 Goal
     {
         get
@@ -21,7 +24,11 @@ public sealed class StickmanChaser : StickmanWatcher
         }
     }
 
-    protected override void OnEnable() => Transform.Position = Goal;
+    protected override void OnEnable()
+    {
+        if (!startsWhereItIs)
+            Transform.Position = Goal;
+    }
 
     protected override void OnFrame() => Transform.Position = Numbers.Lerp(Transform.Position, Goal, 1 - MathF.Exp(-eagerness * Time.Delta));
 }
