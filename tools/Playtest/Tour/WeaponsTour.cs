@@ -13,6 +13,8 @@ internal static class WeaponsTour
     public static void AllAtOnce(Player player)
     {
         player.QuietenTheFight();
+        player.Tap(400, 450);
+        player.MeetToughStickman();
         player.GrantSlots(GameConst.AllBallSlotsCount);
         player.Wait(14);
         player.Snap("weapons-all");

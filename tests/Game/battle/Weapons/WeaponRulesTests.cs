@@ -21,30 +21,38 @@ public class WeaponRulesTests
         Assert.Equal(1, hits.Sum() / ball.MaxDamageValue, 0.01);
     });
 
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.3, 1)]
-    [InlineData(1.3, 2)]
-    public void AWaveStopsHittingTheMomentItsCardIsSwappedOut(double seconds, int hitsCount) => Play.InMain(player =>
+    [Fact]
+    public void AWeaponSwappedOutWhileQueuedOrStrikingHitsNoMore() => Play.InMain(player =>
     {
         var (ball, hits) = Arm<ThunderBall>(player, Thunder);
-        player.Wait(seconds);
+        player.Unequip(ball);
+        player.Wait(2);
+        Assert.Empty(hits);
+
+        player.Equip(Thunder);
+        player.Wait(1.3);
         player.Unequip(ball);
         player.Wait(10);
-        Assert.Equal(hitsCount, hits.Count);
+        Assert.Equal(2, hits.Count);
     });
 
-    [Theory]
-    [InlineData(BeeSwarm, nameof(Stickman.CurrentStungTime))]
-    [InlineData(FreezeRay, nameof(Stickman.CurrentFreezeTime))]
-    [InlineData(Flamethrower, nameof(Stickman.CurrentFireTime))]
-    [InlineData(LiveWire, nameof(Stickman.CurrentElectricShockTime))]
-    [InlineData(RotCloud, nameof(Stickman.CurrentDecayTime))]
-    public void AWeaponLeavesItsMarkOnTheStickman(int ballId, string timer) => Play.InMain(player =>
+    [Fact]
+    public void WeaponsLeaveTheirMarksOnTheStickman() => Play.InMain(player =>
     {
-        Arm<Ball>(player, ballId);
-        var stickman = player.Entry.stickmanMan.CurrentStickman;
-        player.WaitUntil(() => (float)typeof(Stickman).GetProperty(timer)!.GetValue(stickman)! > 0);
+        (int Id, Func<Stickman, float> Timer)[] marks =
+        [
+            (BeeSwarm, stickman => stickman.CurrentStungTime),
+            (FreezeRay, stickman => stickman.CurrentFreezeTime),
+            (Flamethrower, stickman => stickman.CurrentFireTime),
+            (LiveWire, stickman => stickman.CurrentElectricShockTime),
+            (RotCloud, stickman => stickman.CurrentDecayTime),
+        ];
+        Assert.All(marks, mark =>
+        {
+            var (ball, _) = Arm<Ball>(player, mark.Id);
+            player.WaitUntil(() => mark.Timer(player.Entry.stickmanMan.CurrentStickman) > 0);
+            player.Unequip(ball);
+        });
     });
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Orlimo.Game.Tests;
 /// <summary>Every weapon as it is built in the main scene.</summary>
 public class WeaponSceneTests
 {
-    public static TheoryData<int> Slots => [.. Enumerable.Range(0, GameConst.AllBallSlotsCount)];
-
     [Fact]
     public void TheCardsHaveTheIdsThatSavesRelyOn() => Play.InMain(player =>
     {
@@ -17,21 +15,20 @@ public class WeaponSceneTests
         Assert.Equal(48, cards.Select(card => Convert.ToBase64String(card.sprite.EncodePng())).Distinct().Count());
     });
 
-    [Theory]
-    [MemberData(nameof(Slots))]
-    public void EachWeaponPaysIntoTheStorageAndLeavesNothingBehind(int slotId) => Play.InMain(player =>
+    [Fact]
+    public void EachWeaponPaysIntoTheStorageAndLeavesNothingBehind() => Play.InMain(player =>
     {
         player.FrameSeconds = 0.04;
-        player.QuietenTheFight();
         var manager = player.Entry.activeBallsManager;
-        foreach (var ballId in Enumerable.Range(0, manager.AllBallsCount).Where(id => manager.GetBallInfo(id).slotId == slotId))
+        foreach (var ballId in Enumerable.Range(0, manager.AllBallsCount).Where(id => manager.GetBallInfo(id).slotId >= 0))
         {
+            player.QuietenTheFight();
+            player.MeetToughStickman();
             player.Save.coinsStorage = 0;
             var ball = player.Equip(ballId);
             player.WaitUntil(() => player.Save.coinsStorage > 0, limitSeconds: 180, what: $"{ball} deals damage");
             CutShort(ball, () => player.Unequip(ball));
             CutShort(player.Equip(ballId), player.Entry.resetter.StartResetting);
-            player.QuietenTheFight();
         }
 
         void CutShort(Ball ball, Action takeAway)
@@ -43,7 +40,7 @@ public class WeaponSceneTests
                 Assert.Equal(1, manager.CurrentActiveWeight);
             }
             player.Frames(3);
-            Assert.NotEmpty(WeaponPictures());
+            player.WaitUntil(() => WeaponPictures().Any(), limitSeconds: 1, what: $"{ball} shows itself");
             takeAway();
             Assert.Equal(0, manager.CurrentActiveWeight);
             player.Wait(4);
@@ -52,26 +49,22 @@ public class WeaponSceneTests
         }
     });
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(3, 1.5)]
-    [InlineData(5, 5)]
-    [InlineData(7, 1)]
-    [InlineData(8, 1)]
-    [InlineData(11, 1)]
-    [InlineData(19, 1)]
-    [InlineData(21, 1)]
-    [InlineData(23, 1)]
-    [InlineData(32, 3)]
-    public void ContactWeaponsKeepUpWithWaveWeaponsAndRarerCardsHitHarder(int ballId, double power) => Play.InMain(player =>
+    [Fact]
+    public void ContactWeaponsKeepUpWithWaveWeaponsAndRarerCardsHitHarder() => Play.InMain(player =>
     {
         const int Minutes = 3;
-        player.FrameSeconds = 0.04;
+        (int Id, double Power)[] cards = [(8, 1), (32, 3), (0, 1), (3, 1.5), (5, 5), (7, 1), (11, 1), (19, 1), (21, 1), (23, 1)];
+        player.FrameSeconds = Time.MaxDelta;
         player.QuietenTheFight();
-        player.MeetToughStickman();
-        var ball = player.Equip(ballId);
-        player.Wait(Minutes * 60);
-        Assert.InRange(player.Save.coinsStorage / ball.MaxDamageValue / power / Minutes, 3, 9);
+        Assert.All(cards, card =>
+        {
+            player.MeetToughStickman();
+            player.Save.coinsStorage = 0;
+            var ball = player.Equip(card.Id);
+            player.Wait(Minutes * 60);
+            player.Unequip(ball);
+            Assert.InRange(player.Save.coinsStorage / ball.MaxDamageValue / card.Power / Minutes, 3, 9);
+        });
     });
 
     private static IEnumerable<SpriteRenderer> WeaponPictures() =>

@@ -6,7 +6,7 @@ internal static class StormWeapons
     public static Ball Thunder(WeaponRig rig)
     {
         // The bolts themselves belong to the stickman; this is the cloud that they come out of.
-        var cloud = new SceneObject("cloud").With(new StickmanChaser { offset = new(0, 2), margin = 0.5f, eagerness = 12 }).Holding(
+        var cloud = new SceneObject("cloud").With(new StickmanChaser { offset = new(0, 1.9f), margin = 0.7f, eagerness = 12 }).Holding(
             rig.Picture("storm-cloud", 1.5f, WeaponRig.Effects + 1).Sprouting().Cycling(Track.Y, 1.2f, 0.06f, -0.03f, 0.06f));
         return new ThunderBall { onActivate = { rig.Playing(WeaponSounds.Rumble) } }.Showing(rig.Add(cloud));
     }
