@@ -29,7 +29,8 @@ internal static class CommunitySetup
 
     private static SceneObject WaitingScreen(MainScene scene)
     {
-        var content = Column(Spinner(), Label("Connecting...", Theme.HeadingText)).Gap(16).Pin(At.Center);
+        var content = Column(Spinner(), Label("Connecting...", Theme.HeadingText)).Gap(16).Padding(44, 30)
+            .On(Theme.Card, 24).Pin(At.Center);
         var screen = Box(content).Named("connecting").Fill().Hidden().With(new WaitingScreen { content = content });
         scene.Frame.WaitingScreens.Holding(screen);
         return screen;

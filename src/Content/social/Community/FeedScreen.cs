@@ -3,7 +3,7 @@ namespace Orlimo.Content;
 /// <summary>The local service's feed, or one post with its comments, over a box to write in.</summary>
 internal sealed class FeedScreen
 {
-    private const int PostsPerPage = 15;
+    private const int PostsPerPage = 15, ListHeight = 600;
     private readonly LocalSocialPlatform service;
     private readonly SceneObject cards = Column(), back;
     private readonly Text title, hint;
@@ -17,7 +17,7 @@ internal sealed class FeedScreen
     {
         this.service = service;
         Root = Popup("",
-            Scroller(cards).Height(600).As(out scroller),
+            Scroller(cards).Height(ListHeight).As(out scroller),
             Row(
                 IconButton("back", SocialArt.Back, Theme.Neutral, service.GoBack).Keep(out back),
                 TextBox("draft", "", 48).As(out draft),
@@ -65,7 +65,8 @@ internal sealed class FeedScreen
         foreach (var post in posts.Take(postsShown))
             yield return PostCard.Build(service, post);
         if (posts.Count == 0)
-            yield return SocialWidgets.EmptyState(SocialArt.Community, "Nothing here yet. Write the first post!");
+            yield return SocialWidgets.EmptyState(SocialArt.Community, "Nothing here yet. Write the first post!")
+                .Height(ListHeight);
         if (posts.Count > postsShown)
             yield return Button("OLDER POSTS", Theme.Neutral, ShowOlder);
     }

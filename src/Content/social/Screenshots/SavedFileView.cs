@@ -4,14 +4,14 @@ namespace Orlimo.Content;
 internal sealed class SavedFileView : Component
 {
     private static SavedFileView instance = null!;
-    private SceneObject popup = null!;
+    private SceneObject popup = null!, savedMark = null!;
     private Text title = null!, words = null!, path = null!;
 
     public static void Install(MainScene scene)
     {
         var view = instance = scene.AddManager(new SavedFileView());
         view.popup = scene.AddPopup(Popup("",
-            Showcase(Picture(SocialArt.Folder)),
+            Showcase(Picture(SocialArt.Folder)).Keep(out view.savedMark),
             Paragraph("").As(out view.words),
             Column(Paragraph("", Theme.SmallText, Theme.White).As(out view.path)).Padding(14, 12).On(Theme.Ink, 12),
             Button("GOT IT", Theme.Confirm).Closing(),
@@ -19,8 +19,9 @@ internal sealed class SavedFileView : Component
             .WithoutAds().Named("saved file").As(out view.title));
     }
 
-    public static void Show(string title, string words, string path)
+    public static void Show(string title, string words, string path, bool wasSaved = true)
     {
+        instance.savedMark.SetActive(wasSaved);
         (instance.title.Value, instance.words.Value, instance.path.Value) = (title, words, path);
         instance.popup.Show();
     }
@@ -32,7 +33,7 @@ internal sealed class SavedFileView : Component
     private static void ShowPicture(SharedPicture picture)
     {
         if (picture.Path is null)
-            Show("NOT SAVED", "The picture could not be written to this folder.", DataFolder.PathOf(LocalShareSheet.Folder));
+            Show("NOT SAVED", "This folder could not be written to.", DataFolder.PathOf(LocalShareSheet.Folder), wasSaved: false);
         else
             Show("PICTURE SAVED", $"Pass it on with {picture.Message}", picture.Path);
     }
