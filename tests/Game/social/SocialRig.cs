@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Orlimo.Game.Tests;
 
 /// <summary>What the social tests set up, and look at, from outside the game.</summary>
@@ -12,15 +10,6 @@ internal static class SocialRig
         File.WriteAllText(folder.File(Settings.FileName), settings);
         Play.InMain(new(folder.Path), body);
     }
-
-    /// <summary>The parameters of each such event that reached the login service.</summary>
-    public static List<string> Events(string name) =>
-    [
-        .. from line in File.ReadLines(DataFolder.PathOf(AnalyticsJournal.FileName))
-           let entry = JsonNode.Parse(line)!
-           where (string?)entry["service"] == LocalLogin.Service && (string?)entry["event"] == name
-           select entry["parameters"]?.ToJsonString() ?? "",
-    ];
 
     public static SharableContent AddMoment(string words)
     {

@@ -18,8 +18,7 @@ internal sealed class LocalLeaderboardsScreen : Component
         new(GameConst.MobileKillsLeaderboardId, "Stickmen beaten", SocialArt.Skull),
         new(GameConst.MobileHatLeaderboardId, "Hat score", SocialArt.Hat),
         new(GameConst.MobileDebrisLeaderboardId, "Debris collected", SocialArt.Debris),
-        .. Entry.Instance.minigameSetting?.Minigames.Select(game =>
-            new Board(game.LeaderboardId, game.title, game.gameIcon)) ?? [],
+        .. Entry.Instance.minigameSetting.Minigames.Select(game => new Board(game.LeaderboardId, game.title, game.gameIcon)),
     ];
 
     public static void Install(MainScene scene, LocalGameServices service)

@@ -48,7 +48,7 @@ public class SocialSessionTests
 
         Assert.Equal(1, inits);
         Assert.StartsWith(moment.sharingText, Assert.Single(player.Community.PostsIn(FeedChanels.ChanelGeneral)).Text);
-        Assert.Single(SocialRig.Events("InitedGetSocial"));
+        Assert.Single(player.Events("InitedGetSocial"));
     });
 
     [Fact]

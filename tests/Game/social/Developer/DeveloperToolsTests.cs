@@ -13,7 +13,7 @@ public class DeveloperToolsTests
             player.EnterAccessCode(typed);
             LogViewer.Show();
             Assert.Equal((opens, !opens), (player.Sees("Build mark"), LogViewerSwitcher.LockedUI));
-            Assert.Equal(opens ? 1 : 0, SocialRig.Events("UnlockDebugUI").Count);
+            Assert.Equal(opens ? 1 : 0, player.Events("UnlockDebugUI").Count);
         });
 
     [Fact]

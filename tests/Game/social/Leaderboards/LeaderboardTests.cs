@@ -46,6 +46,6 @@ public class LeaderboardTests
 
             player.Go("LEADERBOARDS");
             Assert.True(player.Sees("YOUR BEST DAYS"));
-            Assert.Equal(["""{"id":"orlimo-level"}"""], SocialRig.Events("ShowLeaderboardUI"));
+            Assert.EndsWith("""{"id":"orlimo-level"}""", Assert.Single(player.Events("ShowLeaderboardUI")));
         });
 }

@@ -64,7 +64,7 @@ public class MomentsTests
         player.Community.CompleteInit();
         player.Wait(0.2);
         Assert.Equal((1, newer), (SharableCenter.Count, SharableCenter.GetSharableContent(0)));
-        Assert.Equal(["""{"contentId":"shared"}"""], SocialRig.Events("ShareSharableItemSucceeded"));
+        Assert.EndsWith("""{"contentId":"shared"}""", Assert.Single(player.Events("ShareSharableItemSucceeded")));
     });
 
     [Fact]
@@ -76,7 +76,7 @@ public class MomentsTests
         player.Community.Condition = ServiceCondition.Failing;
         player.Go("POST");
         Assert.True(player.Sees("Not posted") && SharableCenter.Count == 1);
-        Assert.Equal(["""{"contentId":"kept","error":702}"""], SocialRig.Events("ShareFailed"));
+        Assert.EndsWith("""{"contentId":"kept","error":702}""", Assert.Single(player.Events("ShareFailed")));
     });
 
     [Fact]

@@ -81,9 +81,9 @@ public class NewVersionTests
         using var folder = new TempFolder();
         Launch.Engine(new(folder.Path),
             _ => Preferences.SetInt("LastAcceptedVersion", NewVersionDetector.GetCurrentVersionId() + versionsAhead));
-        Play.InMain(new(folder.Path), _ =>
+        Play.InMain(new(folder.Path), player =>
             Assert.Equal((reports, reports == 0),
-                (SocialRig.Events("NewVersionUpdated").Count, Preferences.HasKey("LastAcceptedVersion"))));
+                (player.Events("NewVersionUpdated").Count, Preferences.HasKey("LastAcceptedVersion"))));
     }
 
     [Fact]
@@ -117,6 +117,6 @@ public class NewVersionTests
     private static void AssertNothingOffered(Player player)
     {
         Assert.False(player.Entry.IsAnyPopupShowing());
-        Assert.Empty(SocialRig.Events("NewVersionFound"));
+        Assert.Empty(player.Events("NewVersionFound"));
     }
 }
