@@ -15,6 +15,7 @@ internal static class Simulation
         PositionIterations = 6,
         TOIVelocityIterations = 8,
         TOIPositionIterations = 20,
+        AutoClearForces = true,
     };
 
     private static int showCount;

@@ -6,12 +6,14 @@ public class BodyTests
     public void AForceWaitsForTheNextStepAndActsOnce() => Launch.Engine(stage =>
     {
         stage.FrameSeconds = 0.003;
-        var body = stage.Add(new Rigidbody2D { Mass = 2, GravityScale = 0 });
+        var body = stage.Add(new Rigidbody2D { Mass = 2, GravityScale = 0, AngularDrag = 0 });
         body.AddForce(new(100, 0));
+        body.AddTorque(10);
         stage.Frames(3);
         Assert.Equal(default, body.Velocity);
         stage.Wait(0.2);
         Assert.Equal(1, body.Velocity.X, 1e-4);
+        Assert.Equal(float.RadiansToDegrees(0.6f), body.AngularVelocity, 0.01);
 
         body.AddForce(new(100, 0));
         body.Owner.SetActive(false);

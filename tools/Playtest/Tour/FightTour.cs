@@ -23,6 +23,7 @@ internal static class FightTour
     [TourStop]
     public static void Ailments(Player player)
     {
+        player.ThrowBricks(1);
         Show("ice", stickman => stickman.AddFreezeTime(3));
         Show("fire", stickman => stickman.AddFireTime(5));
         Show("stings", stickman => stickman.AddStungTime(5));
@@ -43,6 +44,7 @@ internal static class FightTour
     [TourStop]
     public static void Kinds(Player player)
     {
+        player.ThrowBricks(1);
         player.Save.stickmanKilledCount = 20;
         foreach (var kind in Enumerable.Reverse(player.Entry.stickmanPrototypesManager.Stickmans))
         {
@@ -83,6 +85,7 @@ internal static class FightTour
         player.Go("pause", "HATS");
         player.Snap("hats-none");
         player.Go("close", "RESUME");
+        player.ThrowBricks(1);
         player.Save.stickmanKilledCount = 12;
         player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
         player.Wait(4);

@@ -4,7 +4,7 @@ namespace Orlimo.Content;
 internal static class Cast
 {
     public static Ragdoll Plain() =>
-        new(Color.Hex(0x2a4bb8), Color.Hex(0xc2364b), Color.Hex(0x1f7a5a), Theme.Ink, Theme.Ink, Color.Hex(0x6b3fb0), Color.Hex(0xc8621f));
+        new(Color.Hex(0x2a4bb8), Color.Hex(0xc2364b), Color.Hex(0x1f7a5a), Color.Hex(0x6b3fb0), Theme.Ink, Theme.Ink, Color.Hex(0xc8621f));
 
     public static Ragdoll Gentleman()
     {
@@ -19,7 +19,7 @@ internal static class Cast
     public static Ragdoll Giant()
     {
         var doll = Masked("giant", 0x4f8f3a).Sized(1.35f);
-        doll.Torso.Look.Get<SpriteRenderer>().size = new(0.24f, 0.8f);
+        doll.Torso.Look.Get<SpriteRenderer>().size = new(0.3f, 0.84f);
         doll.Torso.Look.Holding(Prop("belt", 0.36f).PlacedAt(0, -0.22f));
         return doll;
     }
@@ -27,7 +27,8 @@ internal static class Cast
     public static Ragdoll Medic()
     {
         var (doll, kit) = (Masked("medic", 0x22a6a6), Prop("med-kit", 0.52f));
-        var pluses = kit.Add(Rising(Art.Load("cast/plus"), Theme.Green, 0.2f));
+        var pluses = doll.Torso.Object.Add(Rising(Art.Load("cast/plus"), Theme.Green, 0.2f));
+        (pluses.loop, pluses.duration, pluses.radius) = (false, 0.25f, 0.6f);
         var tumble = doll.Stickman.rightHandlingPoint.Holding(kit).Add(new ParticleSystem
         {
             playOnEnable = false, sprite = Art.Load("cast/med-kit"), sortingOrder = FieldOrder.Sparks, burst = 1, maxParticles = 1,

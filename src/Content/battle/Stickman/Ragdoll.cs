@@ -8,6 +8,9 @@ internal sealed class Ragdoll
 {
     private const float Thickness = 0.125f, HeadRadius = 0.26f, TorsoLength = 0.64f, ArmLength = 0.33f, LegLength = 0.39f;
 
+    /// <summary>The clear edge around a limb's picture, which keeps it smooth when it is turned.</summary>
+    private const float PictureMargin = 2 / Screen.UnitsPerWorldUnit;
+
     private readonly List<Segment> segments = [];
 
     public Ragdoll(params Color[] colors)
@@ -40,7 +43,7 @@ internal sealed class Ragdoll
                 detachables = [Losable(new(), leftArm), Losable(new(), leftLeg), Losable(new(), rightLeg), head],
                 healthRatioThresholds = [0.6f, 0.35f, 0.15f],
             },
-            new StickmanBalance { stickman = Stickman, pull = 2.2f, rightingTorque = 2.2f },
+            new StickmanBalance { stickman = Stickman, pull = 2.2f, braceForce = 9, rightingTorque = 4.5f },
             new StickmanShake { stickman = Stickman, rigidbody = Torso.Body, shakeFactor = 8 });
         Hats.Wear(this, head);
         AddBirthAndDeath();
@@ -71,7 +74,7 @@ internal sealed class Ragdoll
     {
         var look = WorldSprite(Art.Load("stickman/head")).PlacedAt(0, HeadRadius).Holding(WorldSprite(FaceOf("calm"), FieldOrder.Face).As(out SpriteRenderer features));
         var head = AddSegment("head", look, mass: 0.4f, new CircleCollider2D { radius = HeadRadius, offset = new(0, HeadRadius) });
-        Hinge(head.Object.PlacedAt(0, TorsoLength / 2 + 0.02f), Torso, (-40, 40), muscle: 0.9f, sway: 7, seconds: 3.1f);
+        Hinge(head.Object.PlacedAt(0, TorsoLength / 2 + 0.02f), Torso, (-40, 40), muscle: 1.4f, sway: 7, seconds: 3.1f);
 
         var squash = look.Add(new Animator(new AnimationClip("still", 0), new AnimationClip("squash", 0.24f,
             Track.ScaleX(look.Transform, Curve.Through(1.28f, 0.92f, 1.05f, 1)), Track.ScaleY(look.Transform, Curve.Through(0.8f, 1.12f, 0.97f, 1)))));
@@ -90,8 +93,8 @@ internal sealed class Ragdoll
     {
         var upper = AddLimb("upper arm", ArmLength, new(0, TorsoLength / 2 - 0.1f), side * 62);
         var lower = AddLimb("forearm", ArmLength, upper.Object.Transform.TransformPoint(new(0, -ArmLength)), side * 108);
-        Hinge(upper.Object, Torso, Mirrored(side, -70, 110), muscle: 0.55f, sway: side * 16, seconds: 2.3f + side * 0.2f);
-        Hinge(lower.Object, upper, Mirrored(side, -90, 85), muscle: 0.22f, sway: side * 24, seconds: 2.3f + side * 0.2f);
+        Hinge(upper.Object, Torso, Mirrored(side, -70, 110), muscle: 1, sway: side * 16, seconds: 2.3f + side * 0.2f);
+        Hinge(lower.Object, upper, Mirrored(side, -90, 85), muscle: 0.35f, sway: side * 24, seconds: 2.3f + side * 0.2f);
         return [upper, lower];
     }
 
@@ -99,8 +102,8 @@ internal sealed class Ragdoll
     {
         var thigh = AddLimb("thigh", LegLength, new(0, -TorsoLength / 2), side * 32);
         var shin = AddLimb("shin", LegLength, thigh.Object.Transform.TransformPoint(new(0, -LegLength)), side * 2);
-        Hinge(thigh.Object, Torso, Mirrored(side, -55, 75), muscle: 0.7f, sway: side * 11, seconds: 2.6f - side * 0.25f);
-        Hinge(shin.Object, thigh, Mirrored(side, -95, 30), muscle: 0.28f, sway: side * -18, seconds: 2.6f - side * 0.25f);
+        Hinge(thigh.Object, Torso, Mirrored(side, -55, 75), muscle: 1.5f, sway: side * 11, seconds: 2.6f - side * 0.25f);
+        Hinge(shin.Object, thigh, Mirrored(side, -95, 30), muscle: 0.5f, sway: side * -18, seconds: 2.6f - side * 0.25f);
         return [thigh, shin];
     }
 
@@ -108,8 +111,9 @@ internal sealed class Ragdoll
     private Segment AddLimb(string name, float length, Vector2 joint, float degrees)
     {
         var look = WorldSprite(Art.Load("stickman/limb")).PlacedAt(0, -length / 2);
-        var size = look.Get<SpriteRenderer>().size = new(Thickness, length + Thickness);
-        var limb = AddSegment(name, look, mass: 0.22f, new CapsuleCollider2D { size = size.Value, offset = new(0, -length / 2) });
+        var size = new Vector2(Thickness, length + Thickness);
+        look.Get<SpriteRenderer>().size = size + new Vector2(2 * PictureMargin);
+        var limb = AddSegment(name, look, mass: 0.22f, new CapsuleCollider2D { size = size, offset = new(0, -length / 2) });
         limb.Object.PlacedAt(joint.X, joint.Y).Turned(degrees);
         return limb;
     }
@@ -154,7 +158,7 @@ internal sealed class Ragdoll
 
     private void AddBirthAndDeath()
     {
-        var (root, arrival) = (Root.Transform, Torso.Object.Add(FieldEffects.Puff(14, 0.55f)));
+        var (root, arrival) = (Root.Transform, Torso.Object.Add(FieldEffects.Puff(11, 0.48f)));
         Root.Add(new LifecycleEvent { onAwake = { () => root.Position = Entry.Instance.playField.Transform.Position }, onStart = { arrival.Burst } });
 
         var confetti = new ParticleSystem

@@ -24,9 +24,10 @@ internal static class StickmanFeature
                 Spacer(),
                 Paragraph("", Theme.SmallText, Theme.Sepia).Align(At.Right).Width(120).Formatted("Kills: {0}").With(new StickmanKillsDisplayer()))
                 .Padding(4, 0).Height(20),
-            HealthBar(),
+            HealthBar().As(out StickmanAnimatedHealthBar trail),
             Summoning.PendingNotice()).Gap(2).Width(288).Pin(At.Top, up: -17);
         manager.onSpawnAnyStickman.Add(() => name.Value = manager.CurrentStickmanInfo.name);
+        manager.onSpawnAnyStickman.Add(trail.Refill);
         return view;
     }
 
@@ -35,6 +36,6 @@ internal static class StickmanFeature
             Slab(Theme.Red, 9).Fill(3).As(out Image fill),
             Label("", Theme.SmallText).Outlined(1.5f).Fill(new Insets(24, 2)).With(new StickmanHealthNumberDisplayer()),
             Picture(Art.Load("field/heart"), 30).Pin(At.Left, -13).As(out Image heart))
-        .With(new StickmanAnimatedHealthBar { healthBar = trail, timeToFull = 40 }, new StickmanHealthBarDisplayer { healthBar = fill },
+        .With(new StickmanAnimatedHealthBar { healthBar = trail, timeToFull = 20 }, new StickmanHealthBarDisplayer { healthBar = fill },
             new StickmanHealthColor { graphic = heart });
 }

@@ -27,7 +27,8 @@ internal static class Hats
             manager.stickmanHatControllers.Add(controller);
         }
         doll.Face.Holding(holder.With(body, reach, manager));
-        head.onDetach.Add(manager.Detach);
+        // The hat must be off before the head dies, which takes everything on it out of play.
+        head.onDetach = [manager.Detach, .. head.onDetach];
 
         void Fall()
         {

@@ -16,6 +16,9 @@ public sealed class StickmanAnimatedHealthBar : Component
 
     private float currentDisplayValue;
 
+    /// <summary>Skips the climb back to full, for a bar that lies behind another.</summary>
+    public void Refill() => currentDisplayValue = 1;
+
     protected override void OnFrame()
     {
         var target = Entry.Instance.stickmanMan.HealthRatio;
