@@ -32,7 +32,7 @@ internal static class TapAttack
         var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = look.Get<SpriteRenderer>() };
         new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).Holding(look).With(
             body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin,
-            new BrickImpact { knockImpulse = 2.6f * scale, onFirstHit = { onHit.Invoke } },
+            new BrickImpact { knockImpulse = 4.2f * scale, onFirstHit = { onHit.Invoke } },
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent
             {

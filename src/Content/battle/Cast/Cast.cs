@@ -34,10 +34,10 @@ internal static class Cast
             playOnEnable = false, sprite = Art.Load("cast/med-kit"), sortingOrder = FieldOrder.Sparks, burst = 1, maxParticles = 1,
             startSize = 0.52f, spread = 70, speed = 5, gravity = new(0, -12), spin = 500, lifetime = 1.6f,
         });
-        // While he has the kit he is back to full health within a third of a second of any loss.
+        // He never heals far above what he had when the kit came back, so each spell without it is ground gained.
         var healer = doll.Root.Add(new HealerStickman
         {
-            stickman = doll.Stickman, recoveryRatio = 0.05f, restoreMedKitTime = 20,
+            stickman = doll.Stickman, recoveryRatio = 0.015f, restoreMedKitTime = 20,
             onHealed = { pluses.Play },
             onDropMedKit = { kit.Hide, tumble.Burst, Sounds.MedKitDropped.Play },
             onRestoreMedKit = { kit.Show, Sounds.MedKitRestored.Play },

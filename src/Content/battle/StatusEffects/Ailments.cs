@@ -58,7 +58,7 @@ internal static class Ailments
         // Just long enough to reach the storm cloud over his head.
         bolt.Get<SpriteRenderer>().size = new(0.6f, 2.2f);
         var struck = new TransformPositionProvider { targetTransform = target.Transform };
-        return bolt.With(struck, new PositionFollower { positionProvider = struck, maxIterations = 0 }, Sounds.ThunderStrike.OnEnable(),
+        return bolt.With(struck, new PositionFollower { positionProvider = struck, maxIterations = 0 },
             new Animator(new AnimationClip("strike", 0.36f, Track.Alpha(bolt.Get<Renderer>(), Curve.Through(1, 1, 0.4f, 1, 1, 0))).At(1, bolt.Hide)));
     }
 

@@ -17,7 +17,4 @@ public static partial class Sounds
 
     public static readonly Sound Rotting = new(Weapon, 0.16f,
         Noise(260, 1.2f).Held().Muffled(600).Flutter(5), Sine(95, 1.2f).Held().Wobble(5, 0.25f).Flutter(2.5f).Level(0.6f));
-
-    public static readonly Sound ThunderStrike = new Sound(Weapon, 0.36f,
-        Noise(2600, 0.09f).Level(0.7f), Noise(420, 0.8f).To(90).Flutter(13, 0.4f), Sine(110, 0.45f).To(42)).Varied(0.15f);
 }

@@ -5,6 +5,7 @@ public sealed class TapDamageNumbers : Component
 {
     /// <summary>Holds a text, and returns itself to the pool.</summary>
     public GeneralPoolMember numberPrototype = null!;
+    public float clearance = 0.5f;
 
     private double unshown;
     private (double Amount, string Text) last = (0, "");
@@ -17,7 +18,9 @@ public sealed class TapDamageNumbers : Component
             last = (unshown, "+" + BigNumberStringUnited.ToLargeNumberString(Math.Max(unshown, 1)));
         unshown = 0;
         var number = Entry.Instance.GeneralPool.Take(numberPrototype);
-        number.Transform.Position = point;
+        // A little way out from him, to leave his face in view.
+        var outward = (point - Entry.Instance.stickmanMan.CurrentStickman.body.Transform.Position).Normalized();
+        number.Transform.Position = point + outward * clearance;
         number.Transform.Children[0].Owner.Get<Text>().Value = last.Text;
         number.Owner.SetActive(true);
     }

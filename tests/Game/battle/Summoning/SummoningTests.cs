@@ -1,0 +1,28 @@
+namespace Orlimo.Game.Tests;
+
+public class SummoningTests
+{
+    [Fact]
+    public void ASummonedKindIsBornNextAndAChangeOfMindCostsOnlyTheDifference() => Play.InMain(player =>
+    {
+        player.Save.crystals = 1000;
+        player.Go("pause", "SUMMON");
+        Assert.False(player.CanTap("summon kind"));
+        Assert.True(player.Sees("???") && player.Sees("[RANDOM]"));
+        player.Go("close", "RESUME");
+
+        player.Meet("Gentleman");
+        player.Meet("Giant");
+        player.Meet("Stickman");
+        player.Go("pause", "SUMMON", "375", "375");
+        Assert.Equal((250, 2), (player.Save.crystals, player.Save.adCoinsSpentOnSummoning));
+        player.Go("close", "RESUME");
+        Assert.True(player.Sees("Giant"));
+
+        for (var taps = 0; taps < 40 && player.Stickmen.CurrentStickmanInfo.name == "Stickman"; taps++)
+            player.ThrowBricks(2);
+        Assert.Equal("Giant", player.Stickmen.CurrentStickmanInfo.name);
+        Assert.Equal((-1, 0), (player.Save.nextStickmanId, player.Save.adCoinsSpentOnSummoning));
+        Assert.False(player.Sees("Next up"));
+    });
+}
