@@ -99,7 +99,7 @@ public class ContactTests
     });
 
     [Fact]
-    public void AColliderHearsThePointerOnlyOnLayersThatTheCameraServes() => Launch.Engine(stage =>
+    public void AColliderHearsThePointerUnlessTheCameraOrTheInterfaceKeepsItAway() => Launch.Engine(stage =>
     {
         var camera = stage.Add(new Camera());
         var hat = Toucher.On(stage, "hat", default, new CircleCollider2D());
@@ -109,6 +109,11 @@ public class ContactTests
 
         hat.Heard.Clear();
         camera.eventMask = 0;
+        stage.Tap(270, 480);
+        camera.eventMask = Layers.Everything;
+        var cover = SceneObject.Interface().With(new Image { raycastTarget = true });
+        cover.RectTransform.Size = new(50);
+        stage.Add(Canvas.Create("interface").Holding(cover));
         stage.Tap(270, 480);
         Assert.Empty(hat.Heard);
     });

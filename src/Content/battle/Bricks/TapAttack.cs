@@ -3,7 +3,7 @@ namespace Orlimo.Content;
 /// <summary>The bricks that taps throw, and everything that makes one land with a thump.</summary>
 internal static class TapAttack
 {
-    private const float Mass = 0.25f, FlightSeconds = 0.19f, LifeSeconds = 1.2f;
+    private const float Mass = 0.1f, FlightSeconds = 0.17f, LifeSeconds = 1.2f;
 
     public static void Install(MainScene scene)
     {
@@ -32,7 +32,7 @@ internal static class TapAttack
         var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = look.Get<SpriteRenderer>() };
         new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).Holding(look).With(
             body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin,
-            new BrickImpact { knockImpulse = 4.2f * scale, onFirstHit = { onHit.Invoke } },
+            new BrickImpact { knockImpulse = 5.5f * scale, onFirstHit = { onHit.Invoke } },
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent
             {

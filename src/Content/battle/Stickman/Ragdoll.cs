@@ -43,7 +43,7 @@ internal sealed class Ragdoll
                 detachables = [Losable(new(), leftArm), Losable(new(), leftLeg), Losable(new(), rightLeg), head],
                 healthRatioThresholds = [0.6f, 0.35f, 0.15f],
             },
-            new StickmanBalance { stickman = Stickman, pull = 2.2f, braceForce = 20, rightingTorque = 3.5f },
+            new StickmanBalance { stickman = Stickman, pull = 2.2f, braceForce = 14, braceDamping = 6, rightingTorque = 3.5f },
             new StickmanShake { stickman = Stickman, rigidbody = Torso.Body, shakeFactor = 8 });
         Hats.Wear(this, head);
         AddBirthAndDeath();

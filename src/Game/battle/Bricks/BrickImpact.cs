@@ -5,9 +5,13 @@ public sealed class BrickImpact : Component, ICollisionListener
 {
     public float knockImpulse;
 
+    /// <summary>Hits closer together than this share one knock, or a stream of bricks would fling him out of its own way.</summary>
+    public float fullKnockInterval = 0.22f;
+
     /// <summary>Takes the point of the hit.</summary>
     public EventList<Vector2> onFirstHit = new();
 
+    private static float lastKnockTime = float.MinValue;
     private bool hasHit;
 
     public void OnCollisionEnter(Collision2D collision)
@@ -16,7 +20,8 @@ public sealed class BrickImpact : Component, ICollisionListener
             return;
         hasHit = true;
         var contact = collision.GetContact(0);
-        var knock = -contact.Normal * knockImpulse / 2;
+        var knock = -contact.Normal * knockImpulse / 2 * Numbers.InverseLerp(0, fullKnockInterval, Time.Game - lastKnockTime);
+        lastKnockTime = Time.Game;
         collision.Collider.AttachedBody?.AddImpulse(knock);
         collision.Other.FindInParents<Stickman>()?.bodyRigidbody2D.AddImpulse(knock);
         onFirstHit.Invoke(contact.Point);

@@ -14,6 +14,9 @@ public sealed class StickmanBalance : Component
     /// </summary>
     public float braceForce, braceSeconds = 0.5f;
 
+    /// <summary>Force against each unit of speed while he is braced, so that he does not swing past the bricks.</summary>
+    public float braceDamping;
+
     private float braceLeft;
 
     protected override void OnEnable() => BrickThrower.OnThrowThisFrame += Brace;
@@ -25,7 +28,9 @@ public sealed class StickmanBalance : Component
         var torso = stickman.bodyRigidbody2D;
         var inward = Entry.Instance.playField.Transform.Position - torso.Position;
         braceLeft = Numbers.MoveTowards(braceLeft, 0, Time.Delta);
-        torso.AddForce(inward * (pull + (braceLeft > 0 ? braceForce * inward.Length() : 0)));
+        torso.AddForce(inward * pull);
+        if (braceLeft > 0)
+            torso.AddForce(inward * inward.Length() * braceForce - torso.Velocity * braceDamping);
         torso.AddTorque(Numbers.DeltaAngle(torso.Transform.Rotation, 0) / 90 * rightingTorque);
     }
 

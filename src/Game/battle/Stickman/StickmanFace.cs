@@ -8,7 +8,7 @@ public sealed class StickmanFace : Component
     public SpriteRenderer face = null!;
     public Sprite calm = null!, blinking = null!, worried = null!, dead = null!;
     public List<Sprite> winces = [];
-    public float worriedBelowHealthRatio = 0.4f, winceSeconds = 0.3f, blinkSeconds = 0.12f, blinkInterval = 2.8f;
+    public float worriedBelowHealthRatio = 0.4f, winceSeconds = 0.5f, blinkSeconds = 0.12f, blinkInterval = 2.8f;
     public EventList onWince = new();
 
     private Sprite? wince;
@@ -31,7 +31,7 @@ public sealed class StickmanFace : Component
     // One wince is let play out, or a laser's stream of hits would make the face flicker.
     private void StickmanManager_OnTakeDamage(StickmanDamage damage, double takenDamage)
     {
-        if (stickman.DiedFlag || (wince is not null && sinceWince < winceSeconds * 0.7f))
+        if (stickman.DiedFlag || (wince is not null && sinceWince < winceSeconds * 0.4f))
             return;
         (wince, sinceWince) = (winces.GetRandomItem(), 0);
         onWince.Invoke();

@@ -96,6 +96,18 @@ public class TapAttackTests
         Assert.Equal(1, TapHitsCounter.Count);
     });
 
+    [Fact]
+    public void ALimbThatTakesTapsItselfIsHurtAtThePress() => Play.InMain(player =>
+    {
+        var torso = player.Meet("Stickman").body;
+        var taker = torso.Add(new StickmanTapDamageTaker { hitEffectPrototype = FieldEffects.Spark(1) });
+        var heard = 0;
+        taker.onTakeDamage.Add(() => heard++);
+        player.Entry.brickThrower.Enabled = false;
+        player.TapWorld(torso.Transform.Position);
+        Assert.Equal((1, player.Save.TapValue), (heard, player.Save.coins));
+    });
+
     [Theory]
     [InlineData(true, 632)]
     [InlineData(false, 692)]

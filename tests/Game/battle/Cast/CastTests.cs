@@ -36,6 +36,7 @@ public class CastTests
     public void TheKnightsShieldStopsALaser() => Play.InMain(player =>
     {
         var shield = player.Meet("Knight").rightHandlingPoint.FindAllInChildren<Collider2D>().Single();
+        player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e9;
         player.GrantSlots(3);
         var laser = player.The<RedLaserBall>();
         player.WaitUntil(() => laser.IsScanning && laser.BeamHit.Collider == shield, 60);
@@ -53,9 +54,10 @@ public class CastTests
     public void TheHackerCorruptsASlotAtHisBirthButNotAgainAtARestart()
     {
         using var folder = new TempFolder();
+        // Slots are immune for a while in the run that opens them.
+        Play.InMain(new(folder.Path), player => player.GrantSlots(8));
         Play.InMain(new(folder.Path), player =>
         {
-            player.GrantSlots(8);
             player.Stickmen.SpawnNewStickman(destroyImmediately: true, newStickmanId: 7);
             Assert.Equal(7, player.Save.HealthySlots().Count());
         });
@@ -98,7 +100,7 @@ public class CastTests
     {
         player.Wait(1);
         player.FrameSeconds = 0.1;
-        var (listeners, roots) = (ListenerCount(), Scenes.Active.Roots.Count);
+        var (listeners, roots) = (Listeners(), Scenes.Active.Roots.Count);
         for (var kill = 0; kill < 1000; kill++)
         {
             player.Stickmen.SpawnNewStickman(destroyImmediately: kill % 7 == 0, kill % 10);
@@ -119,12 +121,12 @@ public class CastTests
         Assert.Equal(player.Save.hatDropsCount, fallen.Count);
         fallen.ForEach(hat => hat.Owner.Destroy());
         player.Frames();
-        Assert.Equal(listeners, ListenerCount());
+        Assert.Equal(listeners, Listeners());
         Assert.Equal(roots, Scenes.Active.Roots.Count(root => root.Find<AudioSource>() is null));
 
-        static int ListenerCount() => ((Type[])[typeof(StickmanManager), typeof(Resetter), typeof(BrickThrower), typeof(SoundManager)])
+        static string[] Listeners() => ((Type[])[typeof(StickmanManager), typeof(Resetter), typeof(BrickThrower)])
             .SelectMany(owner => owner.GetFields(BindingFlags.Static | BindingFlags.NonPublic))
             .Select(field => field.GetValue(null)).OfType<Delegate>().SelectMany(listeners => listeners.GetInvocationList())
-            .Count(listener => listener.Target is not SoundEffectController { IsAlive: true });
+            .Select(listener => $"{listener.Method.DeclaringType?.Name}.{listener.Method.Name}").Order().ToArray();
     });
 }

@@ -20,19 +20,24 @@ public class StickmanTests
         Assert.Equal((10, 2), (player.Save.coins, player.Save.coinsStorage));
     });
 
-    [Theory]
-    [InlineData(50, 999, 5, 375)]
-    [InlineData(51, 999, 5, 999)]
-    [InlineData(51, 999, -99, 375)]
-    [InlineData(51, 0, 5, 375)]
-    [InlineData(5000, 999, 5, 3750)]
-    public void HealthIsRetunedEveryTenthKillOrWhenThereIsNothingToGoBy(int kills, double lastHealth, double lastLife, double expected) =>
-        Play.InMain(player =>
+    [Fact]
+    public void HealthIsRetunedEveryTenthKillOrWhenThereIsNothingToGoBy() => Play.InMain(player =>
+    {
+        (player.Save.playerLevel, player.Save.CurrentDamageRate) = (3, 12.5);
+        (int Kills, double LastHealth, double LastLife, double Expected)[] cases =
+        [
+            (50, 999, 5, 375),
+            (51, 999, 5, 999),
+            (51, 999, -99, 375),
+            (51, 0, 5, 375),
+            (5000, 999, 5, 3750),
+        ];
+        Assert.All(cases, row =>
         {
-            (player.Save.stickmanKilledCount, player.Save.playerLevel, player.Save.CurrentDamageRate) = (kills, 3, 12.5);
-            (player.Save.stickmanLastMaxHealth, player.Save.stickmanLastLifeTime) = (lastHealth, lastLife);
-            Assert.Equal(expected, player.Stickmen.stickmanHealthCalculator.GetNextMaxHealth());
+            (player.Save.stickmanKilledCount, player.Save.stickmanLastMaxHealth, player.Save.stickmanLastLifeTime, _) = row;
+            Assert.Equal(row.Expected, player.Stickmen.stickmanHealthCalculator.GetNextMaxHealth());
         });
+    });
 
     [Fact]
     public void StoredIdsOutsideTheTablesCountAsNone()

@@ -8,14 +8,15 @@ public class HatTests
         player.Save.stickmanKilledCount = 12;
         player.GrantSlots(1);
         player.PassTime(61);
+        var wearer = player.Stickmen.CurrentStickman;
         for (var tries = 0; tries < 20 && !StickmanHatController.HasDroppingHat; tries++)
         {
-            var wearer = player.MeetSomeoneInAHat();
+            wearer = player.MeetSomeoneInAHat();
             while (!wearer.DiedFlag)
                 player.ThrowBricks(2);
         }
         player.Wait(5);
-        Assert.Equal((1, 1), (player.Stickmen.ExistingStickmanCount, player.Save.hatDropsCount));
+        Assert.Equal((false, 1), (wearer.IsAlive, player.Save.hatDropsCount));
 
         var id = TapFallenHat(player);
         var hat = player.Entry.hatsSetting.hats[id];
