@@ -31,8 +31,18 @@ internal static class Bloodtrail
         return trail.With(
             new ParticleSystem
             {
-                color = Theme.Red, sortingOrder = FieldOrder.BehindLimbs, duration = 5, rate = 40, maxParticles = 50, direction = 0, spread = 30,
-                speed = (0.8f, 1.6f), gravity = new(0, -2.5f), lifetime = (0.7f, 1.1f), startSize = (0.06f, 0.13f), sizeOverLife = Curve.Through(1, 1, 0),
+                color = Theme.Red,
+                sortingOrder = FieldOrder.BehindLimbs,
+                duration = 5,
+                rate = 40,
+                maxParticles = 50,
+                direction = 0,
+                spread = 30,
+                speed = (0.8f, 1.6f),
+                gravity = new(0, -2.5f),
+                lifetime = (0.7f, 1.1f),
+                startSize = (0.06f, 0.13f),
+                sizeOverLife = Curve.Through(1, 1, 0),
             },
             new Animator(new AnimationClip("leak", 6.2f).At(1, trail.Destroy)));
     }

@@ -11,8 +11,16 @@ internal static class TapAttack
         var numbers = scene.AddManager(new TapDamageNumbers { numberPrototype = Number() });
         var chips = scene.AddManager(new ParticleSystem
         {
-            playOnEnable = false, sprite = Art.Load("field/chip"), sortingOrder = FieldOrder.Bricks, maxParticles = 80, speed = (1.5f, 4.5f),
-            gravity = new(0, -11), lifetime = (0.35f, 0.6f), startSize = (0.08f, 0.16f), spin = (-600, 600), sizeOverLife = Curve.Through(1, 1, 0.2f),
+            playOnEnable = false,
+            sprite = Art.Load("field/chip"),
+            sortingOrder = FieldOrder.Bricks,
+            maxParticles = 80,
+            speed = (1.5f, 4.5f),
+            gravity = new(0, -11),
+            lifetime = (0.35f, 0.6f),
+            startSize = (0.08f, 0.16f),
+            spin = (-600, 600),
+            sizeOverLife = Curve.Through(1, 1, 0.2f),
         });
         var onHit = new EventList<Vector2> { _ => counter.AddHit(), _ => Sounds.Hit.Play(), numbers.ShowAt };
         var thrower = scene.Entry.brickThrower = scene.AddManager(new BrickThrower
@@ -41,8 +49,16 @@ internal static class TapAttack
             },
             new ParticleSystem
             {
-                color = wake.WithAlpha(0.7f), sortingOrder = FieldOrder.Bricks - 1, loop = true, rate = 60, maxParticles = 12, radius = 0.06f,
-                speed = 0, lifetime = 0.16f, startSize = (0.14f, 0.22f), sizeOverLife = Curve.Through(1, 0),
+                color = wake.WithAlpha(0.7f),
+                sortingOrder = FieldOrder.Bricks - 1,
+                loop = true,
+                rate = 60,
+                maxParticles = 12,
+                radius = 0.06f,
+                speed = 0,
+                lifetime = 0.16f,
+                startSize = (0.14f, 0.22f),
+                sizeOverLife = Curve.Through(1, 0),
             },
             new Animator(new AnimationClip("fly", LifeSeconds).At(1, brick.SetDisappearFlag)));
         return brick;

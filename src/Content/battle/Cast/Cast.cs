@@ -31,13 +31,24 @@ internal static class Cast
         (pluses.loop, pluses.duration, pluses.radius) = (false, 0.25f, 0.6f);
         var tumble = doll.Stickman.rightHandlingPoint.Holding(kit).Add(new ParticleSystem
         {
-            playOnEnable = false, sprite = Art.Load("cast/med-kit"), sortingOrder = FieldOrder.Sparks, burst = 1, maxParticles = 1,
-            startSize = 0.52f, spread = 70, speed = 5, gravity = new(0, -12), spin = 500, lifetime = 1.6f,
+            playOnEnable = false,
+            sprite = Art.Load("cast/med-kit"),
+            sortingOrder = FieldOrder.Sparks,
+            burst = 1,
+            maxParticles = 1,
+            startSize = 0.52f,
+            spread = 70,
+            speed = 5,
+            gravity = new(0, -12),
+            spin = 500,
+            lifetime = 1.6f,
         });
         // He never heals far above what he had when the kit came back, so each spell without it is ground gained.
         var healer = doll.Root.Add(new HealerStickman
         {
-            stickman = doll.Stickman, recoveryRatio = 0.015f, restoreMedKitTime = 20,
+            stickman = doll.Stickman,
+            recoveryRatio = 0.015f,
+            restoreMedKitTime = 20,
             onHealed = { pluses.Play },
             onDropMedKit = { kit.Hide, tumble.Burst, Sounds.MedKitDropped.Play },
             onRestoreMedKit = { kit.Show, Sounds.MedKitRestored.Play },
@@ -81,8 +92,17 @@ internal static class Cast
         var stream = new SceneObject("black particles").Hidden().With(
             new ParticleSystem
             {
-                color = Theme.Night, sortingOrder = FieldOrder.BehindLimbs, loop = true, rate = 26, maxParticles = 40, radius = 0.35f,
-                speed = 0.7f, drag = 2, lifetime = 1.3f, startSize = (0.06f, 0.16f), sizeOverLife = Curve.Through(1, 1, 0.2f),
+                color = Theme.Night,
+                sortingOrder = FieldOrder.BehindLimbs,
+                loop = true,
+                rate = 26,
+                maxParticles = 40,
+                radius = 0.35f,
+                speed = 0.7f,
+                drag = 2,
+                lifetime = 1.3f,
+                startSize = (0.06f, 0.16f),
+                sizeOverLife = Curve.Through(1, 1, 0.2f),
             },
             receiver, new ParticleConvergence { convergencePoint = receiver, speed = 2.2f });
         var wisps = Rising(Art.Load("field/glow"), Theme.Royal.WithAlpha(0.6f), 0.5f);
@@ -136,7 +156,17 @@ internal static class Cast
 
     private static ParticleSystem Rising(Sprite sprite, Color color, float size) => new()
     {
-        sprite = sprite, color = color, sortingOrder = FieldOrder.Ailments, loop = true, rate = 5, maxParticles = 14, radius = 0.25f,
-        speed = 0, gravity = new(0, 1.6f), lifetime = 0.9f, startSize = size, colorOverLife = Gradient.FadeOut,
+        sprite = sprite,
+        color = color,
+        sortingOrder = FieldOrder.Ailments,
+        loop = true,
+        rate = 5,
+        maxParticles = 14,
+        radius = 0.25f,
+        speed = 0,
+        gravity = new(0, 1.6f),
+        lifetime = 0.9f,
+        startSize = size,
+        colorOverLife = Gradient.FadeOut,
     };
 }

@@ -23,9 +23,17 @@ internal static class StickmanTable
         var portrait = Art.Load($"cast/{name.ToLowerInvariant()}");
         return new()
         {
-            name = name, description = description, resourcePath = Prototypes.Register($"Stickmen/{name}", () => build().Root),
-            icon = portrait, thumbnail = portrait, weight = weight, minKills = kills, maxHealthFactor = health, summonCost = cost,
-            sharable = kills > 0, sharingImageUrl = ArtAddress.Of(portrait),
+            name = name,
+            description = description,
+            resourcePath = Prototypes.Register($"Stickmen/{name}", () => build().Root),
+            icon = portrait,
+            thumbnail = portrait,
+            weight = weight,
+            minKills = kills,
+            maxHealthFactor = health,
+            summonCost = cost,
+            sharable = kills > 0,
+            sharingImageUrl = ArtAddress.Of(portrait),
         };
     }
 }

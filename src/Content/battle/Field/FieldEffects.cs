@@ -20,9 +20,18 @@ public static class FieldEffects
     /// <summary>A ring of cloud, on request.</summary>
     public static ParticleSystem Puff(int count, float size) => new()
     {
-        playOnEnable = false, sprite = Art.Load("field/puff"), sortingOrder = FieldOrder.Sparks, burst = count, maxParticles = count * 3,
-        radius = size * 0.6f, startSize = (size * 0.7f, size), speed = (size * 3, size * 7), drag = 5, lifetime = (0.3f, 0.5f),
-        startRotation = (0, 360), sizeOverLife = Curve.Through(1, 1.1f, 0),
+        playOnEnable = false,
+        sprite = Art.Load("field/puff"),
+        sortingOrder = FieldOrder.Sparks,
+        burst = count,
+        maxParticles = count * 3,
+        radius = size * 0.6f,
+        startSize = (size * 0.7f, size),
+        speed = (size * 3, size * 7),
+        drag = 5,
+        lifetime = (0.3f, 0.5f),
+        startRotation = (0, 360),
+        sizeOverLife = Curve.Through(1, 1.1f, 0),
     };
 
     /// <summary>The halo and twinkles that say "pick me up".</summary>
@@ -31,8 +40,17 @@ public static class FieldEffects
         WorldSprite(Art.Rays, FieldOrder.Loot - 1, width * 1.15f).Tinted(Theme.White).With(new Rotator { angularSpeed = new(0, 0, -40) }))
         .With(new ParticleSystem
         {
-            sprite = Twinkle, color = Theme.Orange, sortingOrder = FieldOrder.Loot + 1, loop = true, rate = 3, maxParticles = 4,
-            radius = width * 0.4f, speed = 0.15f, lifetime = 0.7f, startSize = (0.16f, 0.26f), sizeOverLife = Curve.Through(0, 1, 0),
+            sprite = Twinkle,
+            color = Theme.Orange,
+            sortingOrder = FieldOrder.Loot + 1,
+            loop = true,
+            rate = 3,
+            maxParticles = 4,
+            radius = width * 0.4f,
+            speed = 0.15f,
+            lifetime = 0.7f,
+            startSize = (0.16f, 0.26f),
+            sizeOverLife = Curve.Through(0, 1, 0),
         });
 
     /// <summary>The body of something that falls softly, upright, and waits to be picked up.</summary>

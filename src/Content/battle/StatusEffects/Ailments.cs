@@ -37,7 +37,10 @@ internal static class Ailments
 
     private static SceneObject XRay(Stickman stickman, string name) => Picture(name, FieldOrder.BehindPaper).With(new StickmanElectricShockedPart
     {
-        stickman = stickman, normalSortingOrder = FieldOrder.BehindPaper, shockedSortingOrder = FieldOrder.Costume + 1, blinkInterval = 0.17f,
+        stickman = stickman,
+        normalSortingOrder = FieldOrder.BehindPaper,
+        shockedSortingOrder = FieldOrder.Costume + 1,
+        blinkInterval = 0.17f,
     });
 
     private static SceneObject Flame(Stickman stickman, float flickerSeconds) =>

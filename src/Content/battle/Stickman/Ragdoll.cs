@@ -80,8 +80,14 @@ internal sealed class Ragdoll
             Track.ScaleX(look.Transform, Curve.Through(1.28f, 0.92f, 1.05f, 1)), Track.ScaleY(look.Transform, Curve.Through(0.8f, 1.12f, 0.97f, 1)))));
         look.Add(new StickmanFace
         {
-            stickman = Stickman, head = head.Part, face = features, winces = [FaceOf("ouch"), FaceOf("shocked")],
-            calm = FaceOf("calm"), blinking = FaceOf("blink"), worried = FaceOf("worried"), dead = FaceOf("dead"),
+            stickman = Stickman,
+            head = head.Part,
+            face = features,
+            winces = [FaceOf("ouch"), FaceOf("shocked")],
+            calm = FaceOf("calm"),
+            blinking = FaceOf("blink"),
+            worried = FaceOf("worried"),
+            dead = FaceOf("dead"),
             onWince = { () => squash.Play("squash") },
         });
         return (head, look);
@@ -163,13 +169,32 @@ internal sealed class Ragdoll
 
         var confetti = new ParticleSystem
         {
-            playOnEnable = false, sortingOrder = FieldOrder.Sparks, burst = 18, maxParticles = 18, radius = 0.3f, speed = (2, 7),
-            gravity = new(0, -9), drag = 1.5f, lifetime = (0.5f, 0.9f), startSize = (0.07f, 0.16f), sizeOverLife = Curve.Through(1, 1, 0),
+            playOnEnable = false,
+            sortingOrder = FieldOrder.Sparks,
+            burst = 18,
+            maxParticles = 18,
+            radius = 0.3f,
+            speed = (2, 7),
+            gravity = new(0, -9),
+            drag = 1.5f,
+            lifetime = (0.5f, 0.9f),
+            startSize = (0.07f, 0.16f),
+            sizeOverLife = Curve.Through(1, 1, 0),
         };
         var stars = new ParticleSystem
         {
-            playOnEnable = false, sprite = Art.Star, color = Theme.Gold, sortingOrder = FieldOrder.Sparks, burst = 12, maxParticles = 12,
-            speed = (4, 9), drag = 4, lifetime = (0.5f, 0.8f), startSize = (0.22f, 0.42f), spin = (-400, 400), sizeOverLife = Curve.Through(1, 1, 0),
+            playOnEnable = false,
+            sprite = Art.Star,
+            color = Theme.Gold,
+            sortingOrder = FieldOrder.Sparks,
+            burst = 12,
+            maxParticles = 12,
+            speed = (4, 9),
+            drag = 4,
+            lifetime = (0.5f, 0.8f),
+            startSize = (0.22f, 0.42f),
+            spin = (-400, 400),
+            sizeOverLife = Curve.Through(1, 1, 0),
         };
         Torso.Object.With(confetti, stars, new StickmanColorSyncParticleSystem { stickman = Stickman, particleSystem = confetti });
         Stickman.onDied = [confetti.Burst, stars.Burst, Sounds.Death.Play, Stickman.Owner.Add<CameraVibratorHelper>().VibrateTheCamera];

@@ -33,8 +33,12 @@ internal static class HatTable
 
     private static HatInfo Hat(string name, string picture, float weight, float percent, double coins, string description) => new()
     {
-        name = name, sprite = Art.Load($"hats/{picture}"), description = description,
-        weight = weight, nextBallPricePercentage = percent, minRewardValue = coins,
+        name = name,
+        sprite = Art.Load($"hats/{picture}"),
+        description = description,
+        weight = weight,
+        nextBallPricePercentage = percent,
+        minRewardValue = coins,
         sharingImageUrl = ArtAddress.Of(Art.Load($"hats/{picture}")),
     };
 }
