@@ -16,9 +16,11 @@ public sealed class CircleCollider2D : Collider2D
     private protected override Shape NewPiece() => new CircleShape(MinRadius, 1);
 
     private protected override void ShapePiece(Shape piece, int index, in Matrix3x2 placement) =>
-        (piece.Radius, ((CircleShape)piece).Position) = (MathF.Max(RadiusUnder(placement), MinRadius), placement.Translation.ToAether());
+        (piece.Radius, ((CircleShape)piece).Position) =
+            (MathF.Max(RadiusUnder(placement), MinRadius), placement.Translation.ToAether());
 
-    private protected override Rect BoundsUnder(in Matrix3x2 placement) => Rect.Around(placement.Translation, new(2 * RadiusUnder(placement)));
+    private protected override Rect BoundsUnder(in Matrix3x2 placement) =>
+        Rect.Around(placement.Translation, new(2 * RadiusUnder(placement)));
 
     private float RadiusUnder(in Matrix3x2 m) => radius * MathF.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 }

@@ -73,7 +73,12 @@ public abstract class Collider2D : Component
             body.Sync();
         Sync();
         RaycastHit2D? nearest = null;
-        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + ray).ToAether(), MaxFraction = maxFraction };
+        var input = new RayCastInput
+        {
+            Point1 = origin.ToAether(),
+            Point2 = (origin + ray).ToAether(),
+            MaxFraction = maxFraction,
+        };
         foreach (var fixture in fixtures)
         {
             if (!fixture.RayCast(out var hit, ref input, 0))

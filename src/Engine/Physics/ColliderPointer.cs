@@ -31,7 +31,7 @@ internal static class ColliderPointer
         }
     }
 
-    /// <summary>The nearest listening collider under a point of the picture, seen through the topmost camera that has one.</summary>
+    /// <summary>The nearest listening collider under a point, seen through the topmost camera that has one.</summary>
     private static Collider2D? Pick(Vector2 point)
     {
         if (!new Rect(default, Screen.Size).Contains(point) || EventSystem.HitTest(point) is not null)

@@ -16,7 +16,10 @@ public sealed class HingeJoint2D : Joint2D
 
     private protected override Joint Tie(AetherBody other, AetherBody own, AetherVector meeting)
     {
-        var hinge = new RevoluteJoint(other, own, meeting, useWorldCoordinates: true) { ReferenceAngle = own.Rotation - other.Rotation };
+        var hinge = new RevoluteJoint(other, own, meeting, useWorldCoordinates: true)
+        {
+            ReferenceAngle = own.Rotation - other.Rotation,
+        };
         if (limits is var (min, max))
         {
             hinge.SetLimits(float.DegreesToRadians(min), float.DegreesToRadians(max));

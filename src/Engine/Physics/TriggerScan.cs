@@ -63,14 +63,21 @@ internal static class TriggerScan
         var manifold = default(Manifold);
         switch (a, b)
         {
-            case (CircleShape first, CircleShape second): Collision.CollideCircles(ref manifold, first, ref poseA, second, ref poseB); break;
-            case (PolygonShape first, CircleShape second): Collision.CollidePolygonAndCircle(ref manifold, first, ref poseA, second, ref poseB); break;
-            case (PolygonShape first, PolygonShape second): Collision.CollidePolygons(ref manifold, first, ref poseA, second, ref poseB); break;
+            case (CircleShape first, CircleShape second):
+                Collision.CollideCircles(ref manifold, first, ref poseA, second, ref poseB);
+                break;
+            case (PolygonShape first, CircleShape second):
+                Collision.CollidePolygonAndCircle(ref manifold, first, ref poseA, second, ref poseB);
+                break;
+            case (PolygonShape first, PolygonShape second):
+                Collision.CollidePolygons(ref manifold, first, ref poseA, second, ref poseB);
+                break;
             default: return Overlap(b, poseB, a, poseA).Reversed;
         }
         if (manifold.PointCount == 0)
             return default;
-        ContactSolver.WorldManifold.Initialize(ref manifold, ref poseA, a.Radius, ref poseB, b.Radius, out var normal, out var points);
+        ContactSolver.WorldManifold.Initialize(ref manifold, ref poseA, a.Radius, ref poseB, b.Radius, out var normal,
+            out var points);
         return new(manifold.PointCount, points[0].ToEngine(), points[1].ToEngine(), -normal.ToEngine());
     }
 }

@@ -83,14 +83,16 @@ public class BodyTests
     {
         stage.FrameSeconds = 0.1;
         foreach (var side in (float[])[0, 90, 180, 270])
-            Toucher.On(stage, "wall", Numbers.Direction(side) * 4, new BoxCollider2D { size = new(2, 10) }).Transform.Rotation = side;
+            Toucher.On(stage, "wall", Numbers.Direction(side) * 4, new BoxCollider2D { size = new(2, 10) }).Transform.Rotation =
+                side;
         var limbLayer = Layers.Named("limb");
         Physics2D.IgnoreLayerCollision(limbLayer, limbLayer);
         var hinges = new List<(Rigidbody2D Limb, Rigidbody2D Parent, Vector2 Socket)>();
         var torso = Limb(default, 0, null);
         foreach (var angle in (float[])[20, 160, 240, 300])
             Limb(Numbers.Direction(angle) * 0.4f, angle, Limb(default, angle, torso));
-        var shots = Enumerable.Range(0, 6).Select(_ => Toucher.On(stage, "shot", new(2), Floating(default), new CircleCollider2D { radius = 0.12f }));
+        var shots = Enumerable.Range(0, 6)
+            .Select(_ => Toucher.On(stage, "shot", new(2), Floating(default), new CircleCollider2D { radius = 0.12f }));
         var pellets = shots.Select(shot => shot.Get<Rigidbody2D>()).ToArray();
 
         for (var frame = 0; frame < 6000; frame++)
@@ -105,16 +107,19 @@ public class BodyTests
                 Assert.InRange(Vector2.Distance(limb.Position, parent.Transform.TransformPoint(socket)), 0, 0.6f);
             }
         }
-        Assert.InRange(pellets.Sum(pellet => pellet.Get<Toucher>().Heard.Count(heard => heard == "hit limb")), 2000, int.MaxValue);
+        Assert.InRange(pellets.Sum(pellet => pellet.Get<Toucher>().Heard.Count(heard => heard == "hit limb")), 2000,
+            int.MaxValue);
 
         Array.ForEach(pellets, pellet => pellet.Owner.Destroy());
         stage.Wait(5);
-        Assert.All(hinges, hinge => Assert.InRange(Vector2.Distance(hinge.Limb.Position, hinge.Parent.Transform.TransformPoint(hinge.Socket)), 0, 0.02f));
+        Assert.All(hinges, hinge => Assert.InRange(
+            Vector2.Distance(hinge.Limb.Position, hinge.Parent.Transform.TransformPoint(hinge.Socket)), 0, 0.02f));
 
         Rigidbody2D Limb(Vector2 at, float angle, Rigidbody2D? parent)
         {
             var body = new Rigidbody2D { GravityScale = 0, Drag = 0.5f };
-            var limb = new SceneObject("limb") { Layer = limbLayer }.With(body, new CapsuleCollider2D { size = new(0.5f, 0.14f), offset = new(0.2f, 0) });
+            var limb = new SceneObject("limb") { Layer = limbLayer }.With(body,
+                new CapsuleCollider2D { size = new(0.5f, 0.14f), offset = new(0.2f, 0) });
             (limb.Transform.Position, limb.Transform.Rotation) = (at, angle);
             if (parent is not null)
             {
@@ -144,7 +149,8 @@ public class BodyTests
         Toucher.On(stage, "floor", new(0, -1), new BoxCollider2D { size = new(100, 1) });
         Toucher.On(stage, "zone", default, new BoxCollider2D { size = new(100, 4), isTrigger = true });
         for (var i = 0; i < 40; i++)
-            Toucher.On(stage, "thing", new(i * 2 - 40, 0), new Rigidbody2D(), i % 2 == 0 ? new BoxCollider2D() : new CircleCollider2D());
+            Toucher.On(stage, "thing", new(i * 2 - 40, 0), new Rigidbody2D(),
+                i % 2 == 0 ? new BoxCollider2D() : new CircleCollider2D());
         stage.Wait(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Frames(100);

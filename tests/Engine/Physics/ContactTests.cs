@@ -47,7 +47,8 @@ public class ContactTests
             if (targetType is { } type)
                 target.Owner.Add(new Rigidbody2D { BodyType = type, GravityScale = 0 });
             var shot = Toucher.On(stage, "shot", new(-3 - lane * 0.09f, lane * 10),
-                new Rigidbody2D { GravityScale = 0, Velocity = new(45, 0) }, new CircleCollider2D { radius = 0.06f, isTrigger = isTrigger });
+                new Rigidbody2D { GravityScale = 0, Velocity = new(45, 0) },
+                new CircleCollider2D { radius = 0.06f, isTrigger = isTrigger });
             stage.Wait(0.2);
             Assert.Equal(expected, shot.Heard.FirstOrDefault());
         }
@@ -58,7 +59,8 @@ public class ContactTests
     {
         var gate = Toucher.On(stage, "gate", new(3, 0), new BoxCollider2D { isTrigger = true });
         var man = Toucher.On(stage, "man", default, new CircleCollider2D());
-        foreach (var change in (Action[])[() => gate.Transform.Position = new(0.9f, 0), () => gate.Transform.LocalScale = new(0.5f),
+        foreach (var change in (Action[])[() => gate.Transform.Position = new(0.9f, 0),
+            () => gate.Transform.LocalScale = new(0.5f),
             () => gate.Transform.LocalScale = new(-2, 1), () => gate.Transform.LocalScale = default])
         {
             change();
@@ -92,7 +94,8 @@ public class ContactTests
         var near = Toucher.On(stage, "near", new(2, 0), new Rigidbody2D(), new CircleCollider2D());
         far.Owner.Layer = Layers.Named("wall");
 
-        Assert.Equal(new(near.Get<Collider2D>(), new(1.5f, 0), -Vector2.UnitX, 1.5f, 0.1875f), Physics2D.Raycast(default, new(3, 0), 8));
+        Assert.Equal(new(near.Get<Collider2D>(), new(1.5f, 0), -Vector2.UnitX, 1.5f, 0.1875f),
+            Physics2D.Raycast(default, new(3, 0), 8));
         Assert.Equal(4.5f, Physics2D.Raycast(default, Vector2.UnitX, 8, Layers.Mask("wall"))?.Distance);
         near.Transform.Position = new(2, 3);
         Assert.Null(Physics2D.Raycast(default, Vector2.UnitX, 4));

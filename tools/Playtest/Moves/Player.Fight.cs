@@ -24,7 +24,8 @@ public sealed partial class Player
     /// <summary>Replaces the stickman with one of this kind, and waits until he can be hurt.</summary>
     public Stickman Meet(string kind)
     {
-        Stickmen.SpawnNewStickman(destroyImmediately: true, Entry.stickmanPrototypesManager.Stickmans.Single(info => info.name == kind).id);
+        Stickmen.SpawnNewStickman(destroyImmediately: true,
+            Entry.stickmanPrototypesManager.Stickmans.Single(info => info.name == kind).id);
         WaitUntil(() => !Stickmen.IsImmortal);
         return Stickmen.CurrentStickman;
     }

@@ -44,7 +44,7 @@ internal static class TapAttack
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent
             {
-                onEnable = { skin.Set, () => (body.Transform.Rotation, body.AngularVelocity) = (Chance.Range(-40f, 40), Chance.Range(-700f, 700)) },
+                onEnable = { skin.Set, () => body.AngularVelocity = Chance.Range(-700f, 700) },
                 onDisable = { () => chips.EmitAt(body.Position, 5) },
             },
             new ParticleSystem
@@ -66,7 +66,8 @@ internal static class TapAttack
 
     private static GeneralPoolMember Number()
     {
-        var (member, label) = (new GeneralPoolMember(), Label("", Theme.HeadingText + 3, Theme.Gold).Outlined(2.5f).Size(170, 34));
+        var (member, label) =
+            (new GeneralPoolMember(), Label("", Theme.HeadingText + 3, Theme.Gold).Outlined(2.5f).Size(170, 34));
         label.Get<Text>().sortingOrder = FieldOrder.Numbers;
         new SceneObject("tap number").Hidden().Scaled(1 / Screen.UnitsPerWorldUnit).Holding(label).With(
             member,

@@ -4,7 +4,8 @@ namespace Orlimo.Content;
 internal static class Cast
 {
     public static Ragdoll Plain() =>
-        new(Color.Hex(0x2a4bb8), Color.Hex(0xc2364b), Color.Hex(0x1f7a5a), Color.Hex(0x6b3fb0), Theme.Ink, Theme.Ink, Color.Hex(0xc8621f));
+        new(Color.Hex(0x2a4bb8), Color.Hex(0xc2364b), Color.Hex(0x1f7a5a), Color.Hex(0x6b3fb0), Theme.Ink, Theme.Ink,
+            Color.Hex(0xc8621f));
 
     public static Ragdoll Gentleman()
     {
@@ -73,7 +74,8 @@ internal static class Cast
 
     public static Ragdoll Hacker()
     {
-        var doll = Masked("hacker", 0x173d2a).Carrying(Prop("laptop", 0.58f).With(Rising(Art.Load("cast/bit"), Theme.Green, 0.08f)));
+        var doll = Masked("hacker", 0x173d2a)
+            .Carrying(Prop("laptop", 0.58f).With(Rising(Art.Load("cast/bit"), Theme.Green, 0.08f)));
         var corrupter = doll.Root.Add(new BallsCorrupter { themeId = -1, minUncorruptedBalls = 1 });
         doll.Stickman.onSetHealth.Add(() =>
         {
@@ -122,10 +124,12 @@ internal static class Cast
 
     public static void InstallEvilTwin(MainScene scene)
     {
-        var figure = WorldSprite(Art.Load("cast/evil-twin"), FieldOrder.Backdrop).Tinted(Theme.White.WithAlpha(0.8f)).Looping(3, twin =>
+        var figure = WorldSprite(Art.Load("cast/evil-twin"), FieldOrder.Backdrop).Tinted(Theme.White.WithAlpha(0.8f))
+            .Looping(3, twin =>
             [Track.Y(twin, Curve.Through(-0.1f, 0.1f, -0.1f).Smooth()), Track.Rotation(twin, Curve.Through(6, -6, 6).Smooth())]);
         scene.Entry.blackparticleReceiver = figure.Add<TransformPositionProvider>();
-        scene.World.Holding(scene.Entry.evilTwinObject = new SceneObject("evil twin").Hidden().PlacedAt(1.5f, 2.15f).With(new EvilTwin()).Holding(figure));
+        scene.World.Holding(scene.Entry.evilTwinObject = new SceneObject("evil twin").Hidden().PlacedAt(1.5f, 2.15f)
+            .With(new EvilTwin()).Holding(figure));
     }
 
     private static Ragdoll Masked(string kind, uint color)
@@ -152,7 +156,8 @@ internal static class Cast
         return doll;
     }
 
-    private static SceneObject Prop(string name, float? width = null) => WorldSprite(Art.Load($"cast/{name}"), FieldOrder.Costume, width);
+    private static SceneObject Prop(string name, float? width = null) =>
+        WorldSprite(Art.Load($"cast/{name}"), FieldOrder.Costume, width);
 
     private static ParticleSystem Rising(Sprite sprite, Color color, float size) => new()
     {

@@ -8,7 +8,8 @@ internal static class Debris
     public static void ShedFrom(Ragdoll doll)
     {
         var (pieces, pocket) = (Array.ConvertAll(["watch", "teacup", "purse"], Piece), doll.Torso.Object.Transform);
-        var dice = new DebrisDice { minKillsCount = 5, happeningChance = 0.12f, onHappened = { () => pieces.GetRandomItem().Duplicate(pocket.Position) } };
+        var dice = new DebrisDice { minKillsCount = 5, happeningChance = 0.12f };
+        dice.onHappened.Add(() => pieces.GetRandomItem().Duplicate(pocket.Position));
         var taps = new TapTriggerer { onTapped = { dice.Roll } };
         doll.Root.With(dice, taps);
         doll.Stickman.onDied.Add(() => taps.Enabled = false);
@@ -23,6 +24,7 @@ internal static class Debris
             body, new CircleCollider2D { radius = 0.28f }, value,
             new ColliderButton { onMouseDown = { value.AddValue, piece.Destroy } },
             new LifecycleEvent { onAwake = { () => FieldEffects.Toss(body), () => piece.Scaled(Chance.Range(1, 1.5f)) } },
-            new Animator(new AnimationClip("wait", LifeSeconds, Track.Scale(look.Transform, new((0.95f, 1), (1, 0)))).At(1, piece.Destroy)));
+            new Animator(new AnimationClip("wait", LifeSeconds, Track.Scale(look.Transform, new((0.95f, 1), (1, 0))))
+                .At(1, piece.Destroy)));
     }
 }

@@ -37,7 +37,8 @@ public static class FieldEffects
     /// <summary>The halo and twinkles that say "pick me up".</summary>
     public static SceneObject Glint(float width) => new SceneObject("glint").Holding(
         WorldSprite(Art.Load("field/glow"), FieldOrder.Loot - 2, width).Tinted(Theme.Gold.WithAlpha(0.55f)),
-        WorldSprite(Art.Rays, FieldOrder.Loot - 1, width * 1.15f).Tinted(Theme.White).With(new Rotator { angularSpeed = new(0, 0, -40) }))
+        WorldSprite(Art.Rays, FieldOrder.Loot - 1, width * 1.15f).Tinted(Theme.White)
+            .With(new Rotator { angularSpeed = new(0, 0, -40) }))
         .With(new ParticleSystem
         {
             sprite = Twinkle,

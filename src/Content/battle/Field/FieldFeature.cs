@@ -8,7 +8,8 @@ internal static class FieldFeature
 
     private const float FrameWidth = 8, WallThickness = 3, ShelfHeight = 0.72f;
     private const float BannerHeight = MainFrame.BannerHeight / Screen.UnitsPerWorldUnit;
-    private const float Height = (Screen.Height - MainFrame.FieldTop - MainFrame.PanelHeight) / Screen.UnitsPerWorldUnit - BannerHeight;
+    private const float Height =
+        (Screen.Height - MainFrame.FieldTop - MainFrame.PanelHeight) / Screen.UnitsPerWorldUnit - BannerHeight;
 
     public static void Install(MainScene scene)
     {
@@ -20,7 +21,8 @@ internal static class FieldFeature
             Wall(0).Keep(out field.wallRight),
             Wall(90).Keep(out field.wallTop).Holding(Paper()),
             Wall(-90).Keep(out field.wallBottom).Holding(
-                new SceneObject("loot shelf") { Layer = FieldLayers.LootShelf }.With(new BoxCollider2D { size = new(12, 2 * ShelfHeight) })));
+                new SceneObject("loot shelf") { Layer = FieldLayers.LootShelf }.With(
+                    new BoxCollider2D { size = new(12, 2 * ShelfHeight) })));
 
         var corners = scene.Entry.playFieldCorners = scene.AddManager(new PlayFieldCorners());
         corners.Owner.Holding(corners.corner0 = new(), corners.corner1 = new(), corners.corner2 = new(), corners.corner3 = new());

@@ -3,7 +3,8 @@ namespace Orlimo.Content;
 /// <summary>The field's layers, and which of them meet.</summary>
 public static class FieldLayers
 {
-    public static readonly int Stickman = Layers.Named(GameConst.LayerStickman), DiedStickman = Layers.Named(GameConst.LayerDiedStickman);
+    public static readonly int Stickman = Layers.Named(GameConst.LayerStickman);
+    public static readonly int DiedStickman = Layers.Named(GameConst.LayerDiedStickman);
     public static readonly int Shield = Layers.Named(GameConst.LayerStickmanShield), Wall = Layers.Named(GameConst.LayerWall);
 
     /// <summary>For things that are thrown: they meet the stickman and the walls, and nothing else.</summary>
@@ -36,6 +37,7 @@ public static class FieldLayers
 /// <summary>The sorting orders of the field, back to front.</summary>
 public static class FieldOrder
 {
-    public const int BehindPaper = -200, Paper = -100, Backdrop = -50, BehindLimbs = -2, Limbs = 0, Face = 1, Costume = 2, Hat = 4;
+    public const int BehindPaper = -200, Paper = -100, Backdrop = -50;
+    public const int BehindLimbs = -2, Limbs = 0, Face = 1, Costume = 2, Hat = 4;
     public const int Ailments = 6, Weapons = 30, Loot = 40, Bricks = 50, Sparks = 60, Numbers = 70;
 }

@@ -11,6 +11,8 @@ internal sealed class Ragdoll
     /// <summary>The clear edge around a limb's picture, which keeps it smooth when it is turned.</summary>
     private const float PictureMargin = 2 / Screen.UnitsPerWorldUnit;
 
+    private static readonly PhysicsMaterial2D Rubber = new() { friction = 0.1f, bounciness = 0.5f };
+
     private readonly List<Segment> segments = [];
 
     public Ragdoll(params Color[] colors)
@@ -72,12 +74,15 @@ internal sealed class Ragdoll
 
     private (Segment, SceneObject) AddHead()
     {
-        var look = WorldSprite(Art.Load("stickman/head")).PlacedAt(0, HeadRadius).Holding(WorldSprite(FaceOf("calm"), FieldOrder.Face).As(out SpriteRenderer features));
-        var head = AddSegment("head", look, mass: 0.4f, new CircleCollider2D { radius = HeadRadius, offset = new(0, HeadRadius) });
+        var look = WorldSprite(Art.Load("stickman/head")).PlacedAt(0, HeadRadius)
+            .Holding(WorldSprite(FaceOf("calm"), FieldOrder.Face).As(out SpriteRenderer features));
+        var head = AddSegment("head", look, mass: 0.4f,
+            new CircleCollider2D { radius = HeadRadius, offset = new(0, HeadRadius) });
         Hinge(head.Object.PlacedAt(0, TorsoLength / 2 + 0.02f), Torso, (-40, 40), muscle: 1.4f, sway: 7, seconds: 3.1f);
 
         var squash = look.Add(new Animator(new AnimationClip("still", 0), new AnimationClip("squash", 0.24f,
-            Track.ScaleX(look.Transform, Curve.Through(1.28f, 0.92f, 1.05f, 1)), Track.ScaleY(look.Transform, Curve.Through(0.8f, 1.12f, 0.97f, 1)))));
+            Track.ScaleX(look.Transform, Curve.Through(1.28f, 0.92f, 1.05f, 1)),
+            Track.ScaleY(look.Transform, Curve.Through(0.8f, 1.12f, 0.97f, 1)))));
         look.Add(new StickmanFace
         {
             stickman = Stickman,
@@ -126,8 +131,13 @@ internal sealed class Ragdoll
 
     private Segment AddSegment(string name, SceneObject look, float mass, Collider2D collider)
     {
-        var body = new Rigidbody2D { Mass = mass, GravityScale = 0, Drag = 1.3f, AngularDrag = 1, Material = new() { friction = 0.1f, bounciness = 0.5f } };
-        var part = new StickmanBodyPart { stickman = Stickman, dyingTimeRange = new(1.6f, 2.4f), blowForceMagnitude = mass * 120 };
+        var body = new Rigidbody2D { Mass = mass, GravityScale = 0, Drag = 1.3f, AngularDrag = 1, Material = Rubber };
+        var part = new StickmanBodyPart
+        {
+            stickman = Stickman,
+            dyingTimeRange = new(1.6f, 2.4f),
+            blowForceMagnitude = mass * 120,
+        };
         part.onDie.Add(() =>
         {
             body.Drag = 0.2f;
@@ -135,7 +145,8 @@ internal sealed class Ragdoll
             body.AngularVelocity = Chance.Range(-700f, 700);
         });
         var node = new SceneObject(name) { Tag = GameConst.TagStickman, Layer = FieldLayers.Stickman }.Holding(look).With(
-            body, collider, part, new StickmanFreezing { stickman = Stickman, rigidbody2D = body, spriteRenderer = look.Get<SpriteRenderer>() });
+            body, collider, part,
+            new StickmanFreezing { stickman = Stickman, rigidbody2D = body, spriteRenderer = look.Get<SpriteRenderer>() });
         Root.Holding(node);
         segments.Add(new(node, look, body, part));
         return segments[^1];
@@ -146,7 +157,8 @@ internal sealed class Ragdoll
     /// <summary>The muscle keeps his pose, and sways it so that he treads the air.</summary>
     private static void Hinge(SceneObject node, Segment parent, (float, float) limits, float muscle, float sway, float seconds)
     {
-        var hinge = node.Add(new HingeJoint2D { ConnectedBody = parent.Body, limits = limits, muscleTorque = muscle, muscleRate = 5 });
+        var hinge = node.Add(
+            new HingeJoint2D { ConnectedBody = parent.Body, limits = limits, muscleTorque = muscle, muscleRate = 5 });
         node.Looping(seconds, _ => [new(progress => hinge.restAngle = sway * float.SinPi(2 * progress))]);
     }
 
@@ -165,7 +177,11 @@ internal sealed class Ragdoll
     private void AddBirthAndDeath()
     {
         var (root, arrival) = (Root.Transform, Torso.Object.Add(FieldEffects.Puff(11, 0.48f)));
-        Root.Add(new LifecycleEvent { onAwake = { () => root.Position = Entry.Instance.playField.Transform.Position }, onStart = { arrival.Burst } });
+        Root.Add(new LifecycleEvent
+        {
+            onAwake = { () => root.Position = Entry.Instance.playField.Transform.Position },
+            onStart = { arrival.Burst },
+        });
 
         var confetti = new ParticleSystem
         {
@@ -196,8 +212,10 @@ internal sealed class Ragdoll
             spin = (-400, 400),
             sizeOverLife = Curve.Through(1, 1, 0),
         };
-        Torso.Object.With(confetti, stars, new StickmanColorSyncParticleSystem { stickman = Stickman, particleSystem = confetti });
-        Stickman.onDied = [confetti.Burst, stars.Burst, Sounds.Death.Play, Stickman.Owner.Add<CameraVibratorHelper>().VibrateTheCamera];
+        Torso.Object.With(confetti, stars,
+            new StickmanColorSyncParticleSystem { stickman = Stickman, particleSystem = confetti });
+        Stickman.onDied =
+            [confetti.Burst, stars.Burst, Sounds.Death.Play, Stickman.Owner.Add<CameraVibratorHelper>().VibrateTheCamera];
     }
 
     /// <summary>One rigid piece of him.</summary>

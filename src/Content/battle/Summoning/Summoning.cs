@@ -17,12 +17,18 @@ internal static class Summoning
     /// <summary>A line for the field that names the summoned kind while he is awaited.</summary>
     public static SceneObject PendingNotice() =>
         Box(Paragraph("", Theme.SmallText, Theme.Sepia).Fill().Hidden()
-            .Formatted(out var name, "Next up: {0}", Theme.Ink).With(new NextStickmanDisplayer { nameText = name }).Keep(out var notice))
+            .Formatted(out var name, "Next up: {0}", Theme.Ink).With(new NextStickmanDisplayer { nameText = name })
+            .Keep(out var notice))
             .Height(20).With(new SummonedIndicator { indicator = notice });
 
     private static SceneObject Cell()
     {
-        var cell = new SummonItemView { availableNameColor = Theme.White, unavailableNameColor = Theme.Muted, unavailableThumbnailMaterial = Theme.Night * Theme.Panel };
+        var cell = new SummonItemView
+        {
+            availableNameColor = Theme.White,
+            unavailableNameColor = Theme.Muted,
+            unavailableThumbnailMaterial = Theme.Night * Theme.Panel,
+        };
         return CardRow(
             Picture(null, 64).As(out cell.thumbnailImage),
             Column(

@@ -31,14 +31,15 @@ internal static class HatTable
         ],
     };
 
-    private static HatInfo Hat(string name, string picture, float weight, float percent, double coins, string description) => new()
-    {
-        name = name,
-        sprite = Art.Load($"hats/{picture}"),
-        description = description,
-        weight = weight,
-        nextBallPricePercentage = percent,
-        minRewardValue = coins,
-        sharingImageUrl = ArtAddress.Of(Art.Load($"hats/{picture}")),
-    };
+    private static HatInfo Hat(string name, string picture, float weight, float percent, double coins, string description) =>
+        new()
+        {
+            name = name,
+            sprite = Art.Load($"hats/{picture}"),
+            description = description,
+            weight = weight,
+            nextBallPricePercentage = percent,
+            minRewardValue = coins,
+            sharingImageUrl = ArtAddress.Of(Art.Load($"hats/{picture}")),
+        };
 }

@@ -15,13 +15,15 @@ internal static class Hats
     public static void Wear(Ragdoll doll, StickmanDetachable head)
     {
         var (manager, body) = (new StickmanHatsManager(), FieldEffects.LootBody());
-        var (reach, glint) = (new CircleCollider2D { radius = 0.42f, offset = new(0, 0.2f), Enabled = false }, FieldEffects.Glint(1.25f));
-        var holder = new SceneObject("hat") { Layer = FieldLayers.Loot }.PlacedAt(0, 0.18f).Holding(glint.PlacedAt(0, 0.2f).Hidden());
+        var (reach, glint) =
+            (new CircleCollider2D { radius = 0.42f, offset = new(0, 0.2f), Enabled = false }, FieldEffects.Glint(1.25f));
+        var holder = new SceneObject("hat") { Layer = FieldLayers.Loot }.PlacedAt(0, 0.18f)
+            .Holding(glint.PlacedAt(0, 0.2f).Hidden());
         body.Enabled = false;
         foreach (var (id, hat) in HatTable.Setting.hats.Index())
         {
             var controller = new StickmanHatController { hatId = id, scaleWhenDetach = 1.1f };
-            var worn = id == 0 ? new SceneObject("bare head") : WorldSprite(hat.sprite, FieldOrder.Hat, Width).Pivoted(0.5f, 0.24f);
+            var worn = id == 0 ? new("bare head") : WorldSprite(hat.sprite, FieldOrder.Hat, Width).Pivoted(0.5f, 0.24f);
             holder.Holding(worn.Hidden().With(controller));
             controller.onDetach.Add(id == 0 ? holder.Destroy : Fall);
             manager.stickmanHatControllers.Add(controller);
@@ -32,7 +34,8 @@ internal static class Hats
 
         void Fall()
         {
-            holder.Scaled(1).Turned(0).FindAllInChildren<SpriteRenderer>()[0].sortingOrder = FieldOrder.Loot;
+            holder.Scaled(1).Turned(0);
+            holder.FindAllInChildren<StickmanHatController>()[0].Get<Renderer>().sortingOrder = FieldOrder.Loot;
             body.Enabled = reach.Enabled = true;
             FieldEffects.Toss(body);
             glint.Show();
@@ -47,7 +50,8 @@ internal static class Hats
             Showcase(Picture(null, 150).As(out reward.hatImage)),
             Paragraph("").As(out reward.hatDescriptionText),
             Row(Picture(Art.Coin, 36), Label("", Theme.HugeText, Theme.Gold).Formatted(out reward.rewardValueText, "+{0}")),
-            Box(Button("COLLECT HAT", Theme.Confirm).Closing().Fill().Popping().Keep(out reward.closeButton)).Height(Theme.ButtonHeight))
+            Box(Button("COLLECT HAT", Theme.Confirm).Closing().Fill().Popping().Keep(out reward.closeButton))
+                .Height(Theme.ButtonHeight))
             .As(out reward.titleText).With(reward, Sounds.Reward.OnEnable());
         popup.Get<Popup>().onClose.Add(reward.GetReward);
         return popup;
@@ -60,13 +64,14 @@ internal static class Hats
             Medallion(Picture(null).As(out item.iconImage), 54),
             Heading("").As(out item.nameText).Grow(),
             Label("x", Theme.BodyText, Theme.Muted),
-            Label("", Theme.TitleText, Theme.Gold).As(out item.countText)).Padding(14, 6).Hidden().With(view.collectionItemPrototype = item);
+            Label("", Theme.TitleText, Theme.Gold).As(out item.countText))
+            .Padding(14, 6).Hidden().With(view.collectionItemPrototype = item);
         return Popup("HATS",
             Row(Paragraph("Hat score"), Label("", Theme.HeadingText, Theme.Gold).With(new TotalHatScoreDisplayer())),
             ScrollList(gap: 8).Height(430).As(out view.list),
             Column(
                 Showcase(Picture(Art.Load("hats/top-hat"), 130), Theme.Muted),
-                Paragraph("No hats yet. Once you have beaten a dozen stickmen they start to dress up: knock a head off, then tap the hat."))
+                Paragraph("No hats yet. After a dozen kills, stickmen dress up: knock a head off, then tap the hat."))
                 .Keep(out view.noHatsPromptObject),
             cell).WithoutAds().With(view);
     }

@@ -27,7 +27,8 @@ public sealed class Brick : GeneralPoolMember, ICollisionListener
         Owner.SetActive(true);
         if (!isTowardStickman)
             Transform.LocalRotation = 0;
-        var direction = isTowardStickman ? Entry.Instance.stickmanMan.CurrentStickman.body.Transform.Position - position : Transform.Right;
+        var direction =
+            isTowardStickman ? Entry.Instance.stickmanMan.CurrentStickman.body.Transform.Position - position : Transform.Right;
         rigidbody2D.AddForce(direction * forceMagnitude);
         if (isTowardStickman && lookAtTarget)
             Transform.Up = direction;

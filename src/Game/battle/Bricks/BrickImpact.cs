@@ -1,11 +1,11 @@
 namespace Orlimo.Game;
 
-/// <summary>The first hit of each throw. It knocks the limb away, so that a tap right beside him lands as hard as a long throw.</summary>
+/// <summary>The first hit of each throw. It knocks the limb away, so that a close tap lands as hard as a long throw.</summary>
 public sealed class BrickImpact : Component, ICollisionListener
 {
     public float knockImpulse;
 
-    /// <summary>Hits closer together than this share one knock, or a stream of bricks would fling him out of its own way.</summary>
+    /// <summary>Hits within this time share one knock, or a stream of bricks would fling him out of its own way.</summary>
     public float fullKnockInterval = 0.22f;
 
     /// <summary>Takes the point of the hit.</summary>

@@ -19,7 +19,8 @@ public sealed class BrickThrower : Component
     public static event Action? OnThrowThisFrame;
 
     /// <summary>What one tap deals now, the booster included.</summary>
-    public static double TapDamage => Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
+    public static double TapDamage =>
+        Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
 
     public Brick GetBrickPrototype() => Entry.Data.isTapBoosted ? boostedBrickPrototype : brickPrototype;
 
@@ -38,7 +39,8 @@ public sealed class BrickThrower : Component
 
     protected override void OnFrame()
     {
-        if (!TavrinLoadNextScene.FinishedLoading || EventSystem.Selected is not null || Entry.Instance.popupManager.ActivePopup is not null)
+        if (!TavrinLoadNextScene.FinishedLoading || EventSystem.Selected is not null
+            || Entry.Instance.popupManager.ActivePopup is not null)
             return;
         GetThrowPoints();
         if (throwPoints.Count == 0)

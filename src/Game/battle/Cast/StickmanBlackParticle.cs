@@ -6,7 +6,8 @@ public sealed class StickmanBlackParticle : Component
     public Stickman stickman = null!;
     public SceneObject blackParcticleObject = null!;
 
-    protected override void OnFrame() => blackParcticleObject.SetActiveExtend(!stickman.DiedFlag && Entry.Instance.evilTwinObject.ActiveSelf);
+    protected override void OnFrame() =>
+        blackParcticleObject.SetActiveExtend(!stickman.DiedFlag && Entry.Instance.evilTwinObject.ActiveSelf);
 }
 
 /// <summary>The point that black particles fly to.</summary>

@@ -9,7 +9,8 @@ public sealed class StickmanDebrisValueController : Component
     public void AddValue()
     {
         var (data, balance) = (Entry.Data, Entry.Instance.gameBalance);
-        var value = balance.GetTapValue(data.tapLevel) * (data.isTapBoosted ? balance.tapBoostPower : 1) * (scaleReference?.LocalScale.X ?? 1);
+        var value = balance.GetTapValue(data.tapLevel) * (data.isTapBoosted ? balance.tapBoostPower : 1)
+            * (scaleReference?.LocalScale.X ?? 1);
         value = Math.Max(value, minValue);
         data.AddCoins(value);
         Entry.Instance.collectedCoinsEffect.CollectCoins(value);

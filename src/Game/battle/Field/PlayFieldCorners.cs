@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>The field's corners, clockwise from the top left, and the middles of its walls. They are valid after the first frame.</summary>
+/// <summary>The field's corners, clockwise from the top left, and its walls' middles; valid after the first frame.</summary>
 public sealed class PlayFieldCorners : Component
 {
     private const int Iterations = 2;

@@ -9,5 +9,6 @@ public sealed class StickmanFirePart : Component
 
     protected override void OnCreate() => (normalScale, Transform.LocalScale) = (Transform.LocalScale, default);
 
-    protected override void OnFrame() => Transform.LocalScale = Numbers.Lerp(default, normalScale, stickman.CurrentFireTime / stickman.maxFireTime);
+    protected override void OnFrame() =>
+        Transform.LocalScale = Numbers.Lerp(default, normalScale, stickman.CurrentFireTime / stickman.maxFireTime);
 }

@@ -88,7 +88,8 @@ public sealed class Stickman : Component
     public void AddElectricShockTime(float duration) =>
         CurrentElectricShockTime = Extended(CurrentElectricShockTime, maxElectricShockTime, duration);
 
-    public void AddRandomForce(float factor) => bodyRigidbody2D.AddForce(Chance.InsideUnitCircle.Normalized() * randomForceRange * factor);
+    public void AddRandomForce(float factor) =>
+        bodyRigidbody2D.AddForce(Chance.InsideUnitCircle.Normalized() * randomForceRange * factor);
 
     public void AttachTo(Rigidbody2D rigidbody2D) => Pin(rigidbody2D);
 
@@ -136,7 +137,8 @@ public sealed class Stickman : Component
         Resetter.OnReset -= Resetter_OnReset;
     }
 
-    private static float Extended(float timer, float cap, float duration) => Numbers.MoveTowards(timer, cap, MathF.Max(duration, 0));
+    private static float Extended(float timer, float cap, float duration) =>
+        Numbers.MoveTowards(timer, cap, MathF.Max(duration, 0));
 
     private static float RunDown(float timer) => Numbers.MoveTowards(timer, 0, Time.Delta);
 
@@ -144,7 +146,8 @@ public sealed class Stickman : Component
         ? normalColors[Chance.IndexFromSeed(entry.playerDataObject.Data.stickmanKilledCount, normalColors.Count)]
         : normalColors[0];
 
-    private void Pin(Rigidbody2D? to) => (currentAttachedRigidbody, fixedJoint.ConnectedBody, fixedJoint.Enabled) = (to, to, to is not null);
+    private void Pin(Rigidbody2D? to) =>
+        (currentAttachedRigidbody, fixedJoint.ConnectedBody, fixedJoint.Enabled) = (to, to, to is not null);
 
     private IEnumerable<Wait> RandomForceLoop()
     {

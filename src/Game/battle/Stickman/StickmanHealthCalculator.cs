@@ -13,7 +13,8 @@ public sealed class StickmanHealthCalculator : Component
         var isRetuningDue = kills % changeHealthInterval == 0 || (data.stickmanLastLifeTime < 0 && data.playerLevel > 0);
         if (!isRetuningDue && data.stickmanLastMaxHealth is > 0 and < double.PositiveInfinity)
             return data.stickmanLastMaxHealth;
-        var lifeTime = MathF.Min(baseTargetLifeTime + targetLifeTimeStep * (kills / increaseTargetLifeTimeInterval), maxTargetLifeTime);
+        var lifeTime =
+            MathF.Min(baseTargetLifeTime + targetLifeTimeStep * (kills / increaseTargetLifeTimeInterval), maxTargetLifeTime);
         return data.CurrentDamageRate * lifeTime;
     }
 }

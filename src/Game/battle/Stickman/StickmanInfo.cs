@@ -22,7 +22,8 @@ public sealed record StickmanInfo : IWeighted
     public bool Summonable => summonCost >= 0;
 
     public SceneObject Prototype =>
-        Prototypes.Load(resourcePath) ?? throw new InvalidOperationException($"The stickman {name} has no template at {resourcePath}.");
+        Prototypes.Load(resourcePath)
+            ?? throw new InvalidOperationException($"The stickman {name} has no template at {resourcePath}.");
 
     public bool IsAvailable =>
         Entry.Data is var data && data.stickmanKilledCount >= minKills && data.playerLevel >= minLevels

@@ -93,7 +93,8 @@ public sealed class StickmanManager : Component
     }
 
     /// <summary>Swaps the body for a fresh one of the same kind. It is not a birth: the health stays.</summary>
-    public void RecenterCurrentStickman() => KillCurrentAndSpawnNewStickman(destroyImmediately: true, CurrentStickmanInfo?.id ?? AnyKind);
+    public void RecenterCurrentStickman() =>
+        KillCurrentAndSpawnNewStickman(destroyImmediately: true, CurrentStickmanInfo?.id ?? AnyKind);
 
     public void InflateCurrentStickman() => CurrentStickman.Inflate();
 

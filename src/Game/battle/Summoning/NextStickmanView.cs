@@ -26,7 +26,8 @@ public sealed class NextStickmanDisplayer : NextStickmanView
     public override void UpdateView()
     {
         var catalogue = Entry.Instance.stickmanPrototypesManager;
-        nameText.SetText(catalogue.Contains(NextStickmanId) ? catalogue.GetStickmanInfo(NextStickmanId).name : RandomStickmanName);
+        nameText.SetText(
+            catalogue.Contains(NextStickmanId) ? catalogue.GetStickmanInfo(NextStickmanId).name : RandomStickmanName);
     }
 }
 

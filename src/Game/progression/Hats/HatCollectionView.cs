@@ -27,7 +27,8 @@ public sealed class HatCollectionView : Component, IListSource
     protected override void OnEnable()
     {
         var counts = Entry.Data.hatsCount;
-        hatIds = [.. Enumerable.Range(0, Math.Min(counts.Count, Entry.Instance.hatsSetting.hats.Count)).Where(id => counts[id] > 0)];
+        hatIds = [.. Enumerable.Range(0, Math.Min(counts.Count, Entry.Instance.hatsSetting.hats.Count))
+            .Where(id => counts[id] > 0)];
         noHatsPromptObject.SetActive(hatIds.Count == 0);
         list.Owner.SetActive(hatIds.Count > 0);
         if (hatIds.Count == 0)

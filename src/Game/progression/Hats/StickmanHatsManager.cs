@@ -41,12 +41,18 @@ public sealed class StickmanHatsManager : Component, IColliderPointerListener
 
     protected override void OnCreate()
     {
-        var saved = Entry.Instance.stickmanMan.IsFirstStickman ? stickmanHatControllers.ElementAtOrDefault(Entry.Data.stickmanCurrentHat) : null;
-        activeHat = saved
-            ?? (Entry.Data.stickmanKilledCount >= minKillsToWearHat ? Weighter.PickOne(stickmanHatControllers) : stickmanHatControllers[0]);
+        activeHat = ChooseHat();
         activeHat.Owner.SetActive(true);
         Entry.Data.stickmanCurrentHat = activeHat.HatId;
     }
 
     protected override void OnDisable() => Resetter.OnBeforeReset -= Owner.Destroy;
+
+    private StickmanHatController ChooseHat()
+    {
+        var (data, hats) = (Entry.Data, stickmanHatControllers);
+        if (Entry.Instance.stickmanMan.IsFirstStickman && hats.ElementAtOrDefault(data.stickmanCurrentHat) is { } saved)
+            return saved;
+        return data.stickmanKilledCount >= minKillsToWearHat ? Weighter.PickOne(hats) : hats[0];
+    }
 }

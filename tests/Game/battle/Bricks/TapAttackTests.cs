@@ -119,7 +119,8 @@ public class TapAttackTests
         {
             var corners = player.Entry.playFieldCorners;
             Assert.Equal(0, Vector2.Distance(new(0, 112), Camera.Main.WorldToScreen(corners.Corner0.Transform.Position)), 0.01);
-            Assert.Equal(0, Vector2.Distance(new(540, bottom), Camera.Main.WorldToScreen(corners.Corner2.Transform.Position)), 0.01);
+            Assert.Equal(0, Vector2.Distance(new(540, bottom), Camera.Main.WorldToScreen(corners.Corner2.Transform.Position)),
+                0.01);
             Assert.Equal(0, Vector2.Distance(corners.Center, player.Stickmen.CurrentStickman.body.Transform.Position), 0.2);
         });
     }

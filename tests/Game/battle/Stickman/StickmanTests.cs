@@ -100,7 +100,8 @@ public class StickmanTests
         stray.Transform.Position = new(20, 0);
         player.Frames(2);
         Assert.False(stray.IsAlive);
-        Assert.Equal(before, (player.Stickmen.CurrentHealth, player.Save.stickmanKilledCount, player.Stickmen.CurrentStickmanInfo.name));
+        Assert.Equal(before,
+            (player.Stickmen.CurrentHealth, player.Save.stickmanKilledCount, player.Stickmen.CurrentStickmanInfo.name));
         Assert.False(StickmanRecenterer.IsOutOfPlayfield());
     });
 

@@ -25,7 +25,8 @@ public class HatTests
         player.Wait(1.3);
         before.coins = player.Save.coins;
         player.Go("COLLECT HAT");
-        Assert.Equal((before.coins + hat.GetRewardValue(), before.rawPresCoins + hat.RawPresCoinsReward), (player.Save.coins, player.Save.rawPresCoins));
+        Assert.Equal((before.coins + hat.GetRewardValue(), before.rawPresCoins + hat.RawPresCoinsReward),
+            (player.Save.coins, player.Save.rawPresCoins));
 
         player.Go("pause", "HATS");
         Assert.True(player.Sees(hat.name) && player.Sees($"{player.Entry.hatsSetting.GetScore(id)}"));
