@@ -36,10 +36,9 @@ internal static class TapAttack
         var body = new Rigidbody2D { Mass = Mass, GravityScale = 0.3f };
         // The push grows with the distance, so every throw takes about the same time.
         var brick = new Brick { rigidbody2D = body, forceMagnitude = Mass / (FlightSeconds * Time.FixedDelta) };
-        var look = WorldSprite(Art.Load("field/brick"), FieldOrder.Bricks);
-        var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = look.Get<SpriteRenderer>() };
-        new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).Holding(look).With(
-            body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin,
+        var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = new() { sortingOrder = FieldOrder.Bricks } };
+        new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).With(
+            body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin.spriteRenderer, skin,
             new BrickImpact { knockImpulse = 5.5f * scale, onFirstHit = { onHit.Invoke } },
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent

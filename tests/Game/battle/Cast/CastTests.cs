@@ -96,7 +96,7 @@ public class CastTests
     });
 
     [Fact]
-    public void AThousandKillsLeaveNothingBehindButFallenHats() => Play.InMain(player =>
+    public void AThousandKillsLeaveNothingBehindButFallenHatsAndTheEvilTwin() => Play.InMain(player =>
     {
         player.Wait(1);
         player.FrameSeconds = 0.1;
@@ -120,6 +120,7 @@ public class CastTests
         var fallen = Scenes.FindAll<StickmanHatsManager>().FindAll(hat => hat.Owner.Parent is null);
         Assert.Equal(player.Save.hatDropsCount, fallen.Count);
         fallen.ForEach(hat => hat.Owner.Destroy());
+        EvilTwin.Vanish();
         player.Frames();
         Assert.Equal(listeners, Listeners());
         Assert.Equal(roots, Scenes.Active.Roots.Count(root => root.Find<AudioSource>() is null));
