@@ -18,7 +18,8 @@ public sealed class AnimationClip(string name, float duration, params Track[] tr
     /// <summary>Each is called when the clip's progress, from 0 to 1, passes its mark.</summary>
     public List<(float Progress, Action Action)> Events { get; } = [];
 
-    public static AnimationClip Looping(string name, float duration, params Track[] tracks) => new(name, duration, tracks) { Loop = true };
+    public static AnimationClip Looping(string name, float duration, params Track[] tracks) =>
+        new(name, duration, tracks) { Loop = true };
 
     /// <summary>Adds an event and answers the clip.</summary>
     public AnimationClip At(float progress, Action action)

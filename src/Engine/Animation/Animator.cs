@@ -1,6 +1,8 @@
 namespace Orlimo.Engine;
 
-/// <summary>Plays one of its clips at a time, from the first whenever it is switched on, and moves between them by its transitions.</summary>
+/// <summary>
+/// Plays one of its clips at a time, from the first whenever it is switched on, and moves between them by its transitions.
+/// </summary>
 public sealed class Animator : Component
 {
     public List<AnimationClip> clips = [];

@@ -1,6 +1,8 @@
 namespace Orlimo.Engine;
 
-/// <summary>A number that follows keys given in rising time. It holds its first and last value outside them; with none it reads 0.</summary>
+/// <summary>
+/// A number that follows keys given in rising time. It holds its first and last value outside them; with none it reads 0.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys) : Asset
 {
     private bool isSmooth;

@@ -1,6 +1,8 @@
 namespace Orlimo.Engine;
 
-/// <summary>A colour that follows keys given in rising time. It holds its first and last colour outside them; with none it is white.</summary>
+/// <summary>
+/// A colour that follows keys given in rising time. It holds its first and last colour outside them; with none it is white.
+/// </summary>
 public sealed class Gradient(params (float Time, Color Value)[] keys) : Asset
 {
     /// <summary>White that fades away over the last part of the time from 0 to 1.</summary>

@@ -6,7 +6,9 @@ internal static class Keys
     public static (float Time, T Value)[] Spaced<T>(T[] values) =>
         [.. values.Select((value, index) => ((float)index / Math.Max(1, values.Length - 1), value))];
 
-    /// <summary>The values on either side of a time, and how far it lies between them. Two keys at one time make a jump.</summary>
+    /// <summary>
+    /// The values on either side of a time, and how far it lies between them. Two keys at one time make a jump.
+    /// </summary>
     public static (T From, T To, float Fraction) Around<T>((float Time, T Value)[] keys, float time)
     {
         var next = 0;

@@ -6,17 +6,21 @@ public sealed record Track(Action<float> Apply)
 {
     public static Track Of(Curve curve, Action<float> set) => new(progress => set(curve.Evaluate(progress)));
 
-    public static Track X(Transform target, Curve curve) => Of(curve, x => target.LocalPosition = target.LocalPosition with { X = x });
+    public static Track X(Transform target, Curve curve) =>
+        Of(curve, x => target.LocalPosition = target.LocalPosition with { X = x });
 
-    public static Track Y(Transform target, Curve curve) => Of(curve, y => target.LocalPosition = target.LocalPosition with { Y = y });
+    public static Track Y(Transform target, Curve curve) =>
+        Of(curve, y => target.LocalPosition = target.LocalPosition with { Y = y });
 
     public static Track Rotation(Transform target, Curve curve) => Of(curve, degrees => target.LocalRotation = degrees);
 
     public static Track Scale(Transform target, Curve curve) => Of(curve, scale => target.LocalScale = new(scale));
 
-    public static Track ScaleX(Transform target, Curve curve) => Of(curve, x => target.LocalScale = target.LocalScale with { X = x });
+    public static Track ScaleX(Transform target, Curve curve) =>
+        Of(curve, x => target.LocalScale = target.LocalScale with { X = x });
 
-    public static Track ScaleY(Transform target, Curve curve) => Of(curve, y => target.LocalScale = target.LocalScale with { Y = y });
+    public static Track ScaleY(Transform target, Curve curve) =>
+        Of(curve, y => target.LocalScale = target.LocalScale with { Y = y });
 
     public static Track Alpha(Renderer target, Curve curve) => Of(curve, alpha => target.color = target.color.WithAlpha(alpha));
 

@@ -52,7 +52,8 @@ public sealed partial class ParticleSystem
             }
             var degrees = particle.Rotation + (alignToVelocity ? particle.Velocity.Angle() : 0);
             var halfHeight = halfWidth * sprite.Size.Y / sprite.Size.X;
-            painter.EnterUpright((Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = particle.Position }) * space);
+            painter.EnterUpright(
+                (Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = particle.Position }) * space);
             painter.DrawSprite(sprite, new SKRect(-halfWidth, -halfHeight, halfWidth, halfHeight), tint);
         }
     }

@@ -28,7 +28,9 @@ public sealed partial class ParticleSystem : Renderer
     public Vector2 area;
     public float radius;
 
-    /// <summary>They leave within <see cref="spread"/> degrees centred on <see cref="direction"/>, which turns with the object.</summary>
+    /// <summary>
+    /// They leave within <see cref="spread"/> degrees centred on <see cref="direction"/>, which turns with the object.
+    /// </summary>
     public float direction = 90, spread = 360;
     public FloatRange lifetime = 1, speed = 1, startSize = 0.1f, startRotation, spin;
     public Color startColor = Color.White;

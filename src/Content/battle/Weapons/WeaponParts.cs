@@ -10,14 +10,18 @@ internal static class WeaponParts
     }
 
     /// <summary>Keeps a part at an offset from a point of the field, which moves when the banner goes.</summary>
-    public static SceneObject Mounted(this SceneObject part, PlayfieldPositionProvider.SpecialPos point, float x, float y) => part.With(
-        new PositionFollower { positionProvider = part.Add(new PlayfieldPositionProvider { specialPos = point }), offset = new(x, y, 0) });
+    public static SceneObject Mounted(this SceneObject part, PlayfieldPositionProvider.SpecialPos point, float x, float y)
+    {
+        var place = new PlayfieldPositionProvider { specialPos = point };
+        return part.With(place, new PositionFollower { positionProvider = place, offset = new(x, y, 0) });
+    }
 
     public static SceneObject Whirling(this SceneObject part, float degreesPerSecond) =>
         part.With(new Rotator { angularSpeed = new(0, 0, degreesPerSecond) });
 
     /// <summary>Runs one of the part's own values through these keys, over and over.</summary>
-    public static SceneObject Cycling(this SceneObject part, Func<Transform, Curve, Track> track, float seconds, params float[] keys) =>
+    public static SceneObject Cycling(this SceneObject part, Func<Transform, Curve, Track> track,
+        float seconds, params float[] keys) =>
         part.Looping(seconds, transform => [track(transform, Curve.Through(keys).Smooth())]);
 
     /// <summary>Grows from nothing each time it is switched on.</summary>
@@ -46,10 +50,10 @@ internal static class WeaponParts
 
     /// <summary>Makes a part the prototype of a projectile that is gone at its first touch.</summary>
     /// <param name="pace">How many times a second it would cover the distance it is thrown from.</param>
-    public static Brick AsProjectile(this SceneObject part, float radius, float mass, float pace, bool pointsAhead = true)
+    public static Brick AsProjectile(this SceneObject part, float radius, float mass, float pace)
     {
         var body = new Rigidbody2D { Mass = mass, GravityScale = 0 };
-        var brick = part.Add(new Brick { rigidbody2D = body, forceMagnitude = pace * mass / Time.FixedDelta, lookAtTarget = pointsAhead });
+        var brick = part.Add(new Brick { rigidbody2D = body, forceMagnitude = pace * mass / Time.FixedDelta, lookAtTarget = true });
         part.AsShot(radius, body).After(3, brick.SetDisappearFlag).Hidden();
         return brick;
     }

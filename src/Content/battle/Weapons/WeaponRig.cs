@@ -1,12 +1,15 @@
 namespace Orlimo.Content;
 
-/// <summary>One weapon while it is being built: its object, and its parts in its own colours or the void's black and violet.</summary>
+/// <summary>
+/// One weapon while it is being built: its object, and its parts in its own colours or the void's black and violet.
+/// </summary>
 internal sealed class WeaponRig(string name, bool isVoid)
 {
     /// <summary>Sorting orders: behind the stickman, in front of him, and the effects over both.</summary>
     public const int Behind = FieldOrder.BehindLimbs - 8, Front = FieldOrder.Weapons, Effects = FieldOrder.Sparks;
 
-    private static readonly Gradient VoidShades = new((0.15f, Theme.Night), (0.55f, Theme.Royal), (0.8f, Theme.Violet), (1, Theme.Lilac));
+    private static readonly Gradient VoidShades = new(
+        (0.15f, Theme.Night), (0.55f, Theme.Royal), (0.8f, Theme.Violet), (1, Theme.Lilac));
     private static readonly Dictionary<Sprite, Sprite> VoidArt = [];
 
     public SceneObject Root { get; } = new(name);
@@ -32,7 +35,8 @@ internal sealed class WeaponRig(string name, bool isVoid)
     {
         var sprite = Art(picture);
         var size = scale == 1 ? (Vector2?)null : Load(picture).Size * scale / Screen.UnitsPerWorldUnit;
-        return new SceneObject(picture).With(new SpriteRenderer { sprite = sprite, size = size, sortingOrder = order, pivot = pivot ?? At.Center });
+        return new SceneObject(picture)
+            .With(new SpriteRenderer { sprite = sprite, size = size, sortingOrder = order, pivot = pivot ?? At.Center });
     }
 
     /// <summary>Makes a part a child of the weapon, and answers the part.</summary>

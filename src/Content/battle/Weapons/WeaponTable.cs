@@ -3,7 +3,8 @@ using static Orlimo.Game.BallRarity;
 namespace Orlimo.Content;
 
 /// <param name="Recipe">Builds the weapon's parts on the rig and answers its rules.</param>
-internal sealed record WeaponCard(int Slot, string Name, BallRarity Rarity, string Icon, Func<WeaponRig, Ball> Recipe, string Description);
+internal sealed record WeaponCard(
+    int Slot, string Name, BallRarity Rarity, string Icon, Func<WeaponRig, Ball> Recipe, string Description);
 
 /// <summary>The weapon cards. Saves hold their ids, which are their places here: never reorder them.</summary>
 internal static class WeaponTable
@@ -49,5 +50,6 @@ internal static class WeaponTable
     }
 
     /// <summary>How many times as hard as its slot's default a card hits.</summary>
-    public static float PowerOf(BallRarity rarity) => rarity switch { Common => 1.5f, Rare => 2.5f, Epic => 5, Legendary => 10, _ => 1 };
+    public static float PowerOf(BallRarity rarity) =>
+        rarity switch { Common => 1.5f, Rare => 2.5f, Epic => 5, Legendary => 10, _ => 1 };
 }

@@ -9,7 +9,8 @@ internal static class Weapons
         scene.World.Holding(new SceneObject("weapons").With(manager).Holding(
         [
             .. WeaponTable.Ordinary.Select(card => Build(card, isVoid: false)),
-            new SceneObject("locked slot").Hidden().With(new Ball { ballInfo = new() { name = "Locked", sprite = Art.Padlock, slotId = -1 } }),
+            new SceneObject("locked slot").Hidden()
+                .With(new Ball { ballInfo = new() { name = "Locked", sprite = Art.Padlock, slotId = -1 } }),
             .. Enumerable.Range(0, GameConst.AllBallSlotsCount).Select(slot => Build(WeaponTable.Void(slot), isVoid: true)),
         ]));
         scene.Entry.ballRarityColor = scene.AddManager(new BallRarityColorsSetting
@@ -29,7 +30,7 @@ internal static class Weapons
             rarity = card.Rarity,
             sprite = rig.Art(card.Icon),
             slotId = card.Slot,
-            description = power > 1 ? FormattableString.Invariant($"{card.Description} Hits {power} times as hard.") : card.Description,
+            description = card.Description + (power > 1 ? FormattableString.Invariant($" Hits {power} times as hard.") : ""),
         };
         if (ball is PeriodicBall periodic)
             ball.onSwitchToDisable.Add(periodic.TryFinishNow);

@@ -1,6 +1,8 @@
 namespace Orlimo.Game;
 
-/// <summary>Cells over the whole play field, each either free or holding one mine. A cell is (column, row) from the top left.</summary>
+/// <summary>
+/// Cells over the whole play field, each either free or holding one mine. A cell is (column, row) from the top left.
+/// </summary>
 public sealed class MineGrid<TMine> where TMine : class
 {
     private readonly TMine?[,] mines;
@@ -44,7 +46,8 @@ public sealed class MineGrid<TMine> where TMine : class
 
     /// <summary>A random place for the top left of a mine that lies wholly inside the cell.</summary>
     public Vector2 GetRandomMineTopLeft(Vector2 cell) =>
-        GetMineCellTopLeft(cell) + new Vector2(Chance.Range(0, mineCellWidth - mineSize.X), -Chance.Range(0, mineCellHeight - mineSize.Y));
+        GetMineCellTopLeft(cell)
+        + new Vector2(Chance.Range(0, mineCellWidth - mineSize.X), -Chance.Range(0, mineCellHeight - mineSize.Y));
 
     private ref TMine? At(Vector2 cell) => ref mines[(int)cell.X, (int)cell.Y];
 }

@@ -36,7 +36,8 @@ public sealed class ActiveBallsManager : Component
 
     public int GetUnlockedBallsCountForSlot(int slotId) => unlockedBallsBySlot[slotId].Count;
 
-    public void AddBallToQueue(PeriodicBall ball, bool isFirstQueue) => ballsQueue.Insert(isFirstQueue ? 0 : ballsQueue.Count, ball);
+    public void AddBallToQueue(PeriodicBall ball, bool isFirstQueue) =>
+        ballsQueue.Insert(isFirstQueue ? 0 : ballsQueue.Count, ball);
 
     public void TryRemoveBallFromQueue(PeriodicBall ball) => ballsQueue.RemoveAll(queued => queued == ball);
 
@@ -103,16 +104,20 @@ public sealed class ActiveBallsManager : Component
     /// <summary>Corrupted slots get their value too, so that they hit with it the moment they recover.</summary>
     private void UpdateDamage()
     {
-        TotalActiveBallDamage = 0;
         for (var slotId = 0; slotId < playerData.SlotsCount; slotId++)
-        {
-            var ball = Balls[playerData.GetSlotBallId(slotId)];
-            ball.CurrentSlotId = slotId;
-            ball.MaxDamageValue = Entry.Instance.gameBalance.GetSlotCoinsValue(slotId, playerData.GetSlotLevel(slotId));
-            if (!playerData.IsSlotCorrupted(slotId))
-                TotalActiveBallDamage += ball.MaxDamageValue;
-        }
+            SetBallMaxDamageForSlot(slotId);
+        UpdateTotalActiveBallDamage();
     }
+
+    private void SetBallMaxDamageForSlot(int slotId)
+    {
+        var ball = Balls[playerData.GetSlotBallId(slotId)];
+        (ball.CurrentSlotId, ball.MaxDamageValue) = (slotId, SlotValue(slotId));
+    }
+
+    private void UpdateTotalActiveBallDamage() => TotalActiveBallDamage = playerData.HealthySlots().Sum(SlotValue);
+
+    private double SlotValue(int slotId) => Entry.Instance.gameBalance.GetSlotCoinsValue(slotId, playerData.GetSlotLevel(slotId));
 
     private void SwitchSlotOn(int slotId)
     {
@@ -123,7 +128,7 @@ public sealed class ActiveBallsManager : Component
     private void PlayerData_OnSlotCorrupted(int slotId, int themeId)
     {
         SetBallEnableState(playerData.GetSlotBallId(slotId), false);
-        UpdateDamage();
+        UpdateTotalActiveBallDamage();
     }
 
     private void PlayerData_OnSlotBallIdChanged(int slotId, int oldBallId, int currentBallId)

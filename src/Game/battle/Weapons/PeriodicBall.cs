@@ -1,6 +1,8 @@
 namespace Orlimo.Game;
 
-/// <summary>A weapon that attacks in waves: it queues at the manager, holds some of its budget for a wave, rests and queues again.</summary>
+/// <summary>
+/// A weapon that attacks in waves: it queues at the manager, holds some of its budget for a wave, rests and queues again.
+/// </summary>
 public class PeriodicBall : Ball
 {
     public int requiredWeight = 1, activeWeight = 1;

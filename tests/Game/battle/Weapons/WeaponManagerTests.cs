@@ -59,14 +59,18 @@ public class WeaponManagerTests
         var (first, victim, last) = (Periodic(player, BrickStorm), Periodic(player, RedLaser), Periodic(player, Thunder));
         first.onActivate.Add(() => player.Save.CorruptSlot(victim.CurrentSlotId, 0));
         player.Frames();
-        Assert.Equal((false, true, 2), (victim.IsBallActive, last.IsBallActive, player.Entry.activeBallsManager.CurrentActiveWeight));
+        Assert.Equal(
+            (false, true, 2), (victim.IsBallActive, last.IsBallActive, player.Entry.activeBallsManager.CurrentActiveWeight));
     });
 
     [Fact]
     public void TheDamageDealtFollowsEverythingThatRaisesTheSlotsValue() => Play.InMain(player =>
     {
         var (manager, save, ball) = (player.Entry.activeBallsManager, player.Save, player.Equip(BouncyBall));
-        foreach (var raise in (Action[])[() => save.UpgradeSlot(0, 4), () => save.MultiplySlot(0, 2), () => save.AddBall(0), () => save.AddPresCoins(20)])
+        Action[] doublings =
+            [() => save.UpgradeSlot(0, 4), () => save.MultiplySlot(0, 2), () => save.AddBall(0), () => save.AddPresCoins(20)];
+        foreach (var raise in doublings)[() => save.UpgradeSlot(0, 4), () => save.MultiplySlot(0, 2),
+            () => save.AddBall(0), () => save.AddPresCoins(20)])
         {
             var before = ball.MaxDamageValue;
             raise();

@@ -97,7 +97,8 @@ public class WeaponRulesTests
         Assert.Equal(cellsCount, Enumerable.Range(0, cellsCount + 3).Count(_ => layer.SpawnNewMine(1)));
         var mines = Scenes.FindAll<Landmine>().ToList();
         Assert.Equal(cellsCount, mines.Select(mine => mine.CellPos).Distinct().Count());
-        Assert.All(mines, mine => Assert.True(field.IsInPlayField(mine.Transform.Position + new Vector2(layer.mineWidth, -layer.mineHeight))));
+        Assert.All(mines,
+            mine => Assert.True(field.IsInPlayField(mine.Transform.Position + new Vector2(layer.mineWidth, -layer.mineHeight))));
 
         mines[3].TryReturnToPool();
         mines[3].TryReturnToPool();
@@ -110,7 +111,8 @@ public class WeaponRulesTests
         Arm<Ball>(player, WallSaw);
         var (saw, corners) = (player.The<TippedSaw>(), player.Entry.playFieldCorners);
         foreach (var corner in (SceneObject[])[corners.Corner1, corners.Corner2, corners.Corner3, corners.Corner0])
-            player.WaitUntil(() => Vector2.Distance(saw.Transform.Position, corner.Transform.Position) < 1e-3, saw.edgeTime + 0.1);
+            player.WaitUntil(
+                () => Vector2.Distance(saw.Transform.Position, corner.Transform.Position) < 1e-3, saw.edgeTime + 0.1);
     });
 
     [Fact]
@@ -141,7 +143,9 @@ public class WeaponRulesTests
         Assert.Equal(3, hits.Count);
     });
 
-    /// <summary>The weapon at an efficiency of exactly 1 against a stickman whom it cannot kill, and the hits that it deals.</summary>
+    /// <summary>
+    /// The weapon at an efficiency of exactly 1 against a stickman whom it cannot kill, and the hits that it deals.
+    /// </summary>
     private static (T Ball, List<double> Hits) Arm<T>(Player player, int ballId) where T : Ball
     {
         player.QuietenTheFight();

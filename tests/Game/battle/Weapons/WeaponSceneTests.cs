@@ -8,9 +8,8 @@ public class WeaponSceneTests
     {
         var manager = player.Entry.activeBallsManager;
         var cards = Enumerable.Range(0, manager.AllBallsCount).Select(manager.GetBallInfo).ToList();
-        Assert.Equal(
-            [0, 1, 2, 0, 1, 0, 2, 3, 4, 3, 5, 6, 7, 5, 8, 9, 8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, -1, .. Enumerable.Range(0, 20)],
-            cards.Select(card => card.slotId));
+        int[] ordinarySlots = [0, 1, 2, 0, 1, 0, 2, 3, 4, 3, 5, 6, 7, 5, 8, 9, 8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19];
+        Assert.Equal([.. ordinarySlots, -1, .. Enumerable.Range(0, 20)], cards.Select(card => card.slotId));
         Assert.Equal(48, cards.Select(card => card.name).Distinct().Count());
         Assert.Equal(48, cards.Select(card => Convert.ToBase64String(card.sprite.EncodePng())).Distinct().Count());
     });
@@ -68,5 +67,6 @@ public class WeaponSceneTests
     });
 
     private static IEnumerable<SpriteRenderer> WeaponPictures() =>
-        Scenes.FindAll<SpriteRenderer>().Where(picture => picture.sprite?.Name.StartsWith("weapons/", StringComparison.Ordinal) == true);
+        Scenes.FindAll<SpriteRenderer>()
+            .Where(picture => picture.sprite?.Name.StartsWith("weapons/", StringComparison.Ordinal) == true);
 }

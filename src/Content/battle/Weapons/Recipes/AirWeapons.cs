@@ -9,7 +9,8 @@ internal static class AirWeapons
     {
         var exhaust = rig.Puffs(25, 0.22f, Theme.Muted).AsPart(WeaponRig.Behind).PlacedAt(-0.55f, 0);
         var plane = rig.Picture("plane", 1.2f).Cycling(Track.Rotation, 1.5f, -4, 4, -4).Holding(exhaust);
-        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud).Tuned(0.8f);
+        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud)
+            .Tuned(0.8f);
     }
 
     public static Ball FlyingSaucer(WeaponRig rig)
@@ -17,7 +18,8 @@ internal static class AirWeapons
         var glow = rig.Puffs(25, 0.3f, Theme.Green).AsPart(WeaponRig.Behind).PlacedAt(0, -0.25f);
         var saucer = rig.Picture("saucer", 1.3f).Cycling(Track.Rotation, 0.8f, -12, 12, -12).Holding(glow);
         var splash = rig.Shockwave(Theme.Green, size: 1.4f);
-        return Bomber(rig, saucer, fromX: Reach, rig.Picture("plasma", 1.2f).Whirling(600), splash, WeaponSounds.Warble, WeaponSounds.Plasma);
+        return Bomber(rig, saucer, fromX: Reach, rig.Picture("plasma", 1.2f).Whirling(600), splash,
+            WeaponSounds.Warble, WeaponSounds.Plasma);
     }
 
     private static AirStrikeBall Bomber(WeaponRig rig, SceneObject craft, float fromX, SceneObject payload, ParticleSystem blast,

@@ -12,7 +12,8 @@ internal static class BounceWeapons
     public static Ball SpikedBall(WeaponRig rig) =>
         Roller(rig, "spiked-ball", radius: 0.32f, mass: 1.2f, bounce: 0.85f, Theme.Muted, WeaponSounds.Clank).Tuned(0.2f);
 
-    private static BounceBall Roller(WeaponRig rig, string picture, float radius, float mass, float bounce, Color trail, Sound voice)
+    private static BounceBall Roller(WeaponRig rig, string picture, float radius, float mass,
+        float bounce, Color trail, Sound voice)
     {
         var push = mass / Time.FixedDelta;
         var ball = new BounceBall { addForceIntervalRange = new(0.8f, 1.4f), forceMagnitudeRange = new(2.5f * push, 4 * push) };

@@ -6,8 +6,10 @@ internal static class CloudWeapons
     public static Ball BeeSwarm(WeaponRig rig)
     {
         var stings = rig.Root.Add<AddStungTime>();
-        var swarm = Around(Enumerable.Range(0, 9).Select(index => Flier(rig.Picture("bee", 0.85f), radius: 1.3f, speed: 2.2f + index * 0.2f)));
-        var hive = rig.Picture("hive", 1.1f, pivot: At.Top).PlacedAt(1.55f, FieldFeature.Top - 0.72f).Cycling(Track.Rotation, 0.7f, -9, 9, -9);
+        var swarm = Around(
+            Enumerable.Range(0, 9).Select(index => Flier(rig.Picture("bee", 0.85f), radius: 1.3f, speed: 2.2f + index * 0.2f)));
+        var hive = rig.Picture("hive", 1.1f, pivot: At.Top).PlacedAt(1.55f, FieldFeature.Top - 0.72f)
+            .Cycling(Track.Rotation, 0.7f, -9, 9, -9);
         swarm.Every(1, () => stings.AddTime(1.8f), rig.Playing(WeaponSounds.Buzz));
         return new DamageOverTimeBall().Showing(rig.Add(swarm)).Showing(rig.Add(hive.Sprouting())).Tuned(1.5f);
     }
@@ -30,14 +32,16 @@ internal static class CloudWeapons
     public static Ball Radiation(WeaponRig rig)
     {
         var waves = rig.Rings(Theme.Green, size: 2.8f, 0.15f, 0.7f, 1);
-        var barrel = new SceneObject("barrel").With(new StickmanChaser { offset = new(-0.9f, -0.5f), margin = 0.5f, eagerness = 1.5f }).Holding(
+        var chaser = new StickmanChaser { offset = new(-0.9f, -0.5f), margin = 0.5f, eagerness = 1.5f };
+        var barrel = new SceneObject("barrel").With(chaser).Holding(
             rig.Picture("barrel").Sprouting().Cycling(Track.Rotation, 2, -12, 12, -12),
             waves.AsPart(WeaponRig.Behind));
         barrel.Every(1, () => WeaponRig.Stickman.Mutate(), rig.Playing(WeaponSounds.Geiger));
         return new DamageOverTimeBall().Showing(rig.Add(barrel)).Tuned(1.5f);
     }
 
-    private static SceneObject Around(IEnumerable<SceneObject> parts) => new SceneObject("cloud").With(new StickmanChaser()).Holding(parts);
+    private static SceneObject Around(IEnumerable<SceneObject> parts) =>
+        new SceneObject("cloud").With(new StickmanChaser()).Holding(parts);
 
     private static SceneObject Flier(SceneObject picture, float radius, float speed) =>
         picture.With(new MoveRandomInCircle { radius = radius, speed = speed }).Cycling(Track.Rotation, 0.2f, -12, 12, -12);

@@ -15,7 +15,8 @@ internal static class LaserWeapons
     public static Ball FreezeRay(WeaponRig rig)
     {
         rig.Root.Add<FreezeBeam>();
-        return Laser(rig, new BlueLaserBall { startAngle = 180, finishAngle = 900 }, "freeze-gun", WeaponSounds.Frost, rig.Paints(Theme.Sky, Theme.White),
+        return Laser(rig, new BlueLaserBall { startAngle = 180, finishAngle = 900 }, "freeze-gun",
+            WeaponSounds.Frost, rig.Paints(Theme.Sky, Theme.White),
             (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White)).Tuned(0.8f);
     }
 
@@ -32,7 +33,8 @@ internal static class LaserWeapons
         var view = rig.Picture(emitter, 1.1f).Turned(-90).Sprouting().Hidden();
         var origin = new SceneObject("origin").Holding(view);
         var onWall = Spray(rate: 15, size: 0.16f);
-        var onStickman = Spray(rate: 40, size: 0.28f).With(new LifecycleEvent { onEnable = { rig.Playing(voice, rest: 0.5f) } }).Hidden();
+        var onStickman = Spray(rate: 40, size: 0.28f).With(new LifecycleEvent { onEnable = { rig.Playing(voice, rest: 0.5f) } })
+            .Hidden();
         var tip = rig.Add(new SceneObject("tip").Holding(onWall, onStickman).Hidden());
         laser.rotationTransform = rig.Add(new SceneObject("pivot").Holding(origin)).Transform;
         laser.scanTransform = origin.Transform;

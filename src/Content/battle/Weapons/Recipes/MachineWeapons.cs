@@ -21,7 +21,8 @@ internal static class MachineWeapons
         };
         var gun = new SceneObject("gun")
             .With(new StickmanChaser { offset = new(-1.9f, -0.3f), margin = 0.4f, eagerness = 2.5f }, new StickmanAimer())
-            .Holding(rig.Picture("flame-gun", 1.1f, pivot: new(0.5f, 0.6f)).Sprouting(), flames.AsPart(WeaponRig.Front - 1).PlacedAt(0.38f, 0));
+            .Holding(rig.Picture("flame-gun", 1.1f, pivot: new(0.5f, 0.6f)).Sprouting(),
+                flames.AsPart(WeaponRig.Front - 1).PlacedAt(0.38f, 0));
         gun.Every(0.9f, () => WeaponRig.Stickman.AddFireTime(1.8f), rig.Playing(WeaponSounds.Roar));
         return new DamageOverTimeBall().Showing(rig.Add(gun)).Tuned(1.5f);
     }

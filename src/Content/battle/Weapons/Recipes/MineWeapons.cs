@@ -14,14 +14,16 @@ internal static class MineWeapons
         rig.Picture("firecracker", 0.9f, WeaponRig.Behind).Cycling(Track.Rotation, 0.5f, -14, 14, -14).Holding(
             rig.Picture("blast", 0.16f, WeaponRig.Behind).PlacedAt(0.05f, 0.19f).Whirling(900)));
 
-    private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, Sound voice, ParticleSystem sparks, SceneObject look)
+    private static LandmineBall Layer(WeaponRig rig, RandomInt count, float blastSize, Sound voice,
+        ParticleSystem sparks, SceneObject look)
     {
         var (blast, sound) = (rig.Blast(blastSize), rig.Playing(voice));
         // A mine is placed by its top left corner.
         var charge = new SceneObject("charge").PlacedAt(Size / 2, -Size / 2).Holding(new SceneObject().Sprouting().Holding(look));
         var creep = new StickmanChaser { offset = -charge.Transform.LocalPosition, eagerness = 0.5f, startsWhereItIs = true };
         var mine = new SceneObject("mine").Holding(charge).Hidden()
-            .With(creep, new Animator(new AnimationClip("wait", Patience).At(0, () => creep.Enabled = false).At(1, () => creep.Enabled = true)))
+            .With(creep, new Animator(
+                new AnimationClip("wait", Patience).At(0, () => creep.Enabled = false).At(1, () => creep.Enabled = true)))
             .Add<Landmine>();
         charge.AsShot(radius: 0.26f, isTrigger: true).OnTouch(() =>
         {

@@ -23,7 +23,8 @@ internal static class PouredWeapons
         drop.AsShot(radius: 0.1f, body).With(
             new LiquidParticleMovement { liquidParticle = particle, factor = 0.1f },
             new LiquidParticleSize { liquidParticle = particle });
-        var spout = new SceneObject("spout").With(new StickmanChaser { offset = new(0, 1.6f), margin = 0.4f }).Holding(vessel.Sprouting());
+        var spout = new SceneObject("spout").With(new StickmanChaser { offset = new(0, 1.6f), margin = 0.9f })
+            .Holding(vessel.Sprouting());
         return new LiquidBall
         {
             liquidParticlePrototype = particle,

@@ -6,8 +6,9 @@ internal static class StormWeapons
     public static Ball Thunder(WeaponRig rig)
     {
         // The bolts themselves belong to the stickman; this is the cloud that they come out of.
-        var cloud = new SceneObject("cloud").With(new StickmanChaser { offset = new(0, 1.9f), margin = 0.7f, eagerness = 12 }).Holding(
-            rig.Picture("storm-cloud", 1.5f, WeaponRig.Effects + 1).Sprouting().Cycling(Track.Y, 1.2f, 0.06f, -0.03f, 0.06f));
+        var cloud = new SceneObject("cloud")
+            .With(new StickmanChaser { offset = new(0, 1.9f), margin = 0.7f, eagerness = 12 })
+            .Holding(rig.Picture("storm-cloud", 1.5f, WeaponRig.Effects + 1).Sprouting().Cycling(Track.Y, 1.2f, 0, -0.09f, 0));
         return new ThunderBall { onActivate = { rig.Playing(WeaponSounds.Rumble) } }.Showing(rig.Add(cloud));
     }
 
@@ -26,8 +27,10 @@ internal static class StormWeapons
                 drop.TryReturnToPoolAndDeactivate();
                 drop.CauseDamage();
             });
-        var clouds = new SceneObject("clouds").PlacedAt(0, FieldFeature.Top - 0.95f).Holding(Enumerable.Range(-2, 5).Select(index =>
-            rig.Picture("acid-cloud", 1.15f).PlacedAt(index * 1.15f, 0).Sprouting().Cycling(Track.Y, 1.9f + index * 0.2f, 0.05f, -0.05f, 0.05f)));
+        var clouds = new SceneObject("clouds").PlacedAt(0, FieldFeature.Top - 0.95f).Holding(
+            from index in Enumerable.Range(-2, 5)
+            select rig.Picture("acid-cloud", 1.15f).PlacedAt(index * 1.15f, 0).Sprouting()
+                .Cycling(Track.Y, 1.9f + index * 0.2f, 0.05f, -0.05f, 0.05f));
         return new AcidRain
         {
             dropPrototype = drop,

@@ -28,7 +28,8 @@ internal static class ThrownWeapons
 
     private static GeneralPoolMember StuckDart(WeaponRig rig)
     {
-        var mark = new SceneObject("stuck dart").Holding(rig.Picture("dart", pivot: At.Top).PlacedAt(0, -0.14f).Turned(180)).Hidden();
+        var mark = new SceneObject("stuck dart").Holding(rig.Picture("dart", pivot: At.Top).PlacedAt(0, -0.14f).Turned(180))
+            .Hidden();
         var member = mark.Add<GeneralPoolMember>();
         mark.After(3, () =>
         {

@@ -39,7 +39,8 @@ internal static class WallWeapons
             lifetime = (0.6f, 0.9f),
             colorOverLife = Gradient.FadeOut,
         });
-        var lure = rig.Add(Lure(rig, Theme.Pink, force: 22).Holding(rig.Picture("heart", 0.9f).Cycling(Track.Scale, 0.4f, 0.85f, 1.15f, 0.85f)));
+        var lure = rig.Add(
+            Lure(rig, Theme.Pink, force: 22).Holding(rig.Picture("heart", 0.9f).Cycling(Track.Scale, 0.4f, 0.85f, 1.15f, 0.85f)));
         var hurt = rig.AtMostEvery(TouchRest, () =>
         {
             lure.Hide();
@@ -47,7 +48,8 @@ internal static class WallWeapons
             sound();
             ball.CauseDamage();
         });
-        var heart = rig.Picture("heart", 0.42f, WeaponRig.Behind).Cycling(Track.Scale, 0.9f, 0.85f, 1.1f, 0.9f, 1.05f, 0.85f, 0.85f);
+        var heart = rig.Picture("heart", 0.42f, WeaponRig.Behind)
+            .Cycling(Track.Scale, 0.9f, 0.85f, 1.1f, 0.9f, 1.05f, 0.85f, 0.85f);
         var wall = rig.Root.Add(new HeartWall
         {
             // Upright, whichever way its row runs.
@@ -75,7 +77,8 @@ internal static class WallWeapons
     /// <summary>Closing rings that drag the stickman in for a moment each time they are shown.</summary>
     private static SceneObject Lure(WeaponRig rig, Color color, float force)
     {
-        var lure = rig.Rings(color, size: 2.6f, 1, 0.6f, 0.2f).AsPart(WeaponRig.Behind).With(new StickmanMagnet { force = force });
+        var lure = rig.Rings(color, size: 2.6f, 1, 0.6f, 0.2f).AsPart(WeaponRig.Behind)
+            .With(new StickmanMagnet { force = force });
         return lure.After(2.5f, lure.Hide).Hidden();
     }
 }

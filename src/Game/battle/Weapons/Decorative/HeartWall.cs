@@ -43,7 +43,8 @@ public sealed class HeartWall : Component
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         var (step, sign) = (heartWidth + space, reverse ? -1 : 1);
-        return Enumerable.Range(0, (int)(length / step) + 2).Select(index => (parent, (index * step - length / 2) * sign, index == 0));
+        return Enumerable.Range(0, (int)(length / step) + 2)
+            .Select(index => (parent, (index * step - length / 2) * sign, index == 0));
     }
 
     private void SpawnHeartAt(Transform parent, float x)

@@ -22,12 +22,12 @@ public sealed class TippedSaw : Component
     private IEnumerable<Wait> MoveRound()
     {
         var (center, x, y) = (playField.Transform.Position, playField.HalftWidth, playField.HalftHeight);
-        Vector2[] corners = [center + new Vector2(-x, y), center + new Vector2(x, y), center + new Vector2(x, -y), center - new Vector2(x, y)];
-        Transform.Position = corners[startCornerId];
+        Vector2[] corners = [new(-x, y), new(x, y), new(x, -y), new(-x, -y)];
+        Transform.Position = center + corners[startCornerId];
         for (var corner = startCornerId; ;)
         {
             corner = (corner + 1) % CornersCount;
-            yield return Wait.For(MoveTo(corners[corner]));
+            yield return Wait.For(MoveTo(center + corners[corner]));
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class AcidRain : PeriodicBall
     private void DropSingle(double damage)
     {
         var drop = Entry.Instance.GeneralPool.Take(dropPrototype);
-        drop.Transform.Position = new(playFieldX + Chance.Range(-playFieldHalfWidth, playFieldHalfWidth), Chance.Range(minSpawnY, maxSpawnY));
+        drop.Transform.Position = new(
+            playFieldX + Chance.Range(-playFieldHalfWidth, playFieldHalfWidth), Chance.Range(minSpawnY, maxSpawnY));
         drop.StartWith(damage);
     }
 }

@@ -1,6 +1,9 @@
 namespace Orlimo.Game;
 
-/// <summary>Circles the field with a beam aimed at its centre, and deals its whole damage each time the beam moves onto the stickman.</summary>
+/// <summary>
+/// Circles the field with a beam aimed at its centre, and deals its whole damage each time the beam moves onto the
+/// stickman.
+/// </summary>
 public class RedLaserBall : LaserBall
 {
     public float radiusMargin = 0.5f, scanDuration = 10, disappearDuration = 1;

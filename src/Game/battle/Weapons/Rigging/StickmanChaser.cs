@@ -30,5 +30,6 @@ public sealed class StickmanChaser : StickmanWatcher
             Transform.Position = Goal;
     }
 
-    protected override void OnFrame() => Transform.Position = Numbers.Lerp(Transform.Position, Goal, 1 - MathF.Exp(-eagerness * Time.Delta));
+    protected override void OnFrame() =>
+        Transform.Position = Numbers.Lerp(Transform.Position, Goal, 1 - MathF.Exp(-eagerness * Time.Delta));
 }

@@ -1,6 +1,8 @@
 namespace Orlimo.Game;
 
-/// <summary>Drags the stickman toward its object for as long as it is on. Left to himself, he keeps away from the walls.</summary>
+/// <summary>
+/// Drags the stickman toward its object for as long as it is on. Left to himself, he keeps away from the walls.
+/// </summary>
 public sealed class StickmanMagnet : Component
 {
     public float force;

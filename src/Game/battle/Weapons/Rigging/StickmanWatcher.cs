@@ -4,5 +4,6 @@ namespace Orlimo.Game;
 public abstract class StickmanWatcher : Component
 {
     /// <summary>Where his torso is; before the first one is born, the centre of the field.</summary>
-    protected static Vector2 Target => (Entry.Instance.stickmanMan.CurrentStickman?.body ?? Entry.Instance.playField.Owner).Transform.Position;
+    protected static Vector2 Target =>
+        (Entry.Instance.stickmanMan.CurrentStickman?.body ?? Entry.Instance.playField.Owner).Transform.Position;
 }
