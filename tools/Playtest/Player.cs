@@ -10,6 +10,8 @@ public sealed partial class Player : Stage
             SkipIntroductions();
         GameSetup.Start(scene);
         Frames(scene is null ? 1 : 5);
+        foreach (var hint in Scenes.FindAll<Tutorial>().ToList())
+            hint.onClose.Invoke();
     }
 
     public Entry Entry => Entry.Instance;

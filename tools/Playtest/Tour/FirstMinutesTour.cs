@@ -10,6 +10,7 @@ internal static class FirstMinutesTour
             SnapThenPress($"story-{index + 1}", button);
         player.Snap("first-screen");
 
+        player.Tap(150, 250);
         player.Save.Coins = 170;
         SnapThenPress("tutorial-tap", "skip tutorial");
         player.Save.Coins = 2100;

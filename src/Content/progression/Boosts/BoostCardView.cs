@@ -20,8 +20,8 @@ internal static class BoostCardView
 
     public static SceneObject NeedingAWeapon(SceneObject card)
     {
-        var cover = Column(Picture(Art.Padlock, 44), Paragraph("Unlock a weapon first", Theme.SmallText))
-            .Padding(12).On(Theme.Night.WithAlpha(0.88f)).Blocking().Fill();
+        var cover = Column(Picture(Art.Padlock, 56), Paragraph("Needs a weapon to boost", Theme.SmallText, Theme.Muted))
+            .Padding(12).On(Theme.Card).Blocking().Fill(new Insets(0, 28, 0, 0));
         return card.Holding(cover).With(new SetBallBoosterCardAvailability { setUnavailableDelegate = { cover.Show }, setAvailableDelegate = { cover.Hide } });
     }
 
@@ -47,7 +47,7 @@ internal static class BoostCardView
     {
         var item = new HoldStoreItemButtonController();
         var level = Power("").As(out item.levelText);
-        var card = Build("AUTO THROW", "hold", Box(level.Fill(), Picture(Art.Padlock, 30).Pin(At.Center).Keep(out var padlock)), "Hold to keep throwing",
+        var card = Build("AUTO THROW", "hold", Box(level.Fill(), Picture(Art.Padlock, 30).Pin(At.Center).Keep(out var padlock)), "Hold to throw",
             Caption("Faster each level"),
             Button("buy hold", Theme.Neutral, item.OnTapButton,
                 Picture(Art.Crystal, 21), Label("").With(new HoldPriceDisplayer { soldOutText = "SOLD" })).As(out item.button));
@@ -66,7 +66,7 @@ internal static class BoostCardView
             note.Align(At.Center).AtLine(128),
             button.AtButton());
 
-    private static SceneObject Power(string text) => Label(text, Theme.TitleText, Theme.Gold);
+    private static SceneObject Power(string text) => Label(text, Theme.TitleText - 3, Theme.Gold);
 
     private static SceneObject AdButton(string name, string label, Action reward, Sound sound) =>
         RewardedButton(name, label, reward + sound.Play);

@@ -15,15 +15,18 @@ internal static class BallCardView
         return Slab(Theme.White, 15 * unit).Size(width, HeightAt(width)).As(out card.backgroundGraphic).With(card).Holding(
             Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(118 * unit, 42 * unit).Pin(At.Bottom, up: 5 * unit),
             name,
-            Medallion(Picture(null).As(out card.ballIconImage), 78 * unit).Pin(At.Top, up: -24 * unit),
+            Medallion(Picture(null).As(out card.ballIconImage), 78 * unit).Pin(At.Top, up: -26 * unit),
             Label("", 12 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit).As(out card.rarityText),
-            Chip(26, At.TopLeft, 5).As(out card.slotText),
-            Chip(40, At.TopRight, -5).As(out card.ballCountText));
+            Chip(At.TopLeft, 5, width > DrawnWidth ? [Label("SLOT", 8 * unit + 1, Theme.Muted)] : [], out card.slotText),
+            Chip(At.TopRight, -5, [], out card.ballCountText));
 
-        SceneObject Chip(float chipWidth, Vector2 corner, float inset) =>
-            Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(chipWidth * unit, 23 * unit).Pin(corner, inset * unit, -5 * unit)
-                .Holding(Label("", 13 * unit + 2).Fill(new Insets(2 * unit, 0)));
+        SceneObject Chip(Vector2 corner, float inset, SceneObject[] caption, out Text figure) =>
+            Row([.. caption, Label("", 10 * unit + 4).As(out figure)]).Gap(3 * unit).Padding(7 * unit, 0)
+                .On(Theme.Ink.WithAlpha(0.82f)).Height(17 * unit + 4).Pin(corner, inset * unit, -5 * unit);
     }
+
+    /// <summary>Hides the fight, for a card or a pack that is shown without a window.</summary>
+    public static SceneObject Curtain() => Slab(Theme.Night.WithAlpha(0.8f)).Fill();
 
     /// <summary>The card large, before rays of its rarity's colour.</summary>
     public static SceneObject OnShow(BallCoreCard card, float width, float raysSize)

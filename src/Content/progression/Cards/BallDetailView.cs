@@ -9,7 +9,7 @@ internal static class BallDetailView
         return Popup("CARD",
             BallCardView.OnShow(card, width: 176, raysSize: 330),
             Paragraph("").As(out card.descriptionText),
-            Paragraph("Each copy you own adds the card's damage again. It fits the slot whose number it bears.", Theme.SmallText, Theme.Muted))
+            Paragraph("Every copy that you own adds its damage again.", Theme.SmallText, Theme.Muted))
             .WithoutAds().With(new BallDetailPopup { ballCoreCard = card });
     }
 }

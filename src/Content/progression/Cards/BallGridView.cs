@@ -37,8 +37,8 @@ internal static class BallGridView
 
     private static SceneObject Choosable(float width, SelectGroup choice)
     {
-        var ring = Box(Medallion(Picture(Art.Check), 30, Theme.Green).Pin(At.Top, up: 7))
-            .With(new Image { color = Theme.Green, cornerRadius = 17, borderWidth = 5 }).Fill(-5).Hidden();
+        var ring = Box(Medallion(Picture(Art.Check), 28, Theme.Green).Pin(At.Right, 6, 10))
+            .With(new Image { color = Theme.White, cornerRadius = 17, borderWidth = 5 }).Fill(-5).Hidden();
         var element = new SelectElement { selectGroup = choice, onSelected = { ring.Show }, onUnselected = { ring.Hide } };
         return BallCardView.Build(new() { selectElement = element }, width).Tappable("choose card", element.SelectThis).With(element).Holding(ring);
     }

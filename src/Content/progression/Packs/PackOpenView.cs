@@ -14,7 +14,7 @@ internal static class PackOpenView
 
         var cards = Column(
             Label("Turn them over!", Theme.TitleText).Outlined(3).As(out Text hint),
-            Column(slots.Chunk(CardsPerRow).Select(row => Row(row).Gap(18))).Gap(18),
+            Column(slots.Chunk(CardsPerRow).Select(row => Row(row).Gap(22))).Gap(22),
             Box(CloseButton("SKIP").Fill().Keep(out var skip), Button("DONE", Theme.Confirm).Closing().Fill().Hidden().Keep(out var done))
                 .Size(220, Theme.ButtonHeight))
             .Gap(28).Pin(At.Center).Hidden();
@@ -33,7 +33,7 @@ internal static class PackOpenView
             CloseButton("LATER").Width(220));
         pack.maxGuaranteedRarityColorObject.Add(rays);
         open.packUIs.Add(pack);
-        return BarePopup("open pack", Box(sealedPack, cards).Fill()).With(open);
+        return BarePopup("open pack", Box(BallCardView.Curtain(), sealedPack, cards).Fill()).With(open);
 
         void Tear()
         {
@@ -46,7 +46,7 @@ internal static class PackOpenView
 
     private static SceneObject Slot(PackOpenPopup open)
     {
-        var glow = Picture(Art.Rays, 290).Tinted(Color.Clear).Pin(At.Center).Spinning(-15);
+        var glow = Slab(Color.Clear, 22).Fill(-7).With(new CanvasGroup { alpha = 0.35f });
         var slot = Box(glow).Size(CardWidth, BallCardView.HeightAt(CardWidth));
         open.additionalRarityGraphics.Add(glow.Get<Image>());
         open.cardSlots.Add(slot.Transform);

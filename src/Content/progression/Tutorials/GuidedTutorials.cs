@@ -5,13 +5,18 @@ namespace Orlimo.Content;
 /// <summary>The overlays and words of the five guided tutorials.</summary>
 internal static class GuidedTutorials
 {
+    /// <summary>From a card's button to above the panel, so that the words leave the card in sight.</summary>
+    private const float OverThePanel = 216;
+
     public static void Install(MainScene scene)
     {
         var tap = scene.AddManager(new UpgradeTapTutorial());
-        tap.panel = Spotlight(tap, "HIT HARDER", "Spend your coins on your tap. Keep pressing until they run out!", tap.FinishTutorial);
+        tap.panel = Spotlight(tap, "HIT HARDER",
+            "Spend your coins on your tap. Keep pressing until they run out!", tap.FinishTutorial, OverThePanel);
 
         var unlock = scene.AddManager(new UnlockSlot_0_Tutorial());
-        unlock.panel = Spotlight(unlock, "YOUR FIRST WEAPON", "Weapons fight for you, even while you are away. Unlock this slot!", unlock.FinishTutorial);
+        unlock.panel = Spotlight(unlock, "YOUR FIRST WEAPON",
+            "Weapons fight for you, even while you are away. Unlock this slot!", unlock.FinishTutorial, OverThePanel);
         unlock.finishedPanel = Box(
             Shade(),
             Note("IT WORKS BY ITSELF", "Its coins pile up in the COLLECT button. Upgrade it, and save up for the next slot.",
@@ -21,8 +26,9 @@ internal static class GuidedTutorials
 
         var collect = unlock.collectTutorial = scene.AddManager(new CollectTutorial());
         collect.Owner.Hide();
-        collect.collectButton = scene.Frame.Root.FindAllInChildren<CollectCoinsFromStorage>(includeInactive: true).Single().collectButton;
-        collect.tutorialPointer = Spotlight(collect, "PAYDAY", "Your weapons have been busy. Collect their coins!", collect.FinishTutorial);
+        scene.Frame.FieldControls.As(out CollectCoinsFromStorage storage);
+        collect.collectButton = storage.collectButton;
+        collect.tutorialPointer = Spotlight(collect, "PAYDAY", "Collect what your weapons have earned!", collect.FinishTutorial);
         collect.panel = Box(collect.tutorialPointer).Fill().Hidden();
 
         scene.Frame.Tutorials.Holding(tap.panel, unlock.panel, unlock.finishedPanel, collect.panel);
@@ -40,7 +46,8 @@ internal static class GuidedTutorials
         scene.Frame.Tutorials.Holding(Box(
             Spotlight(tutorial, "BOOSTS", "A new tab! Have a look inside.", tutorial.FinishTutorial).Keep(out tutorial.pointToTab)
                 .Holding(Box().Fill().Keep(out tutorial.switchTabButton)),
-            Spotlight(tutorial, "TRY ONE", "A boost costs one ad coin, or a short video when you have none.", tutorial.FinishTutorial)
+            Spotlight(tutorial, "TRY ONE",
+                "A boost costs one ad coin, or a short video when you have none.", tutorial.FinishTutorial, OverThePanel)
                 .Keep(out tutorial.pointToCard),
             Box(TappingHand("NOW TAP LIKE MAD!")).Band(MainFrame.FieldTop, MainFrame.FieldTop + 520).Hidden().Keep(out tutorial.pointToPlayfield))
             .Fill().Hidden().Keep(out tutorial.panel));

@@ -5,9 +5,9 @@ internal static class Introduction
 {
     private static readonly string[] Captions =
     [
-        "One dull afternoon, you doodled a stickman.",
+        "One dull afternoon,\nyou doodled a stickman.",
         "He got up, walked off, and ate your savings. Every last coin.",
-        "Luckily, they come back out when you hit him.",
+        "Luckily, they come back out\nwhen you hit him.",
         "And there is plenty more to hit him with. Get it all back, with interest!",
     ];
 

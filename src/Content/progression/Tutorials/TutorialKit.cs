@@ -4,14 +4,15 @@ namespace Orlimo.Content;
 internal static class TutorialKit
 {
     /// <summary>Dims and blocks the screen, however it is scaled or placed, and explains the one control that is lifted onto it.</summary>
-    public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null)
+    /// <param name="rise">How far above the control the words are.</param>
+    public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null, float rise = 76)
     {
         var pointer = new TutorialPointer { tutorial = tutorial };
         var arrow = Picture(Art.Load("tutorials/arrow"), 52).Pin(At.Bottom);
         pointer.arrow = arrow.RectTransform;
         var overlay = Box(
             Shade(),
-            Box(Note(title, words).Pin(At.Bottom, up: 76).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
+            Box(Note(title, words).Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
         if (skip is not null)
             overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 40).Pin(At.TopRight, -12, -64));
         return overlay.Fill().Hidden();

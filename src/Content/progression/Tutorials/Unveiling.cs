@@ -17,7 +17,13 @@ internal static class Unveiling
     /// <summary>Hides the widget until this many slots, from one to six, have been unlocked. It then stays, resets and all.</summary>
     public static SceneObject AppearingAt(this SceneObject widget, MainScene scene, int slots)
     {
-        scene.AddManager(new TutorialObject { topic = (TutorialTopic)(slots - 1), attachedObject = widget, onPassed = { widget.Bounce() } });
+        scene.AddManager(new TutorialObject
+        {
+            topic = (TutorialTopic)(slots - 1),
+            attachedObject = widget,
+            // Laid out at once, for the effects that start from it in this same frame.
+            onPassed = { LayoutGroup.UpdateAll, widget.Bounce() },
+        });
         return widget;
     }
 }

@@ -25,8 +25,8 @@ internal static class SlotCardView
         card.onUnlocked.Add(Sounds.SlotUnlocked.Play);
         return root.Holding(
             LockPad(card),
-            Button("unlock slot", Theme.Gold, card.UnlockSlot,
-                Picture(null, 22).As(out card.unlockButtonIcon), Label("", Theme.BodyText, Theme.Ink).As(out card.unlockCostText))
+            Button("unlock slot", Theme.Orange, card.UnlockSlot,
+                Picture(null, 22).As(out card.unlockButtonIcon), Label("").As(out card.unlockCostText))
                 .AtButton().As(out card.unlockButton),
             Flash(card),
             InsertedCard(card),

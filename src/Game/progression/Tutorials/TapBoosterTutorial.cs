@@ -51,11 +51,19 @@ public sealed class TapBoosterTutorial : GuidedTutorial
 
         if (Entry.Data.AdCoins <= Entry.Instance.playerDataObject.DefaultData.AdCoins)
             Entry.Data.AddAdCoins(1);
-        yield return Wait.For(AskForPress(() => activateButton, () => startBoostButton.ActiveSelf, pointToCard));
+        yield return Wait.For(AskForPress(BringUpActivateButton, () => startBoostButton.ActiveSelf, pointToCard));
 
         yield return Wait.Until(() => HasTheFloor);
         yield return Wait.For(PointToPlayfieldAsync());
         FinishTutorial();
+    }
+
+    private Button BringUpActivateButton()
+    {
+        // The tap booster heads its list.
+        if (IsPressable(activateButton))
+            activateButton.Owner.FindInParents<ScrollView>()?.JumpTo(0);
+        return activateButton;
     }
 
     private IEnumerable<Wait> PointToPlayfieldAsync()

@@ -71,10 +71,11 @@ public sealed class BallsEnhancedScrollView : Component, IListSource
     private CardBall TakeSlotCard(RecyclingList list, int slotId)
     {
         var card = activeCardBalls[slotId] = list.TakeCell(ballCard);
-        card.Owner.SetActiveExtend(true);
         card.SlotId = slotId;
         card.TryInit();
         card.Refresh(silent: true);
+        // Last, or its buttons would be seen fading from the state of the slot that it showed before.
+        card.Owner.SetActiveExtend(true);
         return card;
     }
 

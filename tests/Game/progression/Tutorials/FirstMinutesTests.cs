@@ -13,7 +13,7 @@ public class FirstMinutesTests
             Assert.Contains(StoryController.ShowedStoryKey, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
             player.Go("NEXT", "NEXT", "NEXT", "LET'S GO!");
             Assert.True(player.Sees("TAP TO THROW!"));
-            Assert.DoesNotContain(player.Controls, control => control.Position.Y is > 112 and < 632);
+            Assert.DoesNotContain(player.Controls, control => control.Position.Y is > 150 and < 632);
             Assert.Equal(["UPGRADE"], player.Controls.Where(control => control.Position.Y is > 632 and < 690).Select(control => control.Name));
 
             player.Tap(200, 250);

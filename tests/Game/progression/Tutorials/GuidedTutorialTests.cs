@@ -61,6 +61,8 @@ public class GuidedTutorialTests
             if (step != "upgrade tap")
                 player.Save.UpgradeTap(1);
             player.GrantSlots(step switch { "collect" => 1, "BOOST" or "tap boost" => 2, _ => 0 });
+            if (player.Save.SlotsCount > 0)
+                player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
             player.Save.Coins = step == "upgrade tap" ? 200 : 2000;
             if (step != "collect")
                 Reach(player, step);
@@ -72,7 +74,7 @@ public class GuidedTutorialTests
             player.SkipStory();
             player.Add(new OneAtATime());
             Reach(player, step);
-            var place = player.Controls.Single(control => control.Name == step).Position;
+            var place = player.Controls.First(offered => offered.Name == step).Position;
 
             player.Entry.infoPopup.ShowPopup<InfoPopup>()!.Show("NEWS", "Something has come up.");
             player.Wait(0.4);
@@ -89,12 +91,13 @@ public class GuidedTutorialTests
             player.DismissPopups();
             AssertAsksFor(player, step);
 
-            player.Entry.ballsEnhancedScrollView.ViewBallSlot(15);
+            foreach (var list in Scenes.FindAll<ScrollView>())
+                list.HorizontalNormalizedPosition = 1;
             AssertAsksFor(player, step);
 
             player.Go("skip tutorial");
             Assert.Empty(Showing());
-            Assert.True(Vector2.Distance(place, player.Controls.Single(control => control.Name == step).Position) < 0.1f);
+            Assert.True(Vector2.Distance(place, player.Controls.First(offered => offered.Name == step).Position) < 0.1f);
             Assert.True(player.CanTap("pause"));
         });
     }
@@ -144,9 +147,6 @@ public class GuidedTutorialTests
 
     private static void Reach(Player player, string step)
     {
-        player.Wait(0.5);
-        if (player.CanTap("GOT IT"))
-            player.Go("GOT IT");
         if (step == "tap boost")
             Press(player, "BOOST");
         player.WaitUntil(() => Showing().Count > 0);

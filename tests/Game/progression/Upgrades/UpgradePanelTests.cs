@@ -35,6 +35,7 @@ public class UpgradePanelTests
 
         player.Away(600);
         player.Wait(1);
+        SitThroughAd();
         var beforeCollect = save.Coins;
         player.Go("COLLECT");
         Assert.True(save.Coins > beforeCollect + 10_000);
@@ -63,11 +64,18 @@ public class UpgradePanelTests
             player.UnlockNextSlot();
         }
 
+        void SitThroughAd()
+        {
+            if (player.AdNetwork.Card is not null)
+                player.WatchVideo();
+        }
+
         void Earn(double coins)
         {
             for (var throws = 0; save.Coins < coins; throws++)
             {
                 Assert.True(throws < 3000, $"Still short of {coins} coins.");
+                SitThroughAd();
                 player.DismissPopups();
                 player.Tap(150 + throws % 5 * 60, 220);
                 player.Wait(0.1);
