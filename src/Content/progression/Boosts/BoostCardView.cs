@@ -1,18 +1,22 @@
 namespace Orlimo.Content;
 
+/// <summary>How a booster's card presents it.</summary>
+internal sealed record BoostWords(string Title, Sprite Picture, string Power, string Effect);
+
 /// <summary>The cards of the boost page.</summary>
 internal static class BoostCardView
 {
     /// <summary>A timed boost, paid for with an ad coin or a video.</summary>
-    public static SceneObject Booster(MainScene scene, CardBooster booster, string title, string picture, string power, string effect, double seconds)
+    public static SceneObject Booster(MainScene scene, CardBooster booster, BoostWords words, double seconds)
     {
         // Its page starts hidden, and the boost must run and end all the same.
         scene.AddManager(new LifecycleEvent { onAwake = { booster.TryInit } });
         booster.staticDurationText = $"Time: {Duration(seconds)}";
         (booster.deactiveTextColor, booster.activeTextColor) = (Theme.Muted, Theme.Gold);
-        return Build(title, picture, Power(power), effect,
+        return Build(words.Title, words.Picture, Power(words.Power), words.Effect,
             Label("", Theme.SmallText).As(out booster.durationText),
-            AdButton(title.ToLowerInvariant(), "BOOST", booster.StartBoost, Sounds.BoostStarted).As(out booster.boostButtonText))
+            AdButton(words.Title.ToLowerInvariant(), "BOOST", booster.StartBoost, Sounds.BoostStarted)
+                .As(out booster.boostButtonText))
             .With(booster)
             .Holding(Box().With(new Image { color = Theme.Gold, cornerRadius = Theme.CardRadius, borderWidth = 3 })
                 .Fill().Hidden().Keep(out booster.runningMarker));
@@ -22,23 +26,30 @@ internal static class BoostCardView
     {
         var cover = Column(Picture(Art.Padlock, 56), Paragraph("Needs a weapon to boost", Theme.SmallText, Theme.Muted))
             .Padding(12).On(Theme.Card).Blocking().Fill(new Insets(0, 28, 0, 0));
-        return card.Holding(cover).With(new SetBallBoosterCardAvailability { setUnavailableDelegate = { cover.Show }, setAvailableDelegate = { cover.Hide } });
+        return card.Holding(cover).With(new SetBallBoosterCardAvailability
+        {
+            setUnavailableDelegate = { cover.Show },
+            setAvailableDelegate = { cover.Hide },
+        });
     }
 
     public static SceneObject FreeUpgrades(GameBalance balance)
     {
         var bank = new CardFreeUpgrade();
-        var card = Build("FREE UPGRADES", Art.Upgrade, Power("").As(out bank.countText), $"{balance.freeUpgradeLevelCount} levels each",
+        var card = Build("FREE UPGRADES", Art.Upgrade, Power("").As(out bank.countText),
+            $"{balance.freeUpgradeLevelCount} levels each",
             Caption("on any card"),
             Box(Button("USE ONE", Theme.Sky, bank.Use).Fill().Keep(out bank.useButton),
-                AdButton("get free upgrades", "GET 2", bank.AddFreeUpgrade, Sounds.StarEarned).Fill().Keep(out bank.watchAdsButton)));
+                AdButton("get free upgrades", "GET 2", bank.AddFreeUpgrade, Sounds.StarEarned).Fill()
+                    .Keep(out bank.watchAdsButton)));
         return card.With(bank);
     }
 
     public static SceneObject ReduceHealth()
     {
         var item = new ReduceHealthBoosterController();
-        return Build("SUCKER PUNCH", "reduce-health", Power("").Formatted(out item.valueText, "-{0}%"), "Cuts his health",
+        return Build("SUCKER PUNCH", Art.Load("boosts/reduce-health"), Power("").Formatted(out item.valueText, "-{0}%"),
+            "Cuts his health",
             Caption("and pays for it"),
             AdButton("reduce health", "PUNCH", item.ReduceHealth, Sounds.SuckerPunch)).With(item);
     }
@@ -47,7 +58,8 @@ internal static class BoostCardView
     {
         var item = new HoldStoreItemButtonController();
         var level = Power("").As(out item.levelText);
-        var card = Build("AUTO THROW", "hold", Box(level.Fill(), Picture(Art.Padlock, 30).Pin(At.Center).Keep(out var padlock)), "Hold to throw",
+        var padlock = Picture(Art.Padlock, 30).Pin(At.Center);
+        var card = Build("AUTO THROW", Art.Load("boosts/hold"), Box(level.Fill(), padlock), "Hold to throw",
             Caption("Faster each level"),
             Button("buy hold", Theme.Neutral, item.OnTapButton,
                 Picture(Art.Crystal, 21), Label("").With(new HoldPriceDisplayer { soldOutText = "SOLD" })).As(out item.button));
@@ -55,10 +67,8 @@ internal static class BoostCardView
         return card.With(item);
     }
 
-    private static SceneObject Build(string title, string picture, SceneObject figure, string effect, SceneObject note, SceneObject button) =>
-        Build(title, Art.Load($"boosts/{picture}"), figure, effect, note, button);
-
-    private static SceneObject Build(string title, Sprite picture, SceneObject figure, string effect, SceneObject note, SceneObject button) =>
+    private static SceneObject Build(string title, Sprite picture, SceneObject figure, string effect, SceneObject note,
+        SceneObject button) =>
         PanelCard.Build(title,
             Medallion(Picture(picture), PanelCard.MedallionSize).AtMedallion(),
             figure.BesideMedallion(63, 36),

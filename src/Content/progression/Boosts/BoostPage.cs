@@ -6,18 +6,21 @@ internal static class BoostPage
     public static void Install(MainScene scene)
     {
         var balance = scene.Entry.gameBalance;
-        var (tap, weapons, collect) = (new CardTapBooster(), new CardBallBooster(), new CardCollectBooster());
+        BoostWords
+            taps = new("TAP BOOST", Art.Load("boosts/tap"), $"×{balance.tapBoostPower}", "Taps hit harder"),
+            weapons = new("WEAPON BOOST", Art.Load("boosts/weapons"), $"×{balance.ballBoostPower}", "Weapons hit harder"),
+            coins = new("COLLECT BOOST", Art.Load("boosts/collect"), $"×{balance.colllectBoostPower}", "Collect more coins");
+        var tap = new CardTapBooster();
         var row = Row(
-            BoostCardView.Booster(scene, tap, "TAP BOOST", "tap", $"×{balance.tapBoostPower}", "Taps hit harder", balance.tapBoostDuration),
+            BoostCardView.Booster(scene, tap, taps, balance.tapBoostDuration),
             BoostCardView.FreeUpgrades(balance),
-            BoostCardView.NeedingAWeapon(
-                BoostCardView.Booster(scene, weapons, "WEAPON BOOST", "weapons", $"×{balance.ballBoostPower}", "Weapons hit harder", balance.ballBoostDuration)),
-            BoostCardView.Booster(scene, collect, "COLLECT BOOST", "collect", $"×{balance.colllectBoostPower}", "Collect more coins", balance.collectBoostDuration),
+            BoostCardView.NeedingAWeapon(BoostCardView.Booster(scene, new CardBallBooster(), weapons, balance.ballBoostDuration)),
+            BoostCardView.Booster(scene, new CardCollectBooster(), coins, balance.collectBoostDuration),
             BoostCardView.ReduceHealth(),
             BoostCardView.Hold());
         scene.Frame.BoostPage.Holding(Scroller(row.Gap(PanelCard.Gap).Padding(PanelCard.RowPadding), Axis.Horizontal).Fill());
 
-        var marker = Row(Picture(Art.Load("boosts/weapons"), 26), Label($"×{balance.ballBoostPower}", Theme.BodyText, Theme.Sky))
+        var marker = Row(Picture(weapons.Picture, 26), Label(weapons.Power, Theme.BodyText, Theme.Sky))
             .Gap(2).Padding(8, 3).On(Theme.Ink).Pin(At.BottomLeft, 16, 20).Hidden();
         scene.Frame.FieldControls.Holding(marker);
         scene.AddManager(new WeaponBoostDisplayer { onBoosted = { marker.Show }, onNotBoosted = { marker.Hide } });

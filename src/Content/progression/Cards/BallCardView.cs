@@ -16,7 +16,8 @@ internal static class BallCardView
             Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(118 * unit, 42 * unit).Pin(At.Bottom, up: 5 * unit),
             name,
             Medallion(Picture(null).As(out card.ballIconImage), 78 * unit).Pin(At.Top, up: -26 * unit),
-            Label("", 12 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit).As(out card.rarityText),
+            Label("", 12 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit)
+                .As(out card.rarityText),
             Chip(At.TopLeft, 5, width > DrawnWidth ? [Label("SLOT", 8 * unit + 1, Theme.Muted)] : [], out card.slotText),
             Chip(At.TopRight, -5, [], out card.ballCountText));
 
@@ -28,10 +29,13 @@ internal static class BallCardView
     /// <summary>Hides the fight, for a card or a pack that is shown without a window.</summary>
     public static SceneObject Curtain() => Slab(Theme.Night.WithAlpha(0.8f)).Fill();
 
+    public static SceneObject Rays(float size) =>
+        Picture(Art.Rays, size).Pin(At.Center).Spinning(-20).With(new CanvasGroup { alpha = 0.6f });
+
     /// <summary>The card large, before rays of its rarity's colour.</summary>
     public static SceneObject OnShow(BallCoreCard card, float width, float raysSize)
     {
-        var rays = Picture(Art.Rays, raysSize).Pin(At.Center).Spinning(-20).With(new CanvasGroup { alpha = 0.6f });
+        var rays = Rays(raysSize);
         card.additionalRarityGraphics.Add(rays.Get<Image>());
         return Box(rays, Build(card, width).Pin(At.Center)).Height(HeightAt(width) + 20);
     }

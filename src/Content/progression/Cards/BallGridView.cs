@@ -12,13 +12,15 @@ internal static class BallGridView
         return Box(list,
             Title("", Theme.White).As(out grid.unlockedBallsTitle),
             Title("STILL TO FIND", Theme.Muted).As(out grid.lockedBallsTitle),
-            Cell(new ListCell(), 44, Paragraph("Nothing! You have them all.", Theme.SmallText, Theme.Muted).Fill()).As(out grid.comingSoonTitle),
+            Cell(new ListCell(), 44, Paragraph("Nothing! You have them all.", Theme.SmallText, Theme.Muted).Fill())
+                .As(out grid.comingSoonTitle),
             CardsRow(choice is null ? Inspectable(cardWidth) : Choosable(cardWidth, choice)).As(out grid.unlockedCoreCardsRow),
             CardsRow(Silhouette(Inspectable(cardWidth))).As(out grid.lockedCoreCardsRow))
             .With(source);
     }
 
-    private static SceneObject Cell(ListCell cell, float height, SceneObject content) => Box(content).With(cell).Height(height).Hidden();
+    private static SceneObject Cell(ListCell cell, float height, SceneObject content) =>
+        Box(content).With(cell).Height(height).Hidden();
 
     private static SceneObject Title(string text, Color color) =>
         Cell(new ListCell(), 26, Label(text, Theme.SmallText - 1, color).Align(At.Left).Fill(new Insets(10, 0)));
@@ -40,7 +42,8 @@ internal static class BallGridView
         var ring = Box(Medallion(Picture(Art.Check), 28, Theme.Green).Pin(At.Right, 6, 10))
             .With(new Image { color = Theme.White, cornerRadius = 17, borderWidth = 5 }).Fill(-5).Hidden();
         var element = new SelectElement { selectGroup = choice, onSelected = { ring.Show }, onUnselected = { ring.Hide } };
-        return BallCardView.Build(new() { selectElement = element }, width).Tappable("choose card", element.SelectThis).With(element).Holding(ring);
+        return BallCardView.Build(new() { selectElement = element }, width).Tappable("choose card", element.SelectThis)
+            .With(element).Holding(ring);
     }
 
     private static SceneObject Silhouette(SceneObject card)

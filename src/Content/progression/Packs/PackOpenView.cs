@@ -15,20 +15,18 @@ internal static class PackOpenView
         var cards = Column(
             Label("Turn them over!", Theme.TitleText).Outlined(3).As(out Text hint),
             Column(slots.Chunk(CardsPerRow).Select(row => Row(row).Gap(22))).Gap(22),
-            Box(CloseButton("SKIP").Fill().Keep(out var skip), Button("DONE", Theme.Confirm).Closing().Fill().Hidden().Keep(out var done))
+            Box(CloseButton("SKIP").Fill().Keep(out var skip),
+                Button("DONE", Theme.Confirm).Closing().Fill().Hidden().Keep(out var done))
                 .Size(220, Theme.ButtonHeight))
             .Gap(28).Pin(At.Center).Hidden();
         open.onFinishedOpenningCards = [skip.Hide, done.Show, () => hint.Value = "All yours!"];
 
         var picture = PackPicture.Build(280).Pin(At.Center).As(out PackUI pack);
         var sealedPack = Column().Gap(16).Width(300).Pin(At.Center).Popping();
-        picture.With(new Animator(AnimationClip.Looping("fidget", 1.6f, Track.Rotation(picture.Transform, Curve.Through(0, 4, -4, 3, 0, 0, 0, 0).Smooth())))
-        {
-            realTime = true,
-        });
+        var fidget = Track.Rotation(picture.Transform, Curve.Through(0, 4, -4, 3, 0, 0, 0, 0).Smooth());
+        picture.Add(new Animator(AnimationClip.Looping("fidget", 1.6f, fidget)) { realTime = true });
         sealedPack.Holding(
-            Box(Picture(Art.Rays, 620).Pin(At.Center).Spinning(-20).With(new CanvasGroup { alpha = 0.6f }).As(out Image rays), picture.Tappable("pack", Tear))
-                .Height(330),
+            Box(BallCardView.Rays(620).As(out Image rays), picture.Tappable("pack", Tear)).Height(330),
             Button("OPEN IT", Theme.Confirm, Tear).Width(220),
             CloseButton("LATER").Width(220));
         pack.maxGuaranteedRarityColorObject.Add(rays);

@@ -26,9 +26,11 @@ internal static class PackShopView
                 Row(Heading("").As(out item.nameText).Grow(),
                     Label("NOT AVAILABLE", Theme.TinyText, Theme.Red).Keep(out item.notAvailablePrompt),
                     Medallion(Label("?", Theme.BodyText), 28, Theme.Neutral).Tappable("about pack", item.ShowDescription)),
-                Row(Button("buy pack", Theme.Neutral, item.TryBuyThisPack, Amount(Art.Crystal, size: Theme.BodyText).As(out item.costText))
+                Row(Button("buy pack", Theme.Neutral, item.TryBuyThisPack,
+                    Amount(Art.Crystal, size: Theme.BodyText).As(out item.costText))
                         .Height(Theme.SmallButtonHeight).As(out item.buyButton),
-                    Button("open pack", Theme.Confirm, item.TryOpenThisPack, Label("").Formatted(out item.openButtonText, "OPEN ({0})"))
+                    Button("open pack", Theme.Confirm, item.TryOpenThisPack,
+                        Label("").Formatted(out item.openButtonText, "OPEN ({0})"))
                         .Height(Theme.SmallButtonHeight).As(out item.openButton)))
                 .Grow())
             .Height(RowHeight).With(item);

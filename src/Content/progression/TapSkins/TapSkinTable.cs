@@ -18,5 +18,6 @@ internal static class TapSkinTable
         ],
     };
 
-    private static TapSkinInfo Skin(string name, string picture, int cost) => new(name, Art.Load($"skins/{picture}"), Theme.White, cost);
+    private static TapSkinInfo Skin(string name, string picture, int cost) =>
+        new(name, Art.Load($"skins/{picture}"), Theme.White, cost);
 }

@@ -14,7 +14,8 @@ internal static class TapSkinsView
             Item().Hidden().As(out list.itemPrototype))
             .WithoutAds().With(list));
         var tile = Tile("SKINS", table.GetSkin(0).icon, popup.Show);
-        scene.Pause.Tiles.Holding(tile.With(new TapSkinDisplayer { image = tile.FindAllInChildren<Image>().First(image => image.sprite is not null) }));
+        var icon = tile.FindAllInChildren<Image>().Single(image => image.sprite is not null);
+        scene.Pause.Tiles.Holding(tile.With(new TapSkinDisplayer { image = icon }));
         return popup;
     }
 
@@ -30,7 +31,8 @@ internal static class TapSkinsView
             Box(Button("buy skin", Theme.Neutral, item.TryUnlock, Amount(Art.Crystal, size: Theme.BodyText).As(out item.costText))
                     .Fill().Keep(out item.unlockButton),
                 Button("USE", Theme.Confirm, item.Use).Fill().Keep(out item.useButton),
-                Row(Picture(Art.Check, 22).Tinted(Theme.Green), Label("IN USE", Theme.BodyText, Theme.Green)).Gap(6).Fill().Popping()
+                Row(Picture(Art.Check, 22).Tinted(Theme.Green), Label("IN USE", Theme.BodyText, Theme.Green)).Gap(6).Fill()
+                    .Popping()
                     .Keep(out item.activePrompt))
                 .Size(132, Theme.SmallButtonHeight))
             .Padding(14, 8).With(item);

@@ -49,7 +49,8 @@ internal static class GuidedTutorials
             Spotlight(tutorial, "TRY ONE",
                 "A boost costs one ad coin, or a short video when you have none.", tutorial.FinishTutorial, OverThePanel)
                 .Keep(out tutorial.pointToCard),
-            Box(TappingHand("NOW TAP LIKE MAD!")).Band(MainFrame.FieldTop, MainFrame.FieldTop + 520).Hidden().Keep(out tutorial.pointToPlayfield))
+            Box(TappingHand("NOW TAP LIKE MAD!")).Band(MainFrame.FieldTop, MainFrame.FieldTop + 520).Hidden()
+                .Keep(out tutorial.pointToPlayfield))
             .Fill().Hidden().Keep(out tutorial.panel));
     }
 
@@ -63,7 +64,8 @@ internal static class GuidedTutorials
         };
         popup.Get<Popup>().Content.Holding(Box(
             Spotlight(tutorial, "PICK A CARD", "A slot fights with the card you put in it.").Keep(out tutorial.pointToCard),
-            Spotlight(tutorial, "GOOD CHOICE", "You can swap it later, by pressing its picture.").Keep(out tutorial.pointToOkButton))
+            Spotlight(tutorial, "GOOD CHOICE", "You can swap it later, by pressing its picture.")
+                .Keep(out tutorial.pointToOkButton))
             .Fill().Hidden().Keep(out tutorial.panel));
         return popup.With(tutorial);
     }

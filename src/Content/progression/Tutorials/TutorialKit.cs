@@ -3,7 +3,7 @@ namespace Orlimo.Content;
 /// <summary>The pieces from which the tutorials' overlays are made.</summary>
 internal static class TutorialKit
 {
-    /// <summary>Dims and blocks the screen, however it is scaled or placed, and explains the one control that is lifted onto it.</summary>
+    /// <summary>Dims and blocks the whole screen, and explains the one control that is lifted onto it.</summary>
     /// <param name="rise">How far above the control the words are.</param>
     public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null, float rise = 76)
     {
@@ -23,13 +23,15 @@ internal static class TutorialKit
     /// <summary>Words on a slip of paper.</summary>
     public static SceneObject Note(string title, string words, params IEnumerable<SceneObject> more) =>
         Column([Label(title, Theme.TitleText - 2, Theme.Ink), Paragraph(words, color: Theme.Card), .. more])
-            .Gap(6).Padding(new Insets(22, 14, 22, 22)).With(new Image { color = Theme.Paper, cornerRadius = 20, lip = 5 }).Width(420);
+            .Gap(6).Padding(new Insets(22, 14, 22, 22)).With(new Image { color = Theme.Paper, cornerRadius = 20, lip = 5 })
+            .Width(420);
 
     /// <summary>A hand that taps over and over, with a few words under it. It lets presses through.</summary>
     public static SceneObject TappingHand(string words)
     {
         var hand = Picture(Art.Load("tutorials/hand"), 80).Pin(At.Center, 12, -34);
-        var ripple = Box().With(new Image { color = Theme.Orange, cornerRadius = 40, borderWidth = 5 }).Size(80, 80).Pin(At.Center);
+        var ripple = Box().With(new Image { color = Theme.Orange, cornerRadius = 40, borderWidth = 5 }).Size(80, 80)
+            .Pin(At.Center);
         var tap = AnimationClip.Looping("tap", 0.9f,
             Track.Scale(hand.Transform, Curve.Through(1.1f, 0.88f, 1, 1.1f).Smooth()),
             Track.Scale(ripple.Transform, new Curve((0.3f, 0.1f), (1, 1))),

@@ -14,7 +14,7 @@ internal static class Unveiling
         frame.PrestigeTab.Owner.AppearingAt(scene, slots: 4);
     }
 
-    /// <summary>Hides the widget until this many slots, from one to six, have been unlocked. It then stays, resets and all.</summary>
+    /// <summary>Hides the widget until this many slots, at most six, have been unlocked. No reset hides it again.</summary>
     public static SceneObject AppearingAt(this SceneObject widget, MainScene scene, int slots)
     {
         scene.AddManager(new TutorialObject

@@ -9,14 +9,17 @@ internal static class PanelCard
     public static readonly Insets RowPadding = new(8, 2, 8, 8);
 
     public static SceneObject Build(string title, params IEnumerable<SceneObject> parts) =>
-        Box([Label(title, Theme.SmallText - 1).Size(Width - 14, 22).Pin(At.Top, up: -5), .. parts]).On(Theme.Card).Size(Width, Height);
+        Box([Label(title, Theme.SmallText - 1).Size(Width - 14, 22).Pin(At.Top, up: -5), .. parts]).On(Theme.Card)
+            .Size(Width, Height);
 
     public static SceneObject AtMedallion(this SceneObject widget) => widget.Centered(42, 63, MedallionSize, MedallionSize);
 
-    public static SceneObject BesideMedallion(this SceneObject widget, float down, float height) => widget.Centered(107, down, 62, height);
+    public static SceneObject BesideMedallion(this SceneObject widget, float down, float height) =>
+        widget.Centered(107, down, 62, height);
 
     /// <summary>Across the card, centred this far from its top.</summary>
-    public static SceneObject AtLine(this SceneObject widget, float down, float height = 20) => widget.Centered(Width / 2, down, Width - 20, height);
+    public static SceneObject AtLine(this SceneObject widget, float down, float height = 20) =>
+        widget.Centered(Width / 2, down, Width - 20, height);
 
     public static SceneObject AtButton(this SceneObject widget) => widget.AtLine(167, 46);
 

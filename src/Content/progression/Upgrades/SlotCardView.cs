@@ -41,7 +41,8 @@ internal static class SlotCardView
                 Medallion(Picture(null).As(out card.ballLockedIcon), PanelCard.MedallionSize, Theme.Panel).Pin(At.Center)),
             Slab(Theme.Card).AtLine(119, 42).Keep(out offer.button).Holding(
                 Button("unlock now", Theme.Pink, offer.UnlockNow,
-                    Label("NOW", Theme.SmallText), Picture(Art.AdCoin, 20), Label("", Theme.SmallText).Formatted(out offer.buttonText))
+                    Label("NOW", Theme.SmallText), Picture(Art.AdCoin, 20),
+                    Label("", Theme.SmallText).Formatted(out offer.buttonText))
                     .Fill(new Insets(0, 0, 0, 2))))
             .Fill().With(offer).Keep(out card.lockPad);
     }
@@ -70,6 +71,7 @@ internal static class SlotCardView
     {
         cue.Add(effect.Show);
         card.onStartNewCycle.Add(effect.Hide);
-        return effect.Hidden().With(new Animator(new AnimationClip("play", seconds, tracks).At(1, effect.Hide)) { realTime = true });
+        var clip = new AnimationClip("play", seconds, tracks).At(1, effect.Hide);
+        return effect.Hidden().With(new Animator(clip) { realTime = true });
     }
 }

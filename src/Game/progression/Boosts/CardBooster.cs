@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>A boost that lasts a fixed time by the wall clock, so it runs on while its card is hidden or the game is closed.</summary>
+/// <summary>A boost timed by the wall clock, so it runs on while its card is hidden or the game is closed.</summary>
 public abstract class CardBooster : Entry.InactiveUpdatable
 {
     public Text durationText = null!, boostButtonText = null!;
@@ -72,7 +72,8 @@ public abstract class CardBooster : Entry.InactiveUpdatable
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        durationText.Value = isBoosted ? remaining.ToString(remaining.Hours != 0 ? @"hh\ \:\ mm\ \:\ ss" : @"mm\ \:\ ss") : staticDurationText;
+        var format = remaining.Hours != 0 ? "hh' : 'mm' : 'ss" : "mm' : 'ss";
+        durationText.Value = isBoosted ? remaining.ToString(format) : staticDurationText;
         durationText.color = isBoosted ? activeTextColor : deactiveTextColor;
         runningMarker?.SetActiveExtend(isBoosted);
         boostButtonText.Value = isBoosted ? "EXTEND" : "BOOST";

@@ -9,5 +9,6 @@ public sealed class HoldPriceDisplayer : ValueDisplayer<int>
 
     protected override string GetString(int value) => value >= GameBalance.HoldLevelMax
         ? soldOutText
-        : BigNumberStringUnited.ToStringWithComma(Entry.Instance.gameBalance.holdPrices[value + 1] * GameBalance.AdCoinToCrystalConsume);
+        : BigNumberStringUnited.ToStringWithComma(
+            Entry.Instance.gameBalance.holdPrices[value + 1] * GameBalance.AdCoinToCrystalConsume);
 }

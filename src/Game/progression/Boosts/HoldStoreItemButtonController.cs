@@ -24,7 +24,8 @@ public sealed class HoldStoreItemButtonController : Component
     }
 
     public void Upgrade(int currentLevel) =>
-        Entry.Instance.adCoinReward.ShowAsCrystal(Entry.Instance.gameBalance.holdPrices[currentLevel + 1], OnCompletedAdCoinReward);
+        Entry.Instance.adCoinReward.ShowAsCrystal(Entry.Instance.gameBalance.holdPrices[currentLevel + 1],
+            OnCompletedAdCoinReward);
 
     public void OnCompletedAdCoinReward(bool isCompleted)
     {

@@ -24,7 +24,8 @@ public sealed class BallFoundPopup : Component
         rarityAudioSource.Play();
         // On the root, so that it outlives the popup.
         Entry.Instance.StartRoutine(
-            RoutineHelper.DoIn(Entry.Instance.questCriteriaTracker.Update_CardsOfOneKindCount, QuestReportDelay, unscaledTime: true));
+            RoutineHelper.DoIn(Entry.Instance.questCriteriaTracker.Update_CardsOfOneKindCount, QuestReportDelay,
+                unscaledTime: true));
     }
 
     public void TryInvokeClosecallback()

@@ -56,7 +56,8 @@ public sealed class BallsInventoryView : Component, IListSource
             return;
         inited = true;
         scroller.Source = this;
-        foreach (var template in new[] { unlockedBallsTitle, lockedBallsTitle, comingSoonTitle, unlockedCoreCardsRow, lockedCoreCardsRow })
+        ListCell[] templates = [unlockedBallsTitle, lockedBallsTitle, comingSoonTitle, unlockedCoreCardsRow, lockedCoreCardsRow];
+        foreach (var template in templates)
             template.Owner.SetActiveExtend(false);
     }
 

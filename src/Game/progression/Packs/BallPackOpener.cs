@@ -15,7 +15,8 @@ public static class BallPackOpener
     public static void GetBalls(int packId, List<int> ballIds)
     {
         var pack = Entry.Instance.ballPacksSetting.GetBallPack(packId);
-        var drawn = pack.guaranteedRarities.ConvertAll(rarity => pack.isVoidPack ? GameConst.GetRandomVoidBallId() : GetRandomBall(rarity));
+        var drawn = pack.guaranteedRarities.ConvertAll(
+            rarity => pack.isVoidPack ? GameConst.GetRandomVoidBallId() : GetRandomBall(rarity));
         while (drawn.Count < pack.cardsCount)
             drawn.Add(GetRandomBall(BallRarity.Default));
         ballIds.Clear();
@@ -31,9 +32,10 @@ public static class BallPackOpener
 
     public static bool IsRarityAvailable(BallRarity rarity) => BallsByRarity.Contains(rarity);
 
-    private static ILookup<BallRarity, int> ListDrawableBalls(ActiveBallsManager balls) => Enumerable.Range(0, balls.AllBallsCount)
-        .Where(id => balls.GetBallInfo(id).slotId >= 0 && !GameConst.IsVoidBall(id))
-        .ToLookup(id => balls.GetBallInfo(id).rarity);
+    private static ILookup<BallRarity, int> ListDrawableBalls(ActiveBallsManager balls) =>
+        Enumerable.Range(0, balls.AllBallsCount)
+            .Where(id => balls.GetBallInfo(id).slotId >= 0 && !GameConst.IsVoidBall(id))
+            .ToLookup(id => balls.GetBallInfo(id).rarity);
 
     private sealed record WeightedRarity(BallRarity Rarity, float Weight) : IWeighted;
 }

@@ -17,8 +17,7 @@ public sealed class PackListView : Component, IListSource
         inited = true;
         packItemViewHeight = packItemViewPrototype.RectTransform.Height;
         packItemViewPrototype.Owner.SetActiveExtend(false);
-        var (setting, playerData) = (Entry.Instance.ballPacksSetting, Entry.Data);
-        packs = [.. Enumerable.Range(0, setting.Count).Where(id => !setting.GetBallPack(id).isObsolete || playerData.GetBallPackCount(id) > 0)];
+        packs = [.. Enumerable.Range(0, Entry.Instance.ballPacksSetting.Count).Where(IsListed)];
         scroller.Source = this;
         scroller.ReloadData();
     }
@@ -34,4 +33,7 @@ public sealed class PackListView : Component, IListSource
         cell.Owner.SetActiveExtend(true);
         return cell;
     }
+
+    private static bool IsListed(int packId) =>
+        !Entry.Instance.ballPacksSetting.GetBallPack(packId).isObsolete || Entry.Data.GetBallPackCount(packId) > 0;
 }

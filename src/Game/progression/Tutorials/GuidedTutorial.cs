@@ -29,7 +29,8 @@ public abstract class GuidedTutorial : Component
     /// </summary>
     /// <param name="bringUp">Brings the control into view and answers it; none if this is not the moment.</param>
     /// <param name="pointer">Shown for this step. The control is lifted onto it, or onto <paramref name="holder"/>.</param>
-    protected IEnumerable<Wait> AskForPress(Func<Selectable?> bringUp, Func<bool> isDone, SceneObject pointer, SceneObject? holder = null)
+    protected IEnumerable<Wait> AskForPress(Func<Selectable?> bringUp, Func<bool> isDone, SceneObject pointer,
+        SceneObject? holder = null)
     {
         while (!isDone())
         {
@@ -44,7 +45,8 @@ public abstract class GuidedTutorial : Component
             Lift(control, holder ?? pointer);
             try
             {
-                yield return Wait.Until(() => isDone() || !HasTheFloor || !IsPressable(control) || lifted is not { IsOverItsPlace: true });
+                yield return Wait.Until(() => isDone() || !HasTheFloor || !IsPressable(control)
+                    || lifted is not { IsOverItsPlace: true });
             }
             finally
             {

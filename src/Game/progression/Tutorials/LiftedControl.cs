@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>A control that has been moved onto a tutorial's overlay, where it stays pressable, while a blank keeps its place.</summary>
+/// <summary>A control moved onto a tutorial's overlay, where it stays pressable, while a blank keeps its place.</summary>
 public sealed class LiftedControl
 {
     private readonly RectTransform place = SceneObject.Interface("place").RectTransform;

@@ -5,5 +5,6 @@ public static class TutorialConditionCheckers
 {
     // On first use: the checkers take the save record, which does not exist until the main scene does.
     public static IReadOnlyDictionary<TutorialTopic, ConditionChecker> Checkers => field ??=
-        Enum.GetValues<TutorialTopic>().ToDictionary(topic => topic, ConditionChecker (topic) => new BallsCountChecker((int)topic + 1));
+        Enum.GetValues<TutorialTopic>()
+            .ToDictionary(topic => topic, ConditionChecker (topic) => new BallsCountChecker((int)topic + 1));
 }

@@ -128,7 +128,8 @@ public sealed partial class CardBall : UpgradeCard
         weaponRankView.SetLevel(0, silent: true);
         // A slot with no card in it is worth nothing, so promise what its first card would earn.
         var prestige = 1 + Entry.Data.PresCoins * GameBalance.extraProfitPerPresCoin;
-        coinsValueText.Value = BigNumberStringUnited.ToLargeNumberString(GameBalance.GetBallConstantCoinsValue(SlotId, 0) * prestige);
+        var value = GameBalance.GetBallConstantCoinsValue(SlotId, 0) * prestige;
+        coinsValueText.Value = BigNumberStringUnited.ToLargeNumberString(value);
         unlockCostText.Value = BigNumberStringUnited.ToLargeNumberString(unlockCost);
     }
 }

@@ -17,7 +17,8 @@ public sealed class CardTap : UpgradeCard
     }
 
     public override void GetUpgradeStatus() => currentUpgradeCost =
-        UpgradeMultiplierHelper.GetTapUpgradeCost(Entry.Data.TapLevel, out currentUpgradeLevelsCount, Entry.Data.UpgradeMultiplier);
+        UpgradeMultiplierHelper.GetTapUpgradeCost(Entry.Data.TapLevel, out currentUpgradeLevelsCount,
+            Entry.Data.UpgradeMultiplier);
 
     public override void UpdateInfo(bool silentRank)
     {

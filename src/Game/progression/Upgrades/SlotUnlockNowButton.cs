@@ -14,7 +14,8 @@ public sealed class SlotUnlockNowButton : Component
     private int currentAdCoinsCost;
     private float lackRatio;
 
-    private bool IsOffered => lackRatio > 0 && lackRatio <= minLackRatio && currentAdCoinsCost >= 1 && currentAdCoinsCost <= maxAdCoins;
+    private bool IsOffered =>
+        lackRatio > 0 && lackRatio <= minLackRatio && currentAdCoinsCost > 0 && currentAdCoinsCost <= maxAdCoins;
 
     public void SetData(double cost, CardBall cardBall, bool disabled)
     {

@@ -46,7 +46,7 @@ public abstract class UpgradeCard : ListCell
         upgradeButton.Interactable = currentUpgradeCost <= Entry.Data.Coins;
     }
 
-    /// <summary>Answers whether the free upgrade is on offer. A free multiplier goes before it, and it before the paid one.</summary>
+    /// <summary>Answers whether it is on offer: after any free multiplier, and before the paid upgrade.</summary>
     public virtual bool UpdateFreeUpgradeButton()
     {
         var hasMultiplier = Entry.Data.FreeMultiplerCount > 0;

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>Turns a level and a multiplier into a price and a count of levels. A slot is priced by its place in the row.</summary>
+/// <summary>Prices the levels that a multiplier buys. A slot is priced by its place in the row, not by its ball.</summary>
 public static class UpgradeMultiplierHelper
 {
     public static string GetName(UpgradeMultiplier upgradeMultiplier) => upgradeMultiplier switch
@@ -19,7 +19,8 @@ public static class UpgradeMultiplierHelper
     public static double GetBallUpgradeCostMax(int ballId, long currentLevel, out long levelsCount) =>
         new PriceList(ballId).SumAffordable(currentLevel, out levelsCount);
 
-    public static double GetSlotUpgradeCost(int ballId, long currentLevel, out long levelsCount, UpgradeMultiplier upgradeMultiplier) =>
+    public static double GetSlotUpgradeCost(int ballId, long currentLevel, out long levelsCount,
+        UpgradeMultiplier upgradeMultiplier) =>
         upgradeMultiplier == UpgradeMultiplier.Max
             ? GetBallUpgradeCostMax(ballId, currentLevel, out levelsCount)
             : GetBallUpgradeCost(ballId, currentLevel, levelsCount = LevelsOf(upgradeMultiplier));

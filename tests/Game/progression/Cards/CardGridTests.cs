@@ -13,7 +13,8 @@ public class CardGridTests
         player.Go("CARDS", "card");
         Assert.True(player.Sees("OWNED (1/47)"));
         var card = player.The<BallDetailPopup>().ballCoreCard;
-        Assert.Equal(("SPIKED BALL", "EPIC", "X2", "1"), (card.ballNameText.Value, card.rarityText.Value, card.ballCountText.Value, card.slotText.Value));
+        Assert.Equal(("SPIKED BALL", "EPIC", "X2", "1"),
+            (card.ballNameText.Value, card.rarityText.Value, card.ballCountText.Value, card.slotText.Value));
         Assert.True(player.Sees(player.Entry.activeBallsManager.GetBallInfo(5).description));
     });
 
@@ -36,7 +37,7 @@ public class CardGridTests
     [InlineData(1100, 4, 5, 1050, 5)]
     [InlineData(300, 2, 1, 240, 5)]
     [InlineData(239, 9, 3, 0, 2)]
-    public void TheGridFitsItsRowsToItsWidth(float room, int owned, int locked, float width, int cellsCount) => Play.InMain(player =>
+    public void RowsFitTheWidth(float room, int owned, int locked, float width, int cellsCount) => Play.InMain(player =>
     {
         player.Go("CARDS");
         var grid = player.The<BallsInventoryView>();

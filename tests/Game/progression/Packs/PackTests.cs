@@ -49,11 +49,13 @@ public class PackTests
                 Assert.DoesNotContain(GameConst.LockedSlotBallId, drawn);
                 Assert.Equal(pack.isVoidPack ? pack.guaranteedRarities.Count : 0, drawn.Count(GameConst.IsVoidBall));
                 var best = drawn.Select(ball => balls.GetBallInfo(ball).rarity).OrderDescending();
-                Assert.True(pack.isVoidPack || best.Zip(pack.guaranteedRarities.OrderDescending()).All(pair => pair.First >= pair.Second));
+                Assert.True(pack.isVoidPack
+                    || best.Zip(pack.guaranteedRarities.OrderDescending()).All(pair => pair.First >= pair.Second));
             }
         }
 
-        var rarities = Enumerable.Range(0, 5600).CountBy(_ => balls.GetBallInfo(BallPackOpener.GetRandomBall(BallRarity.Rare)).rarity).ToDictionary();
+        var rarities = Enumerable.Range(0, 5600)
+            .CountBy(_ => balls.GetBallInfo(BallPackOpener.GetRandomBall(BallRarity.Rare)).rarity).ToDictionary();
         Assert.InRange(rarities[BallRarity.Epic], 430, 570);
         Assert.InRange(rarities[BallRarity.Legendary], 65, 135);
     });

@@ -29,7 +29,8 @@ public class TapSkinTests
         {
             player.DismissPopups();
             player.Tap(100, 200);
-            Assert.Contains(Scenes.FindAll<Brick>().Single().Owner.FindAllInChildren<SpriteRenderer>(), thrown => thrown.sprite == skin.icon);
+            Assert.Contains(Scenes.FindAll<Brick>().Single().Owner.FindAllInChildren<SpriteRenderer>(),
+                thrown => thrown.sprite == skin.icon);
             player.WaitUntil(() => !Scenes.FindAll<Brick>().Any());
             player.DismissPopups();
         }

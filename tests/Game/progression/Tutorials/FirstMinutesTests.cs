@@ -14,7 +14,8 @@ public class FirstMinutesTests
             player.Go("NEXT", "NEXT", "NEXT", "LET'S GO!");
             Assert.True(player.Sees("TAP TO THROW!"));
             Assert.DoesNotContain(player.Controls, control => control.Position.Y is > 150 and < 632);
-            Assert.Equal(["UPGRADE"], player.Controls.Where(control => control.Position.Y is > 632 and < 690).Select(control => control.Name));
+            Assert.Equal(["UPGRADE"],
+                player.Controls.Where(control => control.Position.Y is > 632 and < 690).Select(control => control.Name));
 
             player.Tap(200, 250);
             Assert.False(player.Sees("TAP TO THROW!"));
@@ -30,7 +31,8 @@ public class FirstMinutesTests
     [Fact]
     public void TabsAndButtonsAppearWithTheSlotsAndStayAfterAReset()
     {
-        string[][] bySlot = [["multiplier", "quests"], ["BOOST", "store", "daily reward"], ["CARDS", "lucky wheel"], ["PRESTIGE"]];
+        string[][] bySlot =
+            [["multiplier", "quests"], ["BOOST", "store", "daily reward"], ["CARDS", "lucky wheel"], ["PRESTIGE"]];
         using var folder = new TempFolder();
         Play.FromTheStart(new(folder.Path), player =>
         {
@@ -53,11 +55,33 @@ public class FirstMinutesTests
     }
 
     [Fact]
+    public void ATopicIsAnnouncedOnceAndIsAlreadyPassedForLaterObjects() => Play.InMain(player =>
+    {
+        Preferences.DeleteAll();
+        List<string> raised = [];
+        Watch();
+        player.GrantSlots(6);
+        Watch();
+        Assert.Equal(["starts hidden", "hidden", "shown", "passed", "starts shown", "shown"], raised);
+
+        void Watch() => player.Add(new TutorialObject
+        {
+            topic = TutorialTopic.Unlock_5_Ball,
+            onUnpassedStartDelegate = { () => raised.Add("starts hidden") },
+            unpassedDelegate = { () => raised.Add("hidden") },
+            onPassedStartDelegate = { () => raised.Add("starts shown") },
+            passedDelegate = { () => raised.Add("shown") },
+            onPassed = { () => raised.Add("passed") },
+        });
+    });
+
+    [Fact]
     public void ATipIsNeverBlankUnlessAllOfThemAre() => Launch.Engine(stage =>
     {
         Assert.Equal("THROW!", TipFrom(new(" ", "mouse only"), new(null), new("Throw!")));
         Assert.Equal("", TipFrom(new Tip("")));
 
-        string TipFrom(params Tip[] tips) => stage.Add(new TipsAndTricksController { text = new() { Value = "?" }, tipsList = [.. tips] }).text.Value;
+        string TipFrom(params Tip[] tips) =>
+            stage.Add(new TipsAndTricksController { text = new() { Value = "?" }, tipsList = [.. tips] }).text.Value;
     });
 }

@@ -139,7 +139,8 @@ public class GuidedTutorialTests
             player.SkipStory();
             player.Wait(2);
             Assert.Empty(Showing());
-            Assert.True(UnlockSlot_0_Tutorial.IsCompleted && UpgradeTapTutorial.IsCompleted && TapBoosterTutorial.IsCompleted && CollectTutorial.IsCompleted);
+            Assert.True(UnlockSlot_0_Tutorial.IsCompleted && UpgradeTapTutorial.IsCompleted && TapBoosterTutorial.IsCompleted
+                && CollectTutorial.IsCompleted);
         });
     }
 
@@ -167,7 +168,8 @@ public class GuidedTutorialTests
         player.Go(control);
     }
 
-    private static void AssertStored(string key) => Assert.Contains(key, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
+    private static void AssertStored(string key) =>
+        Assert.Contains(key, File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
 
     private sealed class OneAtATime : Component
     {

@@ -16,7 +16,8 @@ public class SlotUnlockTests
         Assert.False(player.CanTap("OK"));
         player.Go("CANCEL");
         player.Wait(2);
-        Assert.Equal((0, 1e9, 1, -1), (player.Save.SlotsCount, player.Save.Coins, player.Save.GetBallCount(0), SelectBallPopup.CurrentSlotId));
+        Assert.Equal((0, 1e9, 1, -1),
+            (player.Save.SlotsCount, player.Save.Coins, player.Save.GetBallCount(0), SelectBallPopup.CurrentSlotId));
 
         player.UnlockNextSlot();
         Assert.Equal((1e9 - 2000, 1, 1), (player.Save.Coins, player.Save.GetBallCount(0), player.Save.RawPresCoins));

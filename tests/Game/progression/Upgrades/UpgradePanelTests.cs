@@ -93,7 +93,8 @@ public class UpgradePanelTests
         var threeLevels = UpgradeMultiplierHelper.GetTapUpgradeCost(0, 3);
         (double Coins, long Level, long Expected)[] cases =
         [
-            (0, 0, 1), (threeLevels, 0, 3), (threeLevels - 0.01, 0, 2), (double.PositiveInfinity, 0, 1), (double.MaxValue, 100_000, 1),
+            (0, 0, 1), (threeLevels, 0, 3), (threeLevels - 0.01, 0, 2), (double.PositiveInfinity, 0, 1),
+            (double.MaxValue, 100_000, 1),
         ];
         foreach (var (coins, level, expected) in cases)
         {
@@ -162,11 +163,12 @@ public class UpgradePanelTests
         Assert.Equal((0, 0), (save.FreeMultiplerCount, save.FreeUpgradesCount));
 
         IEnumerable<string> Offers() =>
-            player.Controls.Select(control => control.Name).Where(name => name.StartsWith("free ") || name.StartsWith("upgrade ")).Order();
+            player.Controls.Select(control => control.Name).Where(name => name.StartsWith("free ") || name.StartsWith("upgrade "))
+                .Order();
     });
 
     [Fact]
-    public void ReusedCardsShowTheirOwnSlotAndAResetRewindsTheList() => Play.InMain(player =>
+    public void ReusedCardsKeepUpWithTheirOwnSlotAndAResetRewindsTheList() => Play.InMain(player =>
     {
         player.GrantSlots(10);
         player.Save.UpgradeSlot(9, 321);
@@ -174,10 +176,16 @@ public class UpgradePanelTests
         {
             var card = player.SlotCard(slot);
             Assert.StartsWith($"{slot + 1}. ", card.TitleText.Value);
-            Assert.Equal(slot < 10 ? slot == 9 ? "321" : "0" : null, card.levelText.Owner.ActiveSelf ? card.levelText.Value : null);
+            Assert.Equal(slot < 10 ? slot == 9 ? "321" : "0" : null,
+                card.levelText.Owner.ActiveSelf ? card.levelText.Value : null);
             Assert.NotEqual("0", card.coinsValueText.Value);
         }
 
+        var second = player.SlotCard(1);
+        player.Save.AddBall(player.Save.GetSlotBallId(1));
+        Assert.Equal("1,800", second.coinsValueText.Value);
+
+        player.SlotCard(15);
         player.Go("PRESTIGE");
         player.Entry.resetter.StartResetting();
         player.Go("UPGRADE");
