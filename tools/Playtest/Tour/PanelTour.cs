@@ -22,6 +22,9 @@ internal static class PanelTour
         player.Save.AddFreeMultiplier(1);
         player.Wait(0.3);
         player.Snap("upgrade-multiplier");
+        player.Save.CorruptSlot(1, 0);
+        player.Wait(0.3);
+        player.Snap("upgrade-corrupted");
     }
 
     [TourStop]
@@ -82,6 +85,11 @@ internal static class PanelTour
     {
         player.Save.Crystals = 2000;
         player.Go("tap skin", "buy skin");
+        player.Wait(1.5);
         player.Snap("skins");
+        player.Go("close");
+        for (var throws = 0; throws < 3; throws++)
+            player.Tap(70 + 200 * throws, 200);
+        player.Snap("skin-thrown");
     }
 }
