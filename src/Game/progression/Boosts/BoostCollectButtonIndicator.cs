@@ -12,5 +12,10 @@ public sealed class BoostCollectButtonIndicator : ValueDisplayer<bool>
 
     protected override bool GetCurrentValue() => Entry.Data.IsCollectBoosted;
 
-    protected override void Display(bool currentValue) => button.colors = currentValue ? boostedColors : normalColors;
+    protected override void Display(bool currentValue)
+    {
+        button.colors = currentValue ? boostedColors : normalColors;
+        // A button only looks at its colours when its state changes.
+        button.targetGraphic?.CrossFadeColor(button.colors.For(button.State), button.colors.FadeDuration);
+    }
 }

@@ -23,6 +23,9 @@ public class BoostTests
         player.Tap("collect boost");
         player.WatchVideo();
         Assert.True(save.IsCollectBoosted && player.Sees("03 : 59 : 59") && player.Sees("COLLECT X2"));
+        player.Wait(0.5);
+        var collect = player.The<BoostCollectButtonIndicator>();
+        Assert.Equal(collect.boostedColors.For(collect.button.State), collect.button.targetGraphic!.Tint);
     });
 
     [Fact]
