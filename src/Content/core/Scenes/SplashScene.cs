@@ -17,6 +17,6 @@ public static class SplashScene
             Picture(Art.Logo, 400).Pin(At.Center, up: 60).Popping(),
             Label("Throw bricks. Get rich.", Theme.HeadingText, Theme.Muted).Size(400, 30).Pin(At.Center, up: -180),
             Tips.Line().Size(460, 44).Pin(At.Bottom, up: 44),
-            Spinner(36).Tinted(Theme.Muted).Pin(At.Bottom, up: 110)),
+            Spinner(36).Tinted(Theme.Muted).Pin(At.Center, up: -340)),
     ];
 }
