@@ -69,8 +69,7 @@ public class WeaponManagerTests
         var (manager, save, ball) = (player.Entry.activeBallsManager, player.Save, player.Equip(BouncyBall));
         Action[] doublings =
             [() => save.UpgradeSlot(0, 4), () => save.MultiplySlot(0, 2), () => save.AddBall(0), () => save.AddPresCoins(20)];
-        foreach (var raise in doublings)[() => save.UpgradeSlot(0, 4), () => save.MultiplySlot(0, 2),
-            () => save.AddBall(0), () => save.AddPresCoins(20)])
+        foreach (var raise in doublings)
         {
             var before = ball.MaxDamageValue;
             raise();
