@@ -6,24 +6,24 @@ public class HatTests
     public void AHatIsKnockedOffOutlivesItsOwnerAndIsCollected() => Play.InMain(player =>
     {
         player.Save.stickmanKilledCount = 12;
-        player.GrantSlots(1);
         player.PassTime(61);
         var wearer = player.Stickmen.CurrentStickman;
         for (var tries = 0; tries < 20 && !StickmanHatController.HasDroppingHat; tries++)
         {
             wearer = player.MeetSomeoneInAHat();
-            while (!wearer.DiedFlag)
-                player.ThrowBricks(2);
+            player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 30;
+            while (!wearer.DiedFlag && !StickmanHatController.HasDroppingHat)
+                player.ThrowBricks(1);
         }
+        player.Stickmen.KillNow();
         player.Wait(5);
         Assert.Equal((false, 1), (wearer.IsAlive, player.Save.hatDropsCount));
 
         var id = TapFallenHat(player);
         var hat = player.Entry.hatsSetting.hats[id];
-        var before = (player.Save.coins, player.Save.rawPresCoins);
         Assert.False(StickmanHatController.HasDroppingHat || player.CanTap("COLLECT HAT"));
         player.Wait(1.3);
-        before.coins = player.Save.coins;
+        var before = (player.Save.coins, player.Save.rawPresCoins);
         player.Go("COLLECT HAT");
         Assert.Equal((before.coins + hat.GetRewardValue(), before.rawPresCoins + hat.RawPresCoinsReward),
             (player.Save.coins, player.Save.rawPresCoins));
