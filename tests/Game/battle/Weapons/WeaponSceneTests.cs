@@ -15,9 +15,11 @@ public class WeaponSceneTests
     });
 
     [Fact]
-    public void EachWeaponPaysIntoTheStorageAndLeavesNothingBehind() => Play.InMain(player =>
+    public void EachWeaponPaysIntoTheStorageIsHeardAndLeavesNothingBehind() => Play.InMain(player =>
     {
         player.FrameSeconds = 0.04;
+        foreach (var channel in Enum.GetValues<SoundFxChannel>().Except([SoundFxChannel.Weapon]))
+            SoundFxChannelsManager.GetChannelVolume(channel).MuteLocksCount++;
         var manager = player.Entry.activeBallsManager;
         foreach (var ballId in Enumerable.Range(0, manager.AllBallsCount).Where(id => manager.GetBallInfo(id).slotId >= 0))
         {
@@ -26,6 +28,7 @@ public class WeaponSceneTests
             player.Save.coinsStorage = 0;
             var ball = player.Equip(ballId);
             player.WaitUntil(() => player.Save.coinsStorage > 0, limitSeconds: 180, what: $"{ball} deals damage");
+            player.WaitUntil(IsAnEffectHeard, what: $"{ball} is heard");
             CutShort(ball, () => player.Unequip(ball));
             CutShort(player.Equip(ballId), player.Entry.resetter.StartResetting);
         }
@@ -53,7 +56,7 @@ public class WeaponSceneTests
     {
         const int Minutes = 3;
         (int Id, double Power)[] cards = [(8, 1), (32, 3), (0, 1), (3, 1.5), (5, 5), (7, 1), (11, 1), (19, 1), (21, 1), (23, 1)];
-        player.FrameSeconds = Time.MaxDelta;
+        player.FrameSeconds = Time.FixedDelta;
         player.QuietenTheFight();
         Assert.All(cards, card =>
         {
@@ -65,6 +68,9 @@ public class WeaponSceneTests
             Assert.InRange(player.Save.coinsStorage / ball.MaxDamageValue / card.Power / Minutes, 3, 9);
         });
     });
+
+    private static bool IsAnEffectHeard() =>
+        Scenes.FindAll<CommonSoundFxAudioSource>().Any(effect => effect.audioSource is { IsPlaying: true, Volume: > 0 });
 
     private static IEnumerable<SpriteRenderer> WeaponPictures() =>
         Scenes.FindAll<SpriteRenderer>()

@@ -9,8 +9,7 @@ internal static class AirWeapons
     {
         var exhaust = rig.Puffs(25, 0.22f, Theme.Muted).AsPart(WeaponRig.Behind).PlacedAt(-0.55f, 0);
         var plane = rig.Picture("plane", 1.2f).Cycling(Track.Rotation, 1.5f, -4, 4, -4).Holding(exhaust);
-        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud)
-            .Tuned(0.8f);
+        return Bomber(rig, plane, fromX: -Reach, rig.Picture("bomb"), rig.Blast(1), WeaponSounds.Drone, WeaponSounds.Thud);
     }
 
     public static Ball FlyingSaucer(WeaponRig rig)
@@ -41,6 +40,6 @@ internal static class AirWeapons
             dropBombTransform = craft.Transform,
             dropBombInterval = new(0.45f, 0.65f),
             onActivate = { rig.Playing(engine) },
-        };
+        }.Tuned(1.1f);
     }
 }

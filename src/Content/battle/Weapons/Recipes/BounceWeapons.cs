@@ -4,13 +4,13 @@ namespace Orlimo.Content;
 internal static class BounceWeapons
 {
     public static Ball BouncyBall(WeaponRig rig) =>
-        Roller(rig, "bouncy-ball", radius: 0.22f, mass: 0.5f, bounce: 0.95f, Theme.Red, WeaponSounds.Boing).Tuned(0.2f);
+        Roller(rig, "bouncy-ball", radius: 0.22f, mass: 0.5f, bounce: 0.95f, Theme.Red, WeaponSounds.Boing).Tuned(0.16f);
 
     public static Ball BowlingBall(WeaponRig rig) =>
-        Roller(rig, "bowling-ball", radius: 0.3f, mass: 2, bounce: 0.7f, Theme.Sky, WeaponSounds.Pins).Tuned(0.2f);
+        Roller(rig, "bowling-ball", radius: 0.3f, mass: 2, bounce: 0.7f, Theme.Sky, WeaponSounds.Pins).Tuned(0.16f);
 
     public static Ball SpikedBall(WeaponRig rig) =>
-        Roller(rig, "spiked-ball", radius: 0.32f, mass: 1.2f, bounce: 0.85f, Theme.Muted, WeaponSounds.Clank).Tuned(0.2f);
+        Roller(rig, "spiked-ball", radius: 0.32f, mass: 1.2f, bounce: 0.85f, Theme.Muted, WeaponSounds.Clank).Tuned(0.16f);
 
     private static BounceBall Roller(WeaponRig rig, string picture, float radius, float mass,
         float bounce, Color trail, Sound voice)

@@ -11,7 +11,7 @@ internal static class CloudWeapons
         var hive = rig.Picture("hive", 1.1f, pivot: At.Top).PlacedAt(1.55f, FieldFeature.Top - 0.72f)
             .Cycling(Track.Rotation, 0.7f, -9, 9, -9);
         swarm.Every(1, () => stings.AddTime(1.8f), rig.Playing(WeaponSounds.Buzz));
-        return new DamageOverTimeBall().Showing(rig.Add(swarm)).Showing(rig.Add(hive.Sprouting())).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(swarm)).Showing(rig.Add(hive.Sprouting())).Tuned(1.7f);
     }
 
     public static Ball RotCloud(WeaponRig rig)
@@ -26,7 +26,7 @@ internal static class CloudWeapons
             .. Enumerable.Range(0, 4).Select(_ => Flier(rig.Picture("fly"), radius: 1, speed: 3)),
         ]);
         cloud.Every(1.5f, () => decay.AddTime(2.4f), rig.Playing(WeaponSounds.Gurgle));
-        return new DamageOverTimeBall().Showing(rig.Add(cloud)).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(cloud)).Tuned(1.7f);
     }
 
     public static Ball Radiation(WeaponRig rig)
@@ -37,7 +37,7 @@ internal static class CloudWeapons
             rig.Picture("barrel").Sprouting().Cycling(Track.Rotation, 2, -12, 12, -12),
             waves.AsPart(WeaponRig.Behind));
         barrel.Every(1, () => WeaponRig.Stickman.Mutate(), rig.Playing(WeaponSounds.Geiger));
-        return new DamageOverTimeBall().Showing(rig.Add(barrel)).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(barrel)).Tuned(1.7f);
     }
 
     private static SceneObject Around(IEnumerable<SceneObject> parts) =>

@@ -5,19 +5,19 @@ internal static class LaserWeapons
 {
     public static Ball RedLaser(WeaponRig rig) =>
         Laser(rig, new RedLaserBall(), "laser-gun", WeaponSounds.Pew, rig.Paints(Theme.Gold, Theme.Red),
-            (0.2f, Theme.Red.WithAlpha(0.25f)), (0.09f, Theme.Red), (0.03f, Theme.White)).Tuned(0.2f);
+            (0.2f, Theme.Red.WithAlpha(0.25f)), (0.09f, Theme.Red), (0.03f, Theme.White));
 
     public static Ball PrismLaser(WeaponRig rig) =>
         Laser(rig, new RedLaserBall { finishAngle = -720 }, "prism", WeaponSounds.Shimmer,
             rig.Paints(Theme.Red, Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet),
-            (0.26f, Theme.Violet), (0.2f, Theme.Sky), (0.14f, Theme.Green), (0.09f, Theme.Gold), (0.04f, Theme.Red)).Tuned(0.16f);
+            (0.26f, Theme.Violet), (0.2f, Theme.Sky), (0.14f, Theme.Green), (0.09f, Theme.Gold), (0.04f, Theme.Red));
 
     public static Ball FreezeRay(WeaponRig rig)
     {
         rig.Root.Add<FreezeBeam>();
         return Laser(rig, new BlueLaserBall { startAngle = 180, finishAngle = 900 }, "freeze-gun",
             WeaponSounds.Frost, rig.Paints(Theme.Sky, Theme.White),
-            (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White)).Tuned(0.8f);
+            (0.3f, Theme.Sky.WithAlpha(0.25f)), (0.15f, Theme.Sky), (0.07f, Theme.White));
     }
 
     private static RedLaserBall Laser(WeaponRig rig, RedLaserBall laser, string emitter, Sound voice, Gradient sparkColors,

@@ -24,7 +24,7 @@ internal static class MachineWeapons
             .Holding(rig.Picture("flame-gun", 1.1f, pivot: new(0.5f, 0.6f)).Sprouting(),
                 flames.AsPart(WeaponRig.Front - 1).PlacedAt(0.38f, 0));
         gun.Every(0.9f, () => WeaponRig.Stickman.AddFireTime(1.8f), rig.Playing(WeaponSounds.Roar));
-        return new DamageOverTimeBall().Showing(rig.Add(gun)).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(gun)).Tuned(1.7f);
     }
 
     public static Ball LiveWire(WeaponRig rig)
@@ -46,7 +46,7 @@ internal static class MachineWeapons
                 rig.Picture("plug").PlacedAt(0.22f, 0).Turned(180).Cycling(Track.Rotation, 0.12f, 170, 190, 170),
                 zaps.AsPart()));
         wire.Every(1.1f, () => shock.AddTime(0.8f), () => WeaponRig.Stickman.AddRandomForce(0.6f), rig.Playing(WeaponSounds.Zap));
-        return new DamageOverTimeBall().Showing(rig.Add(wire)).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(wire)).Tuned(1.7f);
     }
 
     public static Ball AirPump(WeaponRig rig)
@@ -57,7 +57,7 @@ internal static class MachineWeapons
             rig.Picture("pump-handle", 1.3f, WeaponRig.Front - 1).Cycling(Track.Y, Stroke, 1.02f, 0.64f, 0.8f, 1.02f),
             rig.Picture("pump", 1.3f, pivot: At.Bottom));
         pump.Every(Stroke, () => WeaponRig.Stickman.Inflate(), rig.Playing(WeaponSounds.Wheeze));
-        return new DamageOverTimeBall().Showing(rig.Add(pump)).Tuned(1.5f);
+        return new DamageOverTimeBall().Showing(rig.Add(pump)).Tuned(1.7f);
     }
 
     private static SceneObject Hose(WeaponRig rig, Color color, float sag, float jitter)

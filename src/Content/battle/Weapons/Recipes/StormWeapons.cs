@@ -37,6 +37,6 @@ internal static class StormWeapons
             dropCountPerWidthUnit = 30,
             lowSpawnTransform = rig.Add(new SceneObject("low").PlacedAt(0, FieldFeature.Top - 1.1f)).Transform,
             highSpawnTransform = rig.Add(new SceneObject("high").PlacedAt(0, FieldFeature.Top - 1)).Transform,
-        }.Showing(rig.Add(clouds)).Tuned(5);
+        }.Showing(rig.Add(clouds)).Tuned(6.5f);
     }
 }

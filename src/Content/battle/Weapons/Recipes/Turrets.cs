@@ -20,7 +20,7 @@ internal static class Turrets
             rig.Add(turret).With(
                 new StickmanAimer(),
                 new GeneralPoolMemberSpawner { prototype = bullet, spawningPosition = muzzle.Transform });
-            guns.guns.Add(turret.Add(new BrickGun { ballMirror = mirror, damageFactor = 0.03f }));
+            guns.guns.Add(turret.Add(new BrickGun { ballMirror = mirror, damageFactor = 0.045f }));
             volley.onTrigger.Add(() => sparks.EmitAt(muzzle.Transform.Position, 3));
         }
         volley.onTrigger.Add(guns.FireAll);

@@ -22,7 +22,7 @@ internal static class WallWeapons
             sound();
             ball.CauseDamage();
         }));
-        return ball.Tuned(0.6f);
+        return ball.Tuned(0.75f);
     }
 
     public static Ball HeartWall(WeaponRig rig)
@@ -67,7 +67,7 @@ internal static class WallWeapons
             maxTimeInterval = 9,
             onTrigger = { () => lure.Transform.Position = sides.GetRandomItem().Position, lure.Show },
         });
-        return ball.Tuned(0.5f);
+        return ball.Tuned(0.9f);
 
         Transform Side(SpecialPos middle, float x, float y, float rotation) => rig.Add(
             new SceneObject("row") { Layer = FieldLayers.Projectile }.PlacedAt(0, 20).Turned(rotation).Mounted(middle, x, y)
