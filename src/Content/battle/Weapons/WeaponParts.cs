@@ -67,8 +67,8 @@ internal static class WeaponParts
     }
 
     /// <summary>
-    /// Scales its damage. Each recipe is tuned to deal about six times its slot's value a minute, as the thunder does
-    /// untuned, however many of its hits land; rarity comes on top.
+    /// Scales its damage. Recipes are tuned to deal about six times their slot's value a minute, as the thunder does
+    /// untuned; rarity comes on top. The lasers are left alone: they deal less to a still target, and more to a pelted one.
     /// </summary>
     public static T Tuned<T>(this T ball, float factor) where T : Ball
     {

@@ -18,6 +18,8 @@ public class WeaponSceneTests
     public void EachWeaponPaysIntoTheStorageIsHeardAndLeavesNothingBehind() => Play.InMain(player =>
     {
         player.FrameSeconds = 0.04;
+        // An interstitial would silence everything.
+        Ads.EnableInterAndBanner = false;
         foreach (var channel in Enum.GetValues<SoundFxChannel>().Except([SoundFxChannel.Weapon]))
             SoundFxChannelsManager.GetChannelVolume(channel).MuteLocksCount++;
         var manager = player.Entry.activeBallsManager;

@@ -7,7 +7,7 @@ internal static class StormWeapons
     {
         // The bolts themselves belong to the stickman; this is the cloud that they come out of.
         var cloud = new SceneObject("cloud")
-            .With(new StickmanChaser { offset = new(0, 1.9f), margin = 0.7f, eagerness = 12 })
+            .With(new StickmanChaser { offset = new(0, 1.75f), margin = 0.9f, eagerness = 12 })
             .Holding(rig.Picture("storm-cloud", 1.5f, WeaponRig.Effects + 1).Sprouting().Cycling(Track.Y, 1.2f, 0, -0.09f, 0));
         return new ThunderBall { onActivate = { rig.Playing(WeaponSounds.Rumble) } }.Showing(rig.Add(cloud));
     }
