@@ -53,7 +53,8 @@ internal static class WeaponParts
     public static Brick AsProjectile(this SceneObject part, float radius, float mass, float pace)
     {
         var body = new Rigidbody2D { Mass = mass, GravityScale = 0 };
-        var brick = part.Add(new Brick { rigidbody2D = body, forceMagnitude = pace * mass / Time.FixedDelta, lookAtTarget = true });
+        var brick = part.Add(
+            new Brick { rigidbody2D = body, forceMagnitude = pace * mass / Time.FixedDelta, lookAtTarget = true });
         part.AsShot(radius, body).After(3, brick.SetDisappearFlag).Hidden();
         return brick;
     }

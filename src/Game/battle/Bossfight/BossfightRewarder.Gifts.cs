@@ -54,7 +54,8 @@ public sealed partial class BossfightRewarder
 
         public override void DoubleValue() => SetValue(CurrentValue * 2);
 
-        private void SetValue(int value) => valueText.SetText((CurrentValue = value).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        private void SetValue(int value) =>
+            valueText.SetText((CurrentValue = value).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public sealed class FreeUpgradeGift : CountedGift

@@ -16,7 +16,8 @@ public sealed class BallIncorruptibleRingUIController : Component
         IncorruptibleBooster.OnBoostedStateChanged += IncorruptibleBooster_OnBoostedStateChanged;
     }
 
-    protected override void OnDisable() => IncorruptibleBooster.OnBoostedStateChanged -= IncorruptibleBooster_OnBoostedStateChanged;
+    protected override void OnDisable() =>
+        IncorruptibleBooster.OnBoostedStateChanged -= IncorruptibleBooster_OnBoostedStateChanged;
 
     private void IncorruptibleBooster_OnBoostedStateChanged()
     {

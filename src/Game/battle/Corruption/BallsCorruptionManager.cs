@@ -49,14 +49,16 @@ public sealed class BallsCorruptionManager : Component
     }
 
     public void DoOfflineCorruption() =>
-        TryCorruptRandomSlots((int)(Entry.Instance.LastOfflineTimeSpan.TotalSeconds / offlineCorruptionInterval), true, RandomTheme);
+        TryCorruptRandomSlots(
+            (int)(Entry.Instance.LastOfflineTimeSpan.TotalSeconds / offlineCorruptionInterval), true, RandomTheme);
 
     /// <summary>Spares the immune slots and the one whose card is being chosen.</summary>
     public void TryCorruptRandomSlots(int count, bool useTheLimit, int themeId)
     {
         TryInit();
         availableSlots.Clear();
-        availableSlots.AddRange(playerData.HealthySlots().Where(slotId => !IsSelectingBall(slotId) && !immuneSlots.Contains(slotId)));
+        availableSlots.AddRange(
+            playerData.HealthySlots().Where(slotId => !IsSelectingBall(slotId) && !immuneSlots.Contains(slotId)));
         if (useTheLimit)
             count = Math.Min(count, MaxCorruptedBalls - playerData.CorruptedSlots().Count());
         for (; count > 0 && availableSlots.Count > 0; count--)

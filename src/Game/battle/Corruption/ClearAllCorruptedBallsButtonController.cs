@@ -20,5 +20,6 @@ public sealed class ClearAllCorruptedBallsButtonController : Component
 
     protected override void OnCreate() => ballsCorruptionManager = Entry.Instance.ballsCorruptionManager;
 
-    protected override void OnFrame() => theButton.SetActive(ballsCorruptionManager.CorruptedBallsCount > 0 && RewardedAds.IsAvailable);
+    protected override void OnFrame() =>
+        theButton.SetActive(ballsCorruptionManager.CorruptedBallsCount > 0 && RewardedAds.IsAvailable);
 }
