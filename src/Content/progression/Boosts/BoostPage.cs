@@ -9,13 +9,15 @@ internal static class BoostPage
         BoostWords
             taps = new("TAP BOOST", Art.Load("boosts/tap"), $"×{balance.tapBoostPower}", "Taps hit harder"),
             weapons = new("WEAPON BOOST", Art.Load("boosts/weapons"), $"×{balance.ballBoostPower}", "Weapons hit harder"),
-            coins = new("COLLECT BOOST", Art.Load("boosts/collect"), $"×{balance.colllectBoostPower}", "Collect more coins");
-        var tap = new CardTapBooster();
+            coins = new("COLLECT BOOST", Art.Load("boosts/collect"), $"×{balance.colllectBoostPower}", "Collect more coins"),
+            slots = new("SLOT SHIELD", Art.Load("boosts/shield"), "SAFE", "Stops corruption");
+        var (tap, shield) = (new CardTapBooster(), new IncorruptibleBooster());
         var row = Row(
             BoostCardView.Booster(scene, tap, taps, balance.tapBoostDuration),
             BoostCardView.FreeUpgrades(balance),
             BoostCardView.NeedingAWeapon(BoostCardView.Booster(scene, new CardBallBooster(), weapons, balance.ballBoostDuration)),
             BoostCardView.Booster(scene, new CardCollectBooster(), coins, balance.collectBoostDuration),
+            BoostCardView.NeedingAWeapon(BoostCardView.Booster(scene, shield, slots, shield.maxDuration)),
             BoostCardView.ReduceHealth(),
             BoostCardView.Hold());
         scene.Frame.BoostPage.Holding(Scroller(row.Gap(PanelCard.Gap).Padding(PanelCard.RowPadding), Axis.Horizontal).Fill());

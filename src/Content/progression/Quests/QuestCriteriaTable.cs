@@ -48,7 +48,7 @@ public static class QuestCriteriaTable
             Counted(FixedCorruptedSlotCount, "Repair %target% corrupted slots",
                 "Tap a corrupted weapon card until it comes to its senses."),
             Repeated(UseClearAllCorruptionCount, "Clear all corruption %target%",
-                "When slots are corrupted, one button on the panel repairs them all."),
+                "When slots are corrupted, the FIX ALL button repairs them all."),
             Counted(WatchAdsForAdCoins, "Earn %target% ad coins from ads",
                 "Press your ad coins in the top bar and watch an ad to its end."),
         ],

@@ -15,7 +15,7 @@ internal static class SlotCardView
         };
         var medallion = Medallion(Picture(null).As(out card.ballImage), PanelCard.MedallionSize).As(out card.blackcirlce)
             .Tappable("change card", card.SelectBall)
-            .Holding(Picture(Art.Load("upgrades/swap"), 20).Pin(At.BottomRight, 4, -2));
+            .Holding(CorruptionOverlay.Ring(), Picture(Art.Load("upgrades/swap"), 20).Pin(At.BottomRight, 4, -2));
         var root = UpgradeCardView.Build(card, "", medallion,
             Button("upgrade slot", Theme.Confirm, card.UpgradeBall, Label("", Theme.BodyText + 1).As(out card.upgradeCostText)));
 

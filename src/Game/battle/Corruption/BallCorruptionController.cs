@@ -8,7 +8,7 @@ public sealed class BallCorruptionController : Component, IPointerDownHandler
     public float recoverPerTap = 0.05f;
     public EventList onCorrupted = new(), onTap = new(), onRecovered = new();
 
-    /// <summary>By theme id.</summary>
+    /// <summary>By theme id. A stored id outside the list gets the first.</summary>
     public List<BallCorruptionTheme> themes = [];
 
     private int slotId = -1;
@@ -30,7 +30,7 @@ public sealed class BallCorruptionController : Component, IPointerDownHandler
         if (recoverProgress < 0)
             return;
         onCorrupted.Invoke();
-        currentTheme = themes[themeId];
+        currentTheme = themes.ElementAtOrDefault(themeId) ?? themes[0];
         currentTheme.Owner.SetActive(true);
         currentTheme.SetBallName(Entry.Instance.activeBallsManager.GetBallInfo(Entry.Data.GetSlotBallId(slotId)).name.ToUpperInvariant());
         currentTheme.SetRecoverProgress(recoverProgress);
