@@ -10,8 +10,8 @@ public static class FieldLayers
     /// <summary>For things that are thrown: they meet the stickman and the walls, and nothing else.</summary>
     public static readonly int Projectile = Layers.Named("Projectile");
 
-    /// <summary>For the weapons that roll about: they also meet whatever stands in the field on the default layer.</summary>
-    public static readonly int Ball = Layers.Named("Ball");
+    /// <summary>For the weapons that roll about, and the coin mines that only they run into.</summary>
+    public static readonly int Ball = Layers.Named("Ball"), Mine = Layers.Named("Mine");
 
     /// <summary>For things to pick up, and the unseen shelf that keeps them clear of the buttons along the floor.</summary>
     public static readonly int Loot = Layers.Named("Loot"), LootShelf = Layers.Named("LootShelf");
@@ -21,7 +21,8 @@ public static class FieldLayers
         Physics2D.IgnoreLayerCollision(Stickman, Stickman);
         MeetsOnly(DiedStickman, Wall);
         MeetsOnly(Projectile, Stickman, Wall);
-        MeetsOnly(Ball, Stickman, Wall, Layers.Default);
+        MeetsOnly(Ball, Stickman, Wall, Mine);
+        MeetsOnly(Mine, Ball);
         MeetsOnly(Shield);
         MeetsOnly(LootShelf, Loot);
         MeetsOnly(Loot, Wall, LootShelf);

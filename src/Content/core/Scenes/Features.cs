@@ -39,13 +39,15 @@ internal static class Features
 
         // Weapons.
         Weapons.Install,
-        CorruptionFeature.Install,
 
         // Currencies and prestige.
         CurrencyFeature.Install,
         IdleIncomeFeature.Install,
         PrestigeFeature.Install,
         BatterySaverSetting.Install,
+
+        // After the idle income, so that a slot is paid for the absence during which it is corrupted.
+        CorruptionFeature.Install,
 
         // The panel.
         UpgradePage.Install,
@@ -59,6 +61,10 @@ internal static class Features
 
         // Social features.
         SocialFeatures.Install,
+
+        // Modes that only the developer menu starts.
+        BossfightFeature.Install,
+        MinesFeature.Install,
 
         // Mini-games.
         MinigameHost.Install,

@@ -7,7 +7,7 @@ public sealed class DeveloperMenu
 
     internal SceneObject Page { get; } = Column().Gap(8);
 
-    /// <summary>Answers the button. Chain <c>Closing()</c> for a tool that acts on the field.</summary>
+    /// <summary>Answers the button.</summary>
     public SceneObject AddButton(string label, Action onClick, string section = "Game")
     {
         if (!sections.TryGetValue(section, out var grid))
@@ -16,4 +16,8 @@ public sealed class DeveloperMenu
         grid.Holding(button);
         return button;
     }
+
+    /// <summary>A tool that acts on the field: it also closes the menu and ends the pause behind it.</summary>
+    public void AddFieldButton(string label, Action onClick, string section = "Game") =>
+        AddButton(label, onClick + (() => PauseGameManager.IsPausing = false), section).Closing();
 }

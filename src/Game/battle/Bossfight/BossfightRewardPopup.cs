@@ -12,6 +12,7 @@ public sealed class BossfightRewardPopup : Component
     public Image openingGiftImage = null!;
     public float openingGiftDuration = 5;
     public BossfightRewarder bossfightRewarder = null!;
+    public EventList onGiftOpened = new();
 
     private PlayerData playerData = null!;
     private SceneObject? stage;
@@ -26,11 +27,7 @@ public sealed class BossfightRewardPopup : Component
         openingGiftImage.sprite = image.sprite;
         ShowStage(openingGiftStage);
         // A delayed call, so that a gift that is paid for arrives even if the popup is hidden meanwhile.
-        CallAfter(openingGiftDuration, () =>
-        {
-            ShowStage(receivingGiftStage);
-            bossfightRewarder.ShowGift();
-        });
+        CallAfter(openingGiftDuration, OpenGift);
     }
 
     public void GetTheGift()
@@ -49,6 +46,21 @@ public sealed class BossfightRewardPopup : Component
     {
         playerData = Entry.Data;
         Bossfight.OnFinishFight += Bossfight_OnFinishFight;
+    }
+
+    // The boss coins are spent, so a gift that has not been taken yet goes into the last save.
+    protected override void OnQuit()
+    {
+        if (stage == openingGiftStage)
+            bossfightRewarder.ShowGift();
+        bossfightRewarder.GetGift();
+    }
+
+    private void OpenGift()
+    {
+        ShowStage(receivingGiftStage);
+        bossfightRewarder.ShowGift();
+        onGiftOpened.Invoke();
     }
 
     private void Bossfight_OnFinishFight(Bossfight.BossfightResult result) => Show();

@@ -6,6 +6,7 @@ public sealed class BossfightSceneSetup : Component
     public SceneObject bossfightHeader = null!;
     public Camera bossfightCamera = null!;
     public float preparationDuration = 2;
+    public EventList onPrepare = new();
 
     /// <summary>The layers that the main camera still draws during a fight.</summary>
     public List<SingleLayerField> mainCameraCullingMaskInBossfightWrappedList = [];
@@ -30,6 +31,7 @@ public sealed class BossfightSceneSetup : Component
 
     private IEnumerable<Wait> SetupAsync()
     {
+        onPrepare.Invoke();
         yield return Wait.Seconds(preparationDuration);
         bossfightHeader.SetActive(true);
         savedMainCameraCullingMask = Camera.Main.cullingMask;

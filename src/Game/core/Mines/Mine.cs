@@ -32,7 +32,7 @@ public sealed class Mine : Component, IColliderPointerListener, ICollisionListen
     {
         if (diedFlag)
             return;
-        var value = Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
+        var value = BrickThrower.TapDamage;
         Entry.Data.AddCoins(Math.Min(value, CoinsValue));
         DecreaseValue(value);
         onTapped.Invoke();
