@@ -10,6 +10,8 @@ public static class GameSetup
         Scenes.Register("consent", ConsentScene.Build);
         Scenes.Register(GameConst.SplashSceneName, SplashScene.Build);
         Scenes.Register(GameConst.MainSceneName, MainScene.Build);
+        Scenes.Register(StickBridgeScene.Name, StickBridgeScene.Build);
+        Scenes.Register(FlyingManScene.Name, FlyingManScene.Build);
 
         foreach (var root in LastingObjects())
             Scenes.KeepAcrossLoads(root);

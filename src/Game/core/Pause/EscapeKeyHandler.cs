@@ -9,11 +9,11 @@ public sealed class EscapeKeyHandler : Component
             return;
         var entry = Entry.Instance;
         // These cover the popups too, so the player could not see what the key did.
-        if (entry.waitingScreenManager.IsAnyShowing || entry.showingFullAdsTracker.IsShowingFullAds)
+        if (entry.waitingScreenManager.IsAnyShowing || entry.showingFullAdsTracker.IsShowingFullAds || entry.minigamePlayer.IsPlaying)
             return;
         if (entry.popupManager.ActivePopup is { } popup)
             popup.TryDismiss();
-        else if (!entry.minigamePlayer.IsPlaying)
+        else
             PauseGameManager.SwitchState();
     }
 }

@@ -64,7 +64,11 @@ public sealed partial class MiniAPI : Component
     protected override void OnCreate()
     {
         if (Instance is { IsAlive: true })
+        {
+            // Or its first frame would still put a second game beside the running one.
+            Enabled = false;
             throw new NotImplementedException();
+        }
         Instance = this;
         InitCommon();
         IsMockup = Entry.Instance is not { IsAlive: true };
