@@ -56,6 +56,9 @@ public static class GameLoop
         Animate.Run();
         Late.Run();
         SceneObject.DestroyCondemned();
+        // These two may not run for hours, and would keep every unloaded scene in memory until then.
+        Focus.DropStopped();
+        Quitting.DropStopped();
         LayoutGroup.UpdateAll();
         Cameras.UpdateVisibility();
         draw?.Invoke();

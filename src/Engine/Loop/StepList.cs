@@ -39,7 +39,7 @@ internal sealed class StepList(Step step)
     };
 
     // Leaving is lazy, so that a step may switch anything off without disturbing the list being walked.
-    private void DropStopped()
+    public void DropStopped()
     {
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
