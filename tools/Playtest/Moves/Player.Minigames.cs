@@ -74,14 +74,15 @@ public sealed partial class Player
     /// <summary>Steers for the lower half of each gap, in presses no shorter than a click.</summary>
     public void Fly(Func<bool> isDone)
     {
-        const float aimBelowMiddle = 0.4f, clearOfColumn = 0.7f, shortestPress = 0.06f;
+        const float aimBelowMiddle = 0.3f, clearOfColumn = 0.7f, shortestPress = 0.06f;
         var (man, columns) = (The<Man>().Transform, The<PipeManager>().Owner);
         var (isDown, sinceChange, early, lastY) = (true, 0.0, 0f, man.Position.Y);
         SetThumb(isDown);
         while (!isDone() && !IsTryOver)
         {
             Frames();
-            var gap = columns.FindAllInChildren<Pipe>().First(pair => pair.Transform.Position.X > man.Position.X - clearOfColumn).center;
+            var gap = columns.FindAllInChildren<Pipe>()
+                .First(pair => pair.Transform.Position.X > man.Position.X - clearOfColumn).center;
             var expectedY = man.Position.Y + (man.Position.Y - lastY) / (float)FrameSeconds * early;
             (lastY, sinceChange) = (man.Position.Y, sinceChange + FrameSeconds);
             if (sinceChange < shortestPress || isDown == (expectedY < gap.Position.Y - aimBelowMiddle))

@@ -7,9 +7,11 @@ public static class FlyingManScene
 {
     public const string Name = "flying-man";
 
-    private const float GroundY = -3.7f, CeilingY = 5.1f, GapHeight = 2.2f, ColumnWidth = 0.9f, ColumnLength = 7;
-    private const float Speed = 2.3f;
+    private const float GroundY = -3.7f, CeilingY = 5.1f, ColumnWidth = 0.9f, ColumnLength = 7;
+    private const float Speed = 2.3f, NormalGap = 2.25f, BeginnersGap = 3;
     private static readonly Vector2 Start = new(-1.2f, 0.1f);
+
+    private static float GapHeight => MiniAPI.IsInTutorial ? BeginnersGap : NormalGap;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -33,10 +35,10 @@ public static class FlyingManScene
             player = man,
             playerTransform = man.Transform,
             speed = Speed,
-            interval = 3.2f,
+            interval = 3.4f,
             minDistanceToPlayer = 5,
-            centerMinY = -1.5f,
-            centerMaxY = 1.7f,
+            centerMinY = -1.25f,
+            centerMaxY = 1.4f,
         };
         return new SceneObject("gameplay").Holding(
             air,
@@ -50,16 +52,21 @@ public static class FlyingManScene
 
     private static SceneObject Columns()
     {
-        var gap = new SceneObject("gap").Holding(
-            Column(flipped: false), Column(flipped: true),
-            new SceneObject("finish line").With(
-                new BoxCollider2D { isTrigger = true, size = new(0.2f, GapHeight) }, new MiniTag { tag = ManScore.GapTag }));
+        var finishLine = new SceneObject("finish line").With(
+            new BoxCollider2D { isTrigger = true, size = new(0.2f, BeginnersGap) }, new MiniTag { tag = ManScore.GapTag });
+        var gap = new SceneObject("gap").Holding(Column(side: -1), Column(side: 1), finishLine);
         return new SceneObject("pair").Holding(gap).With(new Pipe { center = gap.Transform });
     }
 
-    private static SceneObject Column(bool flipped) => Obstacle(new(ColumnWidth, ColumnLength))
-        .PlacedAt(0, (flipped ? 1 : -1) * (GapHeight + ColumnLength) / 2)
-        .With(new SpriteRenderer { sprite = Art.Load("flying-man/column"), sortingOrder = MinigameOrder.Obstacles, flipY = flipped });
+    /// <param name="side">1 above the gap, -1 below it.</param>
+    private static SceneObject Column(int side)
+    {
+        var column = Obstacle(new(ColumnWidth, ColumnLength));
+        var bricks = Art.Load("flying-man/column");
+        return column.With(
+            new SpriteRenderer { sprite = bricks, sortingOrder = MinigameOrder.Obstacles, flipY = side > 0 },
+            new LifecycleEvent { onAwake = { () => column.PlacedAt(0, side * (GapHeight + ColumnLength) / 2) } });
+    }
 
     private static SceneObject Obstacle(Vector2 size) =>
         new SceneObject("obstacle").With(new BoxCollider2D { size = size }, new MiniTag { tag = Man.ObstacleTag });

@@ -20,8 +20,8 @@ internal static class JetMan
         var (score, puppet) = (new ManScore { player = man }, new Puppet("flying-man/helmet"));
         var (smoke, stars) = (Smoke(), Stars());
         var flame = WorldSprite(Art.Load("flying-man/flame"), MinigameOrder.Hero - 2).Pivoted(0.5f, 1).PlacedAt(0, -0.18f);
-        puppet.Body.Holding(WorldSprite(Art.Load("flying-man/jet-pack"), MinigameOrder.Hero - 1).PlacedAt(-0.18f, 0.1f).Turned(-10)
-            .Holding(flame, new SceneObject("exhaust").PlacedAt(0, -0.4f).With(smoke)));
+        puppet.Body.Holding(WorldSprite(Art.Load("flying-man/jet-pack"), MinigameOrder.Hero - 1)
+            .PlacedAt(-0.18f, 0.1f).Turned(-10).Holding(flame, new SceneObject("exhaust").PlacedAt(0, -0.4f).With(smoke)));
 
         var animator = new Animator(
             AnimationClip.Looping("drop", 0.4f, [.. puppet.Through("worried", Drop, DropOn, Drop), .. Jet(0.3f, 0.4f, 0)]),

@@ -7,12 +7,12 @@ internal static class MinigameChooser
 
     public static SceneObject Build()
     {
-        var list = new MinigamesListView();
+        var (list, balance) = (new MinigamesListView(), Label("").With(new AdCoinDisplayer()));
         return Popup("MINI-GAMES",
             Paragraph("Three hearts a visit. Every point earns crystals!"),
             ScrollList().Height(2 * RowHeight + Theme.Gap).As(out list.scroller).With(list),
             GameRow().As(out list.minigameItemViewPrototype).Hidden(),
-            Row(Label("You have", Theme.SmallText, Theme.Muted), Picture(Art.AdCoin, 22), Label("").With(new AdCoinDisplayer())).Gap(6))
+            Row(Label("You have", Theme.SmallText, Theme.Muted), Picture(Art.AdCoin, 22), balance).Gap(6))
             .WithoutAds();
     }
 

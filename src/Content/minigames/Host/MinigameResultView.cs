@@ -5,13 +5,17 @@ internal static class MinigameResultView
 {
     private const int RewardedFactor = 2;
 
-    public static SceneObject Build(MinigameFinishedPopup result) => Dialog("WELL PLAYED",
-        Showcase(MinigameCurtain.GameIcon(128), Theme.Sky).Holding(Confetti.Fountain(Art.Crystal, 14).As(out ParticleSystem shower)),
-        MinigameCurtain.GameTitle(Theme.TitleText),
-        Row(
-            Offer(1, Button("COLLECT", Theme.Neutral, () => result.Collect(1))),
-            Offer(RewardedFactor, RewardedButton("collect double", $"COLLECT X{RewardedFactor}", () => result.Collect(RewardedFactor)))))
-        .As(out result.popup).With(Sounds.Reward.OnEnable(), new LifecycleEvent { onEnable = { () => shower.CallAfter(0, shower.Burst) } });
+    public static SceneObject Build(MinigameFinishedPopup result)
+    {
+        var shower = Confetti.Fountain(Art.Crystal, 14);
+        shower.Get<ParticleSystem>().playOnEnable = true;
+        var doubled = RewardedButton("collect double", $"COLLECT X{RewardedFactor}", () => result.Collect(RewardedFactor));
+        return Dialog("WELL PLAYED",
+            Showcase(MinigameCurtain.GameIcon(128), Theme.Sky).Holding(shower),
+            MinigameCurtain.GameTitle(Theme.TitleText),
+            Row(Offer(1, Button("COLLECT", Theme.Neutral, () => result.Collect(1))), Offer(RewardedFactor, doubled)))
+            .As(out result.popup).With(Sounds.Reward.OnEnable());
+    }
 
     private static SceneObject Offer(int factor, SceneObject button)
     {

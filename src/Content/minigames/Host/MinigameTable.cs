@@ -11,7 +11,7 @@ public static class MinigameTable
         minigames =
         [
             Game("Stick Bridge", StickBridgeScene.Name, "stick-bridge/icon", "leaderboards:stickBridge", tutorialScore: 4),
-            Game("Flying Man", FlyingManScene.Name, "flying-man/icon", "leaderboards:flyingMan", tutorialScore: 0),
+            Game("Flying Man", FlyingManScene.Name, "flying-man/icon", "leaderboards:flyingMan", tutorialScore: 3),
         ],
     };
 

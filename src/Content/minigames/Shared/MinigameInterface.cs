@@ -50,7 +50,8 @@ internal static class MinigameInterface
             display.hearts.Add(Picture(Heart, size).Fill());
             display.inactiveHearts.Add(Picture(LostHeart, size).Fill().With(new PopIn { startScale = 1.8f, duration = 0.4f }));
         }
-        return Row(display.hearts.Zip(display.inactiveHearts, (full, lost) => Box(full, lost).Size(size, size))).Gap(size / 8).With(display);
+        return Row(display.hearts.Zip(display.inactiveHearts, (full, lost) => Box(full, lost).Size(size, size)))
+            .Gap(size / 8).With(display);
     }
 
     private static SceneObject Score()
@@ -94,7 +95,8 @@ internal static class MinigameInterface
         });
     }
 
-    private static SceneObject Over(SceneObject window) => Slab(Theme.Dimmer.WithAlpha(0.55f)).Blocking().Fill().Hidden().Holding(window);
+    private static SceneObject Over(SceneObject window) =>
+        Slab(Theme.Dimmer.WithAlpha(0.55f)).Blocking().Fill().Hidden().Holding(window);
 
     private static SceneObject Tally(string what, Color color, Component displayer) =>
         Card(Label(what, Theme.SmallText, Theme.Muted), Label("", 44, color).With(displayer)).Gap(0).Width(211);

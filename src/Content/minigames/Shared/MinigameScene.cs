@@ -17,7 +17,7 @@ public static class MinigameScene
         var catalogue = MinigameTable.Build();
         var api = new MiniAPI
         {
-            mainCamera = new() { depth = 1, cullingMask = 1 << Layer, backgroundColor = Theme.Ink },
+            mainCamera = new() { depth = 10, cullingMask = 1 << Layer, backgroundColor = Theme.Ink },
             cameraShake = new() { radius = 0.14f, speed = 5 },
             gameflow = new(),
             oneTapInput = new(),
@@ -48,6 +48,6 @@ public static class MinigameScene
 /// <summary>The sorting orders of a mini-game, back to front.</summary>
 internal static class MinigameOrder
 {
-    public const int Sky = -20, Clouds = -15, Far = -12, Near = -10, Behind = -8, Obstacles = 0, Stick = 2, Hero = 10, Ground = 20;
-    public const int Effects = 30;
+    public const int Sky = -20, Clouds = -15, Far = -12, Near = -10, Behind = -8;
+    public const int Obstacles = 0, Stick = 2, Hero = 10, Ground = 20, Effects = 30;
 }

@@ -20,13 +20,15 @@ internal sealed class Puppet
     private const float LegPart = 0.19f, ArmPart = 0.16f, Spine = 0.3f, Thickness = 0.08f, HeadWidth = 0.4f;
 
     private readonly SpriteRenderer face;
-    private readonly SceneObject frontLeg = Limb(LegPart), backLeg = Limb(LegPart), frontArm = Limb(ArmPart), backArm = Limb(ArmPart);
+    private readonly SceneObject frontLeg = Limb(LegPart), backLeg = Limb(LegPart);
+    private readonly SceneObject frontArm = Limb(ArmPart), backArm = Limb(ArmPart);
 
     public Puppet(string hat) => Body = new SceneObject("body").Holding(
         Bone(Spine).Turned(180), frontLeg, backLeg, frontArm.PlacedAt(0, Spine - 0.05f), backArm.PlacedAt(0, Spine - 0.05f),
         new SceneObject("head").PlacedAt(0, Spine + HeadWidth * 0.42f).Holding(
             WorldSprite(Art.Load("stickman/head"), MinigameOrder.Hero, HeadWidth).Tinted(Theme.Ink),
-            WorldSprite(Art.Load("stickman/face-calm"), MinigameOrder.Hero + 1, HeadWidth * 1.5f).PlacedAt(0.03f, -0.025f).As(out face),
+            WorldSprite(Art.Load("stickman/face-calm"), MinigameOrder.Hero + 1, HeadWidth * 1.5f)
+                .PlacedAt(0.03f, -0.025f).As(out face),
             WorldSprite(Art.Load(hat), MinigameOrder.Hero + 2).PlacedAt(0, HeadWidth * 0.48f)));
 
     public SceneObject Body { get; }

@@ -28,7 +28,8 @@ internal static class BridgeRunner
         runner.animator = root.Add(new Animator(
             AnimationClip.Looping("stand", 1.6f, puppet.Through("calm", Stand, Breathe, Stand)),
             new("kick", 0.4f, puppet.Through("worried", WindUp, Boot, Boot, Stand)) { Next = "stand" },
-            AnimationClip.Looping("run", 0.36f, puppet.Through("calm", Stride, Passing, Stride.Mirrored, Passing.Mirrored, Stride)),
+            AnimationClip.Looping("run", 0.36f,
+                puppet.Through("calm", Stride, Passing, Stride.Mirrored, Passing.Mirrored, Stride)),
             AnimationClip.Looping("fall", 0.2f, puppet.Through("shocked", Flail, FlailBack, Flail)),
             new AnimationClip("sink", 0).At(0, spray.Burst))
         {

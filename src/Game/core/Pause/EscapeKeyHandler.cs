@@ -9,8 +9,11 @@ public sealed class EscapeKeyHandler : Component
             return;
         var entry = Entry.Instance;
         // These cover the popups too, so the player could not see what the key did.
-        if (entry.waitingScreenManager.IsAnyShowing || entry.showingFullAdsTracker.IsShowingFullAds || entry.minigamePlayer.IsPlaying)
+        if (entry.waitingScreenManager.IsAnyShowing || entry.showingFullAdsTracker.IsShowingFullAds
+            || entry.minigamePlayer.IsPlaying)
+        {
             return;
+        }
         if (entry.popupManager.ActivePopup is { } popup)
             popup.TryDismiss();
         else

@@ -53,6 +53,8 @@ public sealed partial class MiniAPI : Component
 
     public void RenewGameplayObject()
     {
+        // Off at once: its colliders would otherwise last out the frame, and the new hero could crash into them.
+        gameplayObjectInstance?.SetActive(false);
         gameplayObjectInstance?.Destroy();
         // Into the mini-game's own scene, so that its unload takes the copy away.
         gameplayObjectInstance = Owner.Scene!.Add(gameplayObject.Duplicate());

@@ -1,6 +1,6 @@
 namespace Orlimo.Game.FlyingMan;
 
-/// <summary>The flyer: he climbs while the screen is held, falls when it is not, and dies on the first obstacle he touches.</summary>
+/// <summary>The flyer: he climbs while the screen is held, falls when it is not, and dies on any obstacle.</summary>
 public sealed class Man : Component, ITriggerListener
 {
     public const string ObstacleTag = "pipe";

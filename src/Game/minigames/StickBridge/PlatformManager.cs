@@ -33,7 +33,8 @@ public sealed class PlatformManager : Component
     {
         var room = MathF.Min(maxScreenWidth, MiniAPI.Instance.ScreenWidth) - screenLeftDistance;
         var width = GetPlatformPredefinedWidth(
-            MiniAPI.IsInTutorial ? platformMinWidthInTutorial : platformMinWidth, MathF.Min(room - platformMinDistance, platformMaxWidth));
+            MiniAPI.IsInTutorial ? platformMinWidthInTutorial : platformMinWidth,
+            MathF.Min(room - platformMinDistance, platformMaxWidth));
         var farthest = room - width - minScreenRightDistance;
         if (MiniAPI.IsInTutorial)
             farthest = MathF.Min(platformMaxDistanceInTutorial, farthest);

@@ -73,7 +73,8 @@ public sealed class Stick : Component
         yield return Wait.Seconds(finishFallDelay);
 
         var nextPlatform = platformManager.NextPlatform;
-        (hitNextPlatformFlag, hitTooLongCheckerFlag) = (Touches(nextPlatform.mainCollider2D), Touches(nextPlatform.tooLongCollider2D));
+        hitNextPlatformFlag = Touches(nextPlatform.mainCollider2D);
+        hitTooLongCheckerFlag = Touches(nextPlatform.tooLongCollider2D);
         player.OnFinishMoving += Player_OnFinishMoving;
         player.StartMoveTo(IsBridge ? nextPlatform.RightEdge - playerPlatformRightDistance : Transform.Position.X + Length);
     }
