@@ -8,55 +8,55 @@ public class NewVersionTests
         """;
 
     [Fact]
-    public void ANewerVersionIsOfferedWithItsNotesAsPlainText()
+    public void ANewerVersionIsOfferedWithItsNotesAsPlainText() => Play.InMain(player =>
     {
-        using var server = new LoopbackServer(Newer);
-        Check(server.Host, player =>
-        {
-            string Line(string note, Color color) => $"<color=#{color.ToHex()}>* {note}\r\n</color>";
-            Assert.Equal(
-                Line("hats", Theme.White) + Line("‹/color>‹color=#FF0000FF>free coins", Theme.Sky) + Line("lasers", Theme.White),
-                player.The<NewVersionPopup>().notesText.Value);
-            player.Go("UPDATE");
-            Assert.Equal(9130, Preferences.GetInt("LastAcceptedVersion"));
-            Assert.True(player.Logged("market://details"));
-            Assert.False(player.Entry.IsAnyPopupShowing());
-        });
-        Assert.Equal(["GET /sys/androidvers.json HTTP/1.1"], server.RequestLines);
-    }
+        using var server = StartCheck(player);
+        Assert.Equal("GET /sys/androidvers.json HTTP/1.1", server.Answer(200, Newer));
+        AwaitAnswer(player);
+        Assert.Equal(
+            Line("hats", Theme.White) + Line("‹/color>‹color=#FF0000FF>free coins", Theme.Sky) + Line("lasers", Theme.White),
+            player.The<NewVersionPopup>().notesText.Value);
+        player.Go("UPDATE");
+        Assert.Equal(9130, Preferences.GetInt("LastAcceptedVersion"));
+        Assert.True(player.Logged("market://details") && player.Sees("Get the new version"));
+        player.Go("GOT IT");
+        Assert.False(player.Entry.IsAnyPopupShowing());
 
-    [Theory]
-    [InlineData("""{"versions":[{"versionId":SAME,"notes":["this one"]}]}""", 200)]
-    [InlineData("""{"versions":[{"versionId":9130""", 200)]
-    [InlineData("""{"versions":[null,{"versionId":9130}]}""", 200)]
-    [InlineData("""{"versions":[{"versionId":9130,"name":"HUGE"}]}""", 200)]
-    [InlineData("<html>Hotel wifi</html>", 200)]
-    [InlineData(Newer, 500)]
-    public void TheSameVersionOrABadAnswerOffersNothing(string body, int status)
-    {
-        body = body.Replace("SAME", $"{NewVersionDetector.GetCurrentVersionId()}")
-            .Replace("HUGE", new string('x', WebVersionServer.MaxBytes));
-        using var server = new LoopbackServer(body, status);
-        Check(server.Host, AssertNothingOffered);
-        Assert.Single(server.RequestLines);
-    }
+        static string Line(string note, Color color) => $"<color=#{color.ToHex()}>* {note}\r\n</color>";
+    });
 
     [Fact]
-    public void AServerThatIsGoneOrNeverAnswersIsGivenUpOn()
+    public void TheSameVersionOrABadAnswerOffersNothing() => Play.InMain(player =>
     {
-        using var silent = new LoopbackServer(null);
-        using var gone = new LoopbackServer(null);
-        gone.Dispose();
-        var silentHost = silent.Host;
-        Check(gone.Host, player =>
+        using var server = StartCheck(player);
+        (int Status, string Body)[] answers =
+        [
+            (200, $$"""{"versions":[{"versionId":{{NewVersionDetector.CurrentVersion}},"notes":["this one"]}]}"""),
+            (200, """{"versions":[{"versionId":9130"""),
+            (200, """{"versions":[null,{"versionId":9130}]}"""),
+            (200, $$"""{"versions":[{"versionId":9130,"name":"{{new string('x', WebVersionServer.MaxBytes)}}"}]}"""),
+            (200, "<html>Hotel wifi</html>"),
+            (500, Newer),
+        ];
+        foreach (var (status, body) in answers)
         {
-            AssertNothingOffered(player);
-            Outside.VersionServer = new WebVersionServer(silentHost, timeoutSeconds: 0.2f);
             player.The<NewVersionDetector>().CheckForNewVersion();
-            AwaitAnswer(player);
+            server.Answer(status, body);
             AssertNothingOffered(player);
-        });
-    }
+        }
+    });
+
+    [Fact]
+    public void AServerThatIsGoneOrNeverAnswersIsGivenUpOn() => Play.InMain(player =>
+    {
+        using var silent = new LoopbackServer();
+        StartCheck(player).Dispose();
+        AssertNothingOffered(player);
+
+        Outside.VersionServer = new WebVersionServer(silent.Host, timeoutSeconds: 0.2f);
+        player.The<NewVersionDetector>().CheckForNewVersion();
+        AssertNothingOffered(player);
+    });
 
     [Theory]
     [InlineData("UPDATE", true)]
@@ -68,6 +68,8 @@ public class NewVersionTests
         player.Wait(0.5);
         Assert.True(player.Sees("* Performance improvement\r\n* Minor bug fixes"));
         player.Go(answer);
+        if (isAskedAgain)
+            player.Go("GOT IT");
         player.PassTime(600);
         player.Wait(0.5);
         Assert.Equal(isAskedAgain, player.CanTap("UPDATE"));
@@ -100,12 +102,16 @@ public class NewVersionTests
             AllVersionsData.Parse(File.ReadAllText(editor.androidOutputFile)).Select(entry => entry.versionId));
     });
 
-    private static void Check(string host, Action<Player> afterwards) =>
-        SocialRig.PlayWith($$"""{ "web": { "host": "{{host}}" } }""", player =>
-        {
-            AwaitAnswer(player);
-            afterwards(player);
-        });
+    /// <summary>Names a new server in the settings, and has the game ask it.</summary>
+    private static LoopbackServer StartCheck(Player player)
+    {
+        var server = new LoopbackServer();
+        player.WaitUntil(() => !NewVersionDetector.IsChecking);
+        Settings.Set("web:host", server.Host);
+        Outside.VersionServer = null!;
+        player.The<NewVersionDetector>().CheckForNewVersion();
+        return server;
+    }
 
     // The network runs on the real clock, so the frames must not race ahead of it.
     private static void AwaitAnswer(Player player)
@@ -116,6 +122,7 @@ public class NewVersionTests
 
     private static void AssertNothingOffered(Player player)
     {
+        AwaitAnswer(player);
         Assert.False(player.Entry.IsAnyPopupShowing());
         Assert.Empty(player.Events("NewVersionFound"));
     }
