@@ -34,7 +34,9 @@ public sealed class Camera : Component
         Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>A picture of a part of the world as this camera draws it, without the interface.</summary>
-    public Sprite RenderToSprite(Rect worldArea, int width, int height) => FrameRenderer.Capture(this, worldArea, width, height);
+    public Sprite RenderToSprite(Rect worldArea, int width, int height,
+        PixelFormat drawnAs = PixelFormat.ARGB32, PixelFormat keptAs = PixelFormat.ARGB32) =>
+        FrameRenderer.Capture(this, worldArea, width, height, drawnAs, keptAs);
 
     protected override void OnEnable() => Cameras.Add(this);
 

@@ -42,12 +42,19 @@ public static class FrameRenderer
         return Sprite.FromPixels(surface.Snapshot());
     }
 
-    internal static Sprite Capture(Camera camera, Rect area, int width, int height)
+    internal static Sprite Capture(Camera camera, Rect area, int width, int height, PixelFormat drawnAs, PixelFormat keptAs)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var surface = SKSurface.Create(InfoOf(drawnAs));
         Painter.Canvas = surface.Canvas;
-        DrawWorld(camera, area, Matrix3x2.CreateTranslation(-area.Min.X, -area.Max.Y) * Matrix3x2.CreateScale(width / area.Width, -height / area.Height));
-        return Sprite.FromPixels(surface.Snapshot());
+        var scale = new Vector2(width / area.Width, -height / area.Height);
+        DrawWorld(camera, area, Matrix3x2.CreateTranslation(-area.Min.X, -area.Max.Y) * Matrix3x2.CreateScale(scale));
+        using var kept = SKSurface.Create(InfoOf(keptAs));
+        kept.Canvas.Clear(keptAs == PixelFormat.RGB24 ? SKColors.Black : SKColors.Transparent);
+        kept.Canvas.DrawSurface(surface, 0, 0);
+        return Sprite.FromPixels(kept.Snapshot());
+
+        SKImageInfo InfoOf(PixelFormat format) => new SKImageInfo(width, height)
+            .WithAlphaType(format == PixelFormat.RGB24 ? SKAlphaType.Opaque : SKAlphaType.Premul);
     }
 
     /// <summary>One broken picture must not cost the frame.</summary>

@@ -27,11 +27,14 @@ public static class App
     /// <summary>Asks the host to quit after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
     /// <summary>Opens a web address in the browser. Any other scheme could run a program, so it is only logged.</summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            Host.OpenUrl(address);
+        if (IsWebAddress(url))
+            Host.OpenUrl(new(url));
         else
             Log.Info($"Not opening a link that is not http or https: {url}");
     }

@@ -42,7 +42,16 @@ public sealed class Text : Graphic, IMeasurable
     public override Rect Bounds => RectTransform.Rect.Inflated(fontSize).Transformed(Transform.LocalToWorld);
 
     /// <summary>Where the last line ends, in the rectangle's space, as of the last drawing.</summary>
-    internal Vector2 End { get; private set; }
+    internal Vector2 End { get => Value.Length > 0 ? field : EmptyEnd; private set; }
+
+    private Vector2 EmptyEnd
+    {
+        get
+        {
+            var (area, line) = (RectTransform.Rect, new Vector2(0, LineHeight * fontSize));
+            return area.Min + line / 2 + (area.Size - line) * alignment;
+        }
+    }
 
     Vector2 IMeasurable.Measure(float maxWidth)
     {

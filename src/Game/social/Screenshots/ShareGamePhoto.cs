@@ -8,6 +8,7 @@ public class ShareGamePhoto : Component
     /// <summary>In pixels. The picture holds the camera's whole height, and as much of the width as fits.</summary>
     public Vector2 resolution = new(2048);
 
+    public PixelFormat renderTextureFormat = PixelFormat.ARGB32, textureFormat = PixelFormat.RGB24;
     public string photoFileName = "Orlimo.png", additionalHashtag = "";
     public EventList startTakingScreenShot = new(), finishTakingScreenShot = new();
 
@@ -40,7 +41,7 @@ public class ShareGamePhoto : Component
         var (width, height) = ((int)resolution.X, (int)resolution.Y);
         var view = screenShotcamera.VisibleRect;
         var area = Rect.Around(view.Center, new(view.Height * width / height, view.Height));
-        var texture = screenShotcamera.RenderToSprite(area, width, height);
+        var texture = screenShotcamera.RenderToSprite(area, width, height, renderTextureFormat, textureFormat);
         finishTakingScreenShot.Invoke();
         finishCallback(texture);
     }
