@@ -11,8 +11,7 @@ public sealed class RewardAdCoinPopup : Component
     public void Show(int amount, string description, Action? closeCallback)
     {
         // A gift that has not been taken yet must not be lost under the next one.
-        if (this.amount > 0)
-            GetIt();
+        SettleUntaken();
         (this.amount, this.closeCallback) = (amount, closeCallback);
         amountText.Value = FormattableString.Invariant($"+{amount}");
         descriptionText.Value = description;
@@ -30,5 +29,16 @@ public sealed class RewardAdCoinPopup : Component
     {
         (var granted, amount) = (amount, 0);
         Entry.Data.AddAdCoins(granted);
+    }
+
+    // Its giver may have marked the gift as claimed already, and would not offer it again.
+    protected override void OnQuit() => SettleUntaken();
+
+    private void SettleUntaken()
+    {
+        if (amount <= 0)
+            return;
+        GetIt();
+        closeCallback?.Invoke();
     }
 }

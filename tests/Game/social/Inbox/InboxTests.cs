@@ -25,6 +25,19 @@ public class InboxTests
         });
     }
 
+    [Fact]
+    public void AGiftThatWasOpenedButNotTakenIsPaidWhenTheGameIsClosed()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.AdCoins = 0;
+            player.OpenCommunity();
+            player.Go("INBOX", "message");
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal(10, player.Save.AdCoins));
+    }
+
     [Theory]
     [InlineData("15", 15)]
     [InlineData("-40", 0)]

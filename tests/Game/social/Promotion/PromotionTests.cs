@@ -27,6 +27,14 @@ public class PromotionTests
         });
     }
 
+    [Fact]
+    public void AGiftThatIsPaidAtQuitIsNotOfferedAgain()
+    {
+        using var folder = FolderWithAppId();
+        Play.InMain(new(folder.Path) { Link = CampaignLink }, player => player.Go("welcome gift"));
+        Play.InMain(new(folder.Path), player => Assert.Equal((20, false), (player.Save.AdCoins, player.CanTap("welcome gift"))));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
