@@ -1,6 +1,6 @@
 namespace Orlimo.Content;
 
-/// <summary>The remove-ads store: the plain pack, and two with bonus ad coins.</summary>
+/// <summary>The remove-ads store: the plain pack, two with a tip for the makers and two with bonus ad coins.</summary>
 internal static class NoAdsStoreView
 {
     public static Sprite Sign => Art.Load("store/no-ads");
@@ -11,21 +11,22 @@ internal static class NoAdsStoreView
         var restore = Button("RESTORE PURCHASES", Theme.Neutral, () => Purchaser.Instance.RestorePurchases());
         restore.SetActive(Purchaser.CanRestore);
         return Popup("REMOVE ADS",
-            Showcase(Picture(Sign), Theme.Red),
             Paragraph("No banner and no ad breaks, for good. "
                 + "You are paid coins where a break would have been, and videos for rewards stay."),
-            Offer(GameConst.IAPRemoveAds_1, Sign),
+            Offer(GameConst.IAPRemoveAds_0, Sign, Caption("Just that")),
+            Offer(GameConst.IAPRemoveAds_1, Art.Load("store/coffee"), Caption("and a coffee for the makers")),
             Offer(GameConst.IAPRemoveAds_2, Art.Load("store/pack-2"),
-                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_2)),
+                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_2).Align(At.Left)),
             Offer(GameConst.IAPRemoveAds_3, Art.Load("store/pack-4"),
-                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_3)),
+                StoreParts.AdCoinAmount("+{0}", out store.noAdsBonusValueTextPack_3).Align(At.Left)),
+            Offer(GameConst.IAPRemoveAds_4, Art.Load("store/cake"), Caption("and a cake for the makers")),
             restore,
             StoreParts.SandboxNote())
             .WithoutAds().With(store, helper, new ExposureAnalytics { objectName = "NoAdsStore" });
 
-        SceneObject Offer(string productId, Sprite picture, params SceneObject[] bonus) => CardRow(
+        SceneObject Offer(string productId, Sprite picture, SceneObject extra) => CardRow(
             Medallion(Picture(picture), 56),
-            Row([Heading("No ads"), .. bonus]).Gap(14).Align(At.Left).Grow(),
+            Column(Heading("No ads"), extra).Gap(0).Grow(),
             StoreParts.PriceButton(productId, productId, () => helper.BuyItem(productId)).Width(104));
     }
 }

@@ -11,6 +11,9 @@ public sealed class Purchaser : Component, IStoreListener
     public EventList onStartPurchase = new(), onPurchaseComplete = new(), onPurchaseFailed = new(), onRestoreFailed = new();
     public string test_ProductId = "";
 
+    /// <summary>Real seconds for which an unanswered purchase counts as in process. A later answer is still handled.</summary>
+    public float answerTimeout = 60;
+
     private IStoreController? m_StoreController;
     private IStoreExtensions? m_StoreExtensionProvider;
     private bool isKeptPending;
@@ -50,6 +53,8 @@ public sealed class Purchaser : Component, IStoreListener
     public void BuyProduct(string productId)
     {
         (IsInPurchaseProcess, LastInitiatedProductId) = (true, productId);
+        StopAllRoutines();
+        StartRoutine(RoutineHelper.DoIn(() => IsInPurchaseProcess = false, answerTimeout, unscaledTime: true));
         onStartPurchase.Invoke();
         BuyProductID(productId);
     }

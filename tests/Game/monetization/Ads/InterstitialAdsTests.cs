@@ -29,6 +29,7 @@ public class InterstitialAdsTests
     [InlineData(20, "", false)]
     [InlineData(5, "popup", false)]
     [InlineData(5, "remote", false)]
+    [InlineData(5, "mini-game", false)]
     public void ANewStickmanBringsAnAdAtAQuietEarlyMoment(int level, string obstacle, bool isShown) => Play.InMain(player =>
     {
         if (obstacle == "popup")
@@ -37,6 +38,8 @@ public class InterstitialAdsTests
             ((LocalRemoteSettings)Outside.RemoteSettings).Push("showAdsOnLevelUp", false);
         player.Frames();
         player.PassTime(HouseAdNetwork.QuietSeconds);
+        if (obstacle == "mini-game")
+            player.Entry.minigamePlayer.StartGame(new());
         player.Save.playerLevel = level;
         player.Entry.stickmanMan.SpawnNewStickman();
         Assert.Equal(isShown, InterstitialAds.IsShowing);

@@ -59,6 +59,30 @@ public class StoreTests
     }
 
     [Fact]
+    public void APurchaseThatIsNeverAnsweredStopsCountingAsInProcess() => Play.InMain(player =>
+    {
+        player.Store.Fault = StoreFault.Silent;
+        player.Go("store", "buy pack 1", "CONFIRM");
+        Assert.True(Purchaser.IsInPurchaseProcess);
+        player.PassTime(Purchaser.Instance.answerTimeout);
+        player.Frames();
+        Assert.False(Purchaser.IsInPurchaseProcess);
+    });
+
+    [Fact]
+    public void EveryRemoveAdsPackIsOnSaleAndOnlyTwoPayABonus() => Play.InMain(player =>
+    {
+        foreach (var (pack, bonus) in new[] { (0, 0), (1, 0), (2, 30), (3, 100), (4, 0) })
+        {
+            (player.Save.AdCoins, Ads.EnableInterAndBanner) = (0, true);
+            player.Entry.noAdsStore.Show();
+            player.Wait(0.5);
+            player.Go($"orlimo_removeads_{pack}", "CONFIRM");
+            Assert.Equal((bonus, false), (player.Save.AdCoins, Ads.EnableInterAndBanner));
+        }
+    });
+
+    [Fact]
     public void TheStoreHearsOfCompletionOnlyOnceTheGrantIsOnDisk()
     {
         using var folder = new TempFolder();

@@ -23,7 +23,9 @@ public sealed class LevelUpInterAdsController : Component
         && !StickmanHatController.HasDroppingHat
         && playerData.playerLevel >= MinLevelToShowAds && playerData.playerLevel <= MaxLevelToShowAds
         && !playerData.isTapBoosted
-        && !Purchaser.IsInPurchaseProcess;
+        && !Purchaser.IsInPurchaseProcess
+        // The weapons fight on behind a mini-game, which would run on under the ad.
+        && !Entry.Instance.minigamePlayer.IsPlaying;
 
     protected override void OnFirstFrame()
     {
