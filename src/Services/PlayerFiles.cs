@@ -31,7 +31,7 @@ internal static class PlayerFiles
         }
     }
 
-    /// <summary>"folder/name.ext", numbered if need be so that it replaces nothing. Any folder in the file name is dropped.</summary>
+    /// <summary>"folder/name.ext", numbered so that it replaces nothing. Any folder in the file name is dropped.</summary>
     public static string FreeName(string folder, string fileName)
     {
         var (stem, extension) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>A service that lasts for the whole run: the first copy survives every scene load, and a later one destroys itself.</summary>
+/// <summary>A service for the whole run: the first copy survives every scene load, and a later one destroys itself.</summary>
 public abstract class ServiceSingleton<T> : Component where T : ServiceSingleton<T>
 {
     public static T Instance { get; private set; } = null!;

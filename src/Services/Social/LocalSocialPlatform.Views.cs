@@ -15,8 +15,9 @@ public sealed partial class LocalSocialPlatform
     /// <summary>The post whose comments are showing, in a details view or over a feed.</summary>
     public ActivityPost? OpenPost { get; private set; }
 
-    public static string TextOf(InvitesView invite) =>
-        invite.Text.Replace(InvitesView.UrlPlaceholder, Settings.Get("social:inviteUrl"));
+    /// <summary>With no address in the settings, the friend is sent to the player for a copy.</summary>
+    public static string TextOf(InvitesView invite) => invite.Text.Replace(InvitesView.UrlPlaceholder,
+        Settings.Get("social:inviteUrl") is { Length: > 0 } url ? url : "from me. It is called Orlimo.");
 
     public bool Show(SocialView view)
     {
@@ -44,7 +45,7 @@ public sealed partial class LocalSocialPlatform
                 Show(new FeedView(action.Data.GetValueOrDefault(SocialAction.FeedKey, FeedView.GlobalFeedId), DisplayName));
                 break;
             case SocialAction.OpenInvites:
-                Show(new InvitesView("Join me!", InvitesView.UrlPlaceholder));
+                Show(new InvitesView("Join me!", $"Get the game {InvitesView.UrlPlaceholder}"));
                 break;
         }
     }
@@ -79,16 +80,22 @@ public sealed partial class LocalSocialPlatform
         var file = PlayerFiles.FreeName(LocalShareSheet.Folder, "Invitation.txt");
         if (Condition != ServiceCondition.Working)
         {
-            invite.OnFailed?.Invoke(InviteChannel, NoConnection);
+            Fail(NoConnection);
         }
         else if (!PlayerFiles.TryWrite(file, Encoding.UTF8.GetBytes($"{invite.Subject}\n\n{TextOf(invite)}\n")))
         {
-            invite.OnFailed?.Invoke(InviteChannel, NotWritten);
+            Fail(NotWritten);
         }
         else
         {
             invite.OnSent?.Invoke(InviteChannel);
             InvitationSaved?.Invoke(DataFolder.PathOf(file));
+        }
+
+        void Fail(SocialError error)
+        {
+            invite.OnFailed?.Invoke(InviteChannel, error);
+            App.Host.ShowAlert("No invitation was saved", error.Message);
         }
     }
 

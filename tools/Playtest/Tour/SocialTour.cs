@@ -84,6 +84,7 @@ internal static class SocialTour
         player.The<NewVersionDetector>().CheckForNewVersion();
         player.Wait(0.5);
         player.Snap("social-new-version");
+        player.Visit("social-how-to-update", "UPDATE");
     }
 
     [TourStop]

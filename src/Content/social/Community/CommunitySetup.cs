@@ -24,7 +24,8 @@ internal static class CommunitySetup
             .Holding(Box(Badge().Keep(out unread.badge).As(out unread.text)).Fill().Keep(out unread.button));
         scene.AddManager(new UnlockGetSocial { notUnlockedDelegate = { button.Hide }, unlockedDelegate = { button.Show } });
         scene.Frame.RightButtons.Holding(button);
-        scene.Pause.Tiles.Holding(Tile("COMMUNITY", SocialArt.Community, controller.HandleTap));
+        // It ends the pause: the post limit counts game time, and would never run out.
+        scene.Pause.Tiles.Holding(Tile("COMMUNITY", SocialArt.Community, controller.HandleTap).Closing());
     }
 
     private static SceneObject WaitingScreen(MainScene scene)

@@ -25,9 +25,19 @@ public static class ConsentScene
 
         SceneObject Answer(string label, bool isConsent) => Button(label, Theme.Neutral, () =>
         {
+            Scenes.KeepAcrossLoads(Click());
             controller.SetConsent(isConsent);
             controller.LoadMainScene();
         });
+    }
+
+    // The effects player comes only with the main scene, and this one ends with the press, so the sound is on its own.
+    private static SceneObject Click()
+    {
+        var click = Sounds.Button.Source();
+        click.Get<AudioSource>().playOnCreate = true;
+        click.Get<SoundEffectController>().onFinishPlaying.Add(click.Destroy);
+        return click;
     }
 
     private static SceneObject Fact(string words) =>

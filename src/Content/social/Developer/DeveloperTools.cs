@@ -59,6 +59,7 @@ internal static class DeveloperTools
         var (ads, boards) = (new AdsSwitcher(), scene.AddManager(new SocialUILauncher()));
         var request = scene.AddManager(new FacebookAppRequestLauncher { message = "Come and beat the stickman with me!" });
         menu.AddButton("ADS", ads.Switch, section).As(out ads.buttonText).With(ads);
+        menu.AddButton("ATTRIBUTION TEST", scene.AddManager(new SendTenjinCustomTestEvent()).SendTestEvent, section);
         menu.AddButton("LOG AD ID", scene.AddManager(new ShowIDFA()).Log, section);
         menu.AddButton("NOTIFY IN 30 S", scene.AddManager(new Test_LocalNotification()).Schedule30sLocalNotif, section);
         menu.AddButton("FEED SHARE",

@@ -50,9 +50,9 @@ internal sealed class LocalLoginScreens : Component
             .Named(faceName).Pressable().With(toggle).Size(76, 76);
     }
 
-    private SceneObject LinkPopup() => Popup("SHARE A LINK",
+    private SceneObject LinkPopup() => Popup("SPREAD THE WORD",
         CardRow(Medallion(Picture(SocialArt.Link)), Paragraph("").Align(At.Left).As(out linkWords).Grow()),
-        Row(CloseButton("CANCEL"), Button("SHARE LINK", Theme.Confirm, service.ConfirmLink)),
+        Row(CloseButton("CANCEL"), Button("SHARE IT", Theme.Confirm, service.ConfirmLink)),
         SocialWidgets.LocalNote("It goes to your profile on this computer only."));
 
     private SceneObject FriendsPopup() => Popup("FRIENDS",
@@ -67,7 +67,7 @@ internal sealed class LocalLoginScreens : Component
     {
         var former = open;
         open = service.Dialog switch { ProfileDialog => profile, LinkDialog => link, FriendsDialog => friends, _ => null };
-        linkWords.Value = service.Dialog is LinkDialog shared ? $"{shared.Title}\n{shared.Url}" : "";
+        linkWords.Value = service.Dialog is LinkDialog shared ? $"I am playing {shared.Title}\n{shared.Url}".Trim() : "";
         friendsWords.Value = (service.Dialog as FriendsDialog)?.Message ?? "";
         former?.Get<Popup>().Close();
         open?.Show();

@@ -22,19 +22,13 @@ internal static class RatingSetup
     private static SceneObject Prompt(GameOverActionController controller)
     {
         var launcher = new AppRatingLauncher();
-        var thanks = new InfoPopupLauncher
-        {
-            title = "THANK YOU!",
-            content = "This version has no store page to rate it on, so tell a friend instead. We will not ask again.",
-            sprite = Art.AppIcon,
-        };
-        var rate = Button("RATE IT", Theme.Confirm, controller.SetRated).Closing().As(out Button button);
-        button.onClick.Add(launcher.Launch);
-        button.onClick.Add(thanks.Launch);
+        var rate = Button("RATE IT", Theme.Confirm, controller.SetRated).Closing().OpeningStorePage("THANK YOU!",
+            "This version has no store page to rate it on, so tell a friend instead. We will not ask again.");
+        rate.Get<Button>().onClick.Add(launcher.Launch);
         return Popup("HAVING FUN?",
             Picture(Art.Load("rating/stars")).Size(340, 120),
             Paragraph("The stickman is not. If you are, five stars would make our day."),
             Row(CloseButton("NOT NOW"), rate))
-            .WithoutAds().Queued(PopupQueueOption.ShowLast).With(launcher, thanks);
+            .WithoutAds().Queued(PopupQueueOption.ShowLast).With(launcher);
     }
 }

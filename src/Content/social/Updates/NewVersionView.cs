@@ -19,13 +19,14 @@ internal static class NewVersionView
         var offer = new NewVersionPopup();
         return Dialog("NEW VERSION",
             Showcase(Picture(SocialArt.Rocket), Theme.Sky),
-            Row(Version("You have {0}", Theme.White, out offer.currentVersionText),
-                Version("Latest is {0}", Theme.Green, out offer.latestVersionText)).Gap(28),
+            Row(Version("Your build: {0}", Theme.White, out offer.currentVersionText),
+                Version("New build: {0}", Theme.Green, out offer.latestVersionText)).Gap(28),
             Slab(Theme.Card, Theme.CardRadius).Height(170).Holding(
                 Scroller(Column(Paragraph("", Theme.BodyText).Align(At.TopLeft).Rich().As(out offer.notesText)))
                     .Fill(new Insets(18, 12))),
             Row(Button("LATER", Theme.Neutral, offer.UpdateLater).Closing(),
-                Button("UPDATE", Theme.Confirm, offer.UpdateNow).Closing()))
+                Button("UPDATE", Theme.Confirm, offer.UpdateNow).Closing().OpeningStorePage("HOW TO UPDATE",
+                    "Get the new version from wherever you got this one. Your progress carries over by itself.")))
             .Queued(PopupQueueOption.ShowLast).With(offer);
     }
 

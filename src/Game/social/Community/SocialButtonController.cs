@@ -5,7 +5,8 @@ public sealed class SocialButtonController : Component
 {
     public const int AdCoinsRewardForLoggingIntoFacebook = 5;
 
-    private static bool isLoggingInFacebook, loadedFaceboolProfile;
+    private static readonly RequestFlag isLoggingInFacebook = new();
+    private static bool loadedFaceboolProfile;
 
     public static event Action? OnLoggedIntoFacebook;
 
@@ -16,11 +17,11 @@ public sealed class SocialButtonController : Component
 
     public static void TryLoginToFacebook(bool showFeedPopupAfterDone)
     {
-        isLoggingInFacebook = true;
+        isLoggingInFacebook.Set();
         Action? afterwards = showFeedPopupAfterDone ? ShowCommunityChannels : null;
         Outside.Login.LogInWithReadPermissions(null, result =>
         {
-            isLoggingInFacebook = false;
+            isLoggingInFacebook.Clear();
             if (!IsFbAPISuccess(result))
             {
                 afterwards?.Invoke();
@@ -59,7 +60,7 @@ public sealed class SocialButtonController : Component
 
     public void HandleTap()
     {
-        if (isLoggingInFacebook)
+        if (isLoggingInFacebook.IsSet)
             return;
         MyAnalytics.LogTapOnSocialButton();
         if (IsLoggedIntoFacebook())

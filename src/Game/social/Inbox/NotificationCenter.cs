@@ -7,8 +7,8 @@ public sealed class NotificationCenter : Component
 
     private static readonly string[] OpenStatuses = [NotificationStatus.Read, NotificationStatus.Unread];
     private static readonly HashSet<string> visitedNotificationIds = [];
+    private static readonly RequestFlag isRetrieving = new();
     private static List<SocialNotification>? notifications;
-    private static bool isRetrieving;
 
     public static event Action? OnNotificationsChanged;
 
@@ -30,13 +30,13 @@ public sealed class NotificationCenter : Component
 
     public static void TryRetrieveNotifications()
     {
-        if (isRetrieving)
+        if (isRetrieving.IsSet)
             return;
-        isRetrieving = true;
+        isRetrieving.Set();
         Outside.Social.GetNotifications(OpenStatuses, NotificationsLimit, OnRetrievedNotifications, error =>
         {
             Log.Warning($"Failed to get notifications: {error}");
-            isRetrieving = false;
+            isRetrieving.Clear();
         });
     }
 
@@ -106,7 +106,7 @@ public sealed class NotificationCenter : Component
 
     private static void OnRetrievedNotifications(List<SocialNotification> list)
     {
-        isRetrieving = false;
+        isRetrieving.Clear();
         ProcessNotifications(notifications = list);
         OnNotificationsChanged?.Invoke();
     }

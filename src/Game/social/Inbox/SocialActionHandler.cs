@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Orlimo.Game;
@@ -50,5 +51,8 @@ public sealed class SocialActionHandler : Component
     }
 
     public static T GetValue<T>(SocialAction action, string key, T defaultValue) where T : IParsable<T> =>
-        T.TryParse(action.Data.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        TryParse<T>(action.Data.GetValueOrDefault(key), out var value) ? value : defaultValue;
+
+    public static bool TryParse<T>(string? text, [MaybeNullWhen(false)] out T value) where T : IParsable<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out value);
 }

@@ -3,7 +3,8 @@ namespace Orlimo.Game;
 /// <summary>Signs the player in to the game service.</summary>
 public sealed class LoginToSocialPlatform : Component
 {
-    private static bool initedGooglePlayGameService, authenticating;
+    private static readonly RequestFlag authenticating = new();
+    private static bool initedGooglePlayGameService;
 
     public static event Action? OnUserAuthenticated;
 
@@ -21,12 +22,12 @@ public sealed class LoginToSocialPlatform : Component
     public static void TryAuthenticate()
     {
         TryInitGooglePlayGameService();
-        if (authenticating || IsSignedIn)
+        if (authenticating.IsSet || IsSignedIn)
             return;
-        authenticating = true;
+        authenticating.Set();
         Outside.GameServices.Authenticate(success =>
         {
-            authenticating = false;
+            authenticating.Clear();
             if (success)
                 OnUserAuthenticated?.Invoke();
         });

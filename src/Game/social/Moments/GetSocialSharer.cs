@@ -24,18 +24,32 @@ public static class GetSocialSharer
         {
             onFailedCallback -= onFailed;
             // A tester's posts are kept out of the players' channels.
-            var feedId = LogViewerSwitcher.LockedUI ? channelId : FeedChanels.ChanelGlobal;
-            Outside.Social.Post(feedId, Compose(content, addRoll), post =>
-            {
-                onSuccess?.Invoke(post);
-                InitGetSocial.AutoInitNextTime = true;
-                UnlockGetSocial.Unlocked = true;
-            }, error =>
-            {
-                onFailed?.Invoke();
-                MyAnalytics.LogShareSharableFailed(content.contentId, error.Code);
-            });
+            Post(LogViewerSwitcher.LockedUI ? channelId : FeedChanels.ChanelGlobal, content, addRoll, onSuccess, onFailed);
         });
+    }
+
+    private static void Post(string feedId, SharableContent content, bool addRoll, Action<ActivityPost>? onSuccess,
+        Action? onFailed)
+    {
+        // Silence counts as a failure. A success that comes after it is still reported, since the post does exist.
+        var timeOut = Entry.Instance.StartRoutine(RoutineHelper.DoIn(Fail, InitGetSocial.TimeOut, unscaledTime: true));
+        Outside.Social.Post(feedId, Compose(content, addRoll), post =>
+        {
+            timeOut.Stop();
+            onSuccess?.Invoke(post);
+            InitGetSocial.AutoInitNextTime = true;
+            UnlockGetSocial.Unlocked = true;
+        }, error =>
+        {
+            Fail();
+            MyAnalytics.LogShareSharableFailed(content.contentId, error.Code);
+        });
+
+        void Fail()
+        {
+            (var callback, onFailed) = (onFailed, null);
+            callback?.Invoke();
+        }
     }
 
     private static PostContent Compose(SharableContent content, bool addRoll)

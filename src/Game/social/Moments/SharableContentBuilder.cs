@@ -13,11 +13,13 @@ public sealed class SharableContentBuilder : Component
     {
         var hat = Entry.Instance.hatsSetting.hats[hatId];
         var count = Entry.Data.HatsCount?.ElementAtOrDefault(hatId) ?? 0;
+        // The sentence brings its own "hat".
+        var name = hat.name.Replace(" Hat", "", StringComparison.Ordinal);
         return new()
         {
             contentId = ContentCollectHat,
             displaySprite = hat.sprite,
-            sharingText = FormattableString.Invariant($"collected {hat.name} hat (x{count}). "),
+            sharingText = FormattableString.Invariant($"collected {name} hat (x{count}). "),
             sharingImageUrl = hat.sharingImageUrl,
         };
     }

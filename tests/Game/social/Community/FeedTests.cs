@@ -32,12 +32,13 @@ public class FeedTests
     [Fact]
     public void OnePostAndThreeCommentsPassInHalfAMinuteOfGameTime() => Play.InMain(player =>
     {
-        player.GrantSlots(UnlockGetSocial.MinBallCountToUnlock);
-        player.Go("community", "NOT NOW", "GENERAL");
+        player.OpenCommunity();
+        player.Go("GENERAL");
         player.Send("first");
         player.Send("second");
         Assert.Equal(("Activity limited", "Please wait for about minute and try again"), Assert.Single(player.Host.Alerts));
 
+        player.FrameSeconds = 0.1;
         PauseGameManager.RunningTimeScale = 0;
         player.Wait(31);
         player.Go("SEND");
@@ -79,7 +80,14 @@ public class FeedTests
         player.Go("INVITE", "SAVE INVITATION");
         var file = DataFolder.PathOf("shared/Invitation.txt");
         Assert.True(player.Sees(file));
-        Assert.Contains("I can't stop playing! Get it here https://orlimo.example", File.ReadAllText(file));
+        Assert.Contains("I can't stop playing! Get it here from me.", File.ReadAllText(file));
         Assert.True(UnlockGetSocial.Unlocked && InitGetSocial.AutoInitNextTime && !InviteFriendsPopup.IsShowing);
+
+        Settings.Set("social:inviteUrl", "https://orlimo.example");
+        player.Go("GOT IT", "INVITE");
+        Assert.True(player.Sees("Get it here https://orlimo.example"));
+        player.Community.Condition = ServiceCondition.Failing;
+        player.Go("SAVE INVITATION");
+        Assert.Equal("No invitation was saved", Assert.Single(player.Host.Alerts).Title);
     });
 }

@@ -17,7 +17,7 @@ public class SocialSessionTests
         Assert.False(player.Sees("Connecting") || player.CanTap("GENERAL"));
 
         var adCoins = player.Save.AdCoins;
-        player.Go("log in", "LEADERBOARDS", "SCREENSHOT", "SAVE");
+        player.Go("pause", "log in", "LEADERBOARDS", "SCREENSHOT", "SAVE");
         Assert.Equal(condition == "Failing", player.Sees("NOT SAVED"));
         player.CloseAll();
         player.Away(60);

@@ -14,6 +14,8 @@ public class ConsentTests
             player.Tap(answer);
             Assert.Contains($"\"GDPRConsent\": {stored}", File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
             player.WaitUntil(() => Scenes.Active.Name == GameConst.SplashSceneName, 1);
+            Assert.True(player.The<AudioSource>().IsPlaying);
+            player.WaitUntil(() => Scenes.FindAll<AudioSource>().Count == 0, 1);
         });
         Play.FromTheStart(new(folder.Path), player =>
         {

@@ -17,7 +17,7 @@ public class LoginTests
 
             Assert.Equal(adCoins + 5, player.Save.AdCoins);
             Assert.True(player.CanTap("GENERAL") && UnlockGetSocial.Unlocked);
-            player.Go("close");
+            player.Go("close", "pause");
             Assert.True(player.Sees("Brick Queen") && !player.CanTap("log in"));
         });
         Play.InMain(new(folder.Path), player =>
@@ -39,7 +39,7 @@ public class LoginTests
         Assert.True(player.CanTap("GENERAL"));
         Assert.Equal((adCoins, false), (player.Save.AdCoins, LogInToGetSocial.HasLoginProfile));
 
-        player.Go("close", "log in", "CONTINUE", "TAKE THEM");
+        player.Go("close", "pause", "log in", "CONTINUE", "TAKE THEM");
         Assert.True(player.CanTap("RESUME"));
         Assert.Equal(adCoins + 5, player.Save.AdCoins);
     });
@@ -47,17 +47,26 @@ public class LoginTests
     [Fact]
     public void TheFourthPromptOffersNeverToAskAgain() => Play.InMain(player =>
     {
-        player.Go("pause");
         for (var prompt = 1; prompt <= 3; prompt++)
         {
-            player.Go("COMMUNITY");
+            player.Go("pause", "COMMUNITY");
             Assert.False(player.CanTap("NEVER"));
             player.Go("NOT NOW", "close");
         }
-        player.Go("COMMUNITY", "NEVER", "close", "COMMUNITY");
+        player.Go("pause", "COMMUNITY", "NEVER", "close", "pause", "COMMUNITY");
         Assert.True(player.CanTap("GENERAL"));
         player.Go("close");
-        Assert.True(player.CanTap("RESUME"));
+        Assert.False(player.Entry.IsAnyPopupShowing());
+    });
+
+    [Fact]
+    public void ALoginThatIsNeverAnsweredDoesNotShutThePlayerOutOfTheCommunity() => Play.InMain(player =>
+    {
+        ((LocalLogin)Outside.Login).Condition = ServiceCondition.Silent;
+        player.Go("pause", "COMMUNITY", "LOG IN");
+        player.PassTime(6);
+        player.OpenCommunity();
+        Assert.True(player.CanTap("GENERAL"));
     });
 
     [Fact]
@@ -70,7 +79,7 @@ public class LoginTests
             player.OpenCommunity();
             player.Go("SHARE", "CANCEL");
             Assert.Equal(before, player.Save.UnusedFreeUpgradesCount);
-            player.Go("SHARE", "SHARE LINK");
+            player.Go("SHARE", "SHARE IT");
             Assert.Equal((before + 10, false), (player.Save.UnusedFreeUpgradesCount, player.CanTap("SHARE")));
         });
         Play.InMain(new(folder.Path), player =>

@@ -80,6 +80,28 @@ public class MomentsTests
     });
 
     [Fact]
+    public void APostThatIsNeverAnsweredCanBeTriedAgain() => Play.InMain(player =>
+    {
+        SocialRig.AddMoment("kept");
+        InitGetSocial.TryInitGetSocial(silent: true);
+        player.Go("moments", "moment");
+        player.Community.Condition = ServiceCondition.Silent;
+        player.Go("POST");
+        player.PassTime(InitGetSocial.TimeOut);
+        player.Frames();
+        Assert.True(player.Sees("Not posted"));
+
+        player.Community.Condition = ServiceCondition.Working;
+        player.Go("moment", "POST");
+        Assert.Equal(0, SharableCenter.Count);
+    });
+
+    [Fact]
+    public void AHatIsCalledAHatOnce() => Play.InMain(player => Assert.Equal(
+        ["collected Bobble hat (x0). ", "collected Traffic Cone hat (x0). "],
+        new[] { 3, 4 }.Select(hatId => player.Entry.sharableContentBuilder.CollectedHat(hatId).sharingText)));
+
+    [Fact]
     public void OnlyASpecialStickmanBeatenInPlayBecomesAMoment() => Play.InMain(player =>
     {
         UnlockGetSocial.Unlocked = true;

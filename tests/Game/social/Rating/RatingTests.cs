@@ -25,6 +25,17 @@ public class RatingTests
     });
 
     [Fact]
+    public void AStorePageInTheSettingsOpensInTheBrowser() =>
+        SocialRig.PlayWith("""{ "store": { "pageUrl": "https://orlimo.example/store" } }""", player =>
+        {
+            player.Entry.ratingPopup.Show();
+            player.Wait(0.5);
+            player.Go("RATE IT");
+            Assert.Equal(new Uri("https://orlimo.example/store"), Assert.Single(player.Host.OpenedUrls));
+            Assert.False(player.Entry.IsAnyPopupShowing());
+        });
+
+    [Fact]
     public void RatingKeepsTheStoredCounts() => Launch.Engine(stage =>
     {
         Preferences.SetFloat("GamesCountKey", 7.2f);
