@@ -38,7 +38,7 @@ public sealed class TextField : Selectable
     {
         SetEditing(EventSystem.Selected == Owner && IsInteractable);
         caret?.Enabled = isEditing && Time.Real % 1 < 0.6f;
-        caret?.Transform.LocalPosition = text.End + new Vector2(2, 0);
+        caret?.Transform.LocalPosition = text.End + new Vector2(Value.Length > 0 ? 2 : -3, 0);
         if (!isEditing)
             return;
         foreach (var (key, typed) in Input.KeyPresses)
