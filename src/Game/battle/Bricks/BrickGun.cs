@@ -7,9 +7,12 @@ public sealed class BrickGun : Component
     public float damageFactor = 1;
     public bool toStorage = true;
 
+    private GeneralPoolMemberSpawner? generalPoolMemberSpawner;
+
     public void Fire()
     {
-        if (Get<GeneralPoolMemberSpawner>().SpawnWithResult() is Brick brick)
+        generalPoolMemberSpawner ??= Get<GeneralPoolMemberSpawner>();
+        if (generalPoolMemberSpawner.SpawnWithResult() is Brick brick)
             brick.StartWith(brick.Transform.Position, ballMirror.EffectiveDamage * damageFactor, toStorage);
     }
 }

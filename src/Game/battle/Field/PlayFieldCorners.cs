@@ -33,16 +33,7 @@ public sealed class PlayFieldCorners : Component
     protected override void OnCreate()
     {
         playField = Entry.Instance.playField;
-        if (playField.Inited)
-            StartRoutine(CornerLoop());
-        else
-            PlayField.OnInited += PlayField_OnInited;
-    }
-
-    private void PlayField_OnInited()
-    {
-        PlayField.OnInited -= PlayField_OnInited;
-        StartRoutine(CornerLoop());
+        playField.WhenInited(() => StartRoutine(CornerLoop()));
     }
 
     private IEnumerable<Wait> CornerLoop()

@@ -112,8 +112,11 @@ public sealed class ActiveBallsManager : Component
     private void SetBallMaxDamageForSlot(int slotId)
     {
         var ball = Balls[playerData.GetSlotBallId(slotId)];
-        (ball.CurrentSlotId, ball.MaxDamageValue) = (slotId, SlotValue(slotId));
+        ball.CurrentSlotId = slotId;
+        SetBallMaxDamage(ball);
     }
+
+    private void SetBallMaxDamage(Ball ball) => ball.MaxDamageValue = SlotValue(ball.CurrentSlotId);
 
     private void UpdateTotalActiveBallDamage() => TotalActiveBallDamage = playerData.HealthySlots().Sum(SlotValue);
 

@@ -5,12 +5,11 @@ public sealed class HeartWall : Component
 {
     public SceneObject heartPrototype = null!;
     public float heartWidth = 0.3f, space = 0.05f;
+
+    /// <summary>They hold nothing but their hearts.</summary>
     public Transform topParent = null!, rightParent = null!, bottomParent = null!, leftParent = null!;
     public int spawnDelayFrames = 2;
     public float spawnHeartDelay = 0.1f;
-
-    // Kept apart from the routine, so that a wall switched off half built is finished when it comes back.
-    private Queue<(Transform Parent, float X, bool OpensRow)>? missingHearts;
 
     protected override void OnCreate() => heartPrototype.SetActive(false);
 
@@ -23,28 +22,23 @@ public sealed class HeartWall : Component
         for (var frame = 0; frame < spawnDelayFrames; frame++)
             yield return Wait.NextFrame;
         var field = Entry.Instance.playField;
-        missingHearts ??= new(
-        [
-            .. Row(topParent, field.Width, reverse: false),
-            .. Row(rightParent, field.Height, reverse: false),
-            .. Row(bottomParent, field.Width, reverse: true),
-            .. Row(leftParent, field.Height, reverse: true),
-        ]);
-        while (missingHearts.TryDequeue(out var heart))
-        {
-            SpawnHeartAt(heart.Parent, heart.X);
-            if (!heart.OpensRow)
-                yield return Wait.Seconds(spawnHeartDelay);
-        }
+        yield return Wait.For(SpawnHeartsAt(topParent, field.Width, reverse: false));
+        yield return Wait.For(SpawnHeartsAt(rightParent, field.Height, reverse: false));
+        yield return Wait.For(SpawnHeartsAt(bottomParent, field.Width, reverse: true));
+        yield return Wait.For(SpawnHeartsAt(leftParent, field.Height, reverse: true));
     }
 
-    /// <summary>From one end to a step past the other.</summary>
-    private IEnumerable<(Transform, float, bool)> Row(Transform parent, float length, bool reverse)
+    /// <summary>From one end to a step past the other. A row that was switched off half built goes on where it stopped.</summary>
+    private IEnumerable<Wait> SpawnHeartsAt(Transform parent, float length, bool reverse)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         var (step, sign) = (heartWidth + space, reverse ? -1 : 1);
-        return Enumerable.Range(0, (int)(length / step) + 2)
-            .Select(index => (parent, (index * step - length / 2) * sign, index == 0));
+        for (var index = parent.Children.Count; index < (int)(length / step) + 2; index++)
+        {
+            SpawnHeartAt(parent, (index * step - length / 2) * sign);
+            if (index > 0)
+                yield return Wait.Seconds(spawnHeartDelay);
+        }
     }
 
     private void SpawnHeartAt(Transform parent, float x)

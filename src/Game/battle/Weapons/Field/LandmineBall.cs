@@ -47,6 +47,12 @@ public sealed class LandmineBall : PeriodicBall
 
     private IEnumerable<Wait> ActivateRoutine()
     {
+        yield return Wait.For(SpawnMinesFieldRoutine());
+        Finish();
+    }
+
+    private IEnumerable<Wait> SpawnMinesFieldRoutine()
+    {
         int count = minesCountRange;
         var share = EffectiveDamage / count;
         for (var laid = 0; laid < count; laid++)
@@ -54,7 +60,6 @@ public sealed class LandmineBall : PeriodicBall
             SpawnNewMine(share);
             yield return Wait.Seconds(mineDelay);
         }
-        Finish();
     }
 
     private void RemoveAllMines()

@@ -29,18 +29,26 @@ public class RedLaserBall : LaserBall
     protected override void Init()
     {
         scanLayerMask = Layers.Mask(GameConst.LayerStickman, GameConst.LayerWall, GameConst.LayerStickmanShield);
-        PlayField.WhenInited(SetupInitialPosition);
+        PlayField.WhenInited(() =>
+        {
+            GetThrowPositionParameters();
+            SetupInitialPosition();
+        });
     }
 
     protected override void OnActivate() => StartRoutine(ScanSingle());
 
     protected override void HideVisual() => isScanning = isHittingPlayer = false;
 
-    private void SetupInitialPosition()
+    private void GetThrowPositionParameters()
     {
         playFieldCenter = PlayField.Transform.Position;
         scanRadius = MathF.Min(PlayField.HalftHeight, PlayField.HalftWidth) - radiusMargin;
         scanDistance = 3 * MathF.Max(PlayField.HalftHeight, PlayField.HalftWidth);
+    }
+
+    private void SetupInitialPosition()
+    {
         rotationTransform.Position = playFieldCenter;
         scanTransform.Position = playFieldCenter + Vector2.UnitY * scanRadius;
     }
