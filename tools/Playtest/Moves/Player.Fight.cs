@@ -4,6 +4,8 @@ public sealed partial class Player
 {
     public StickmanManager Stickmen => Entry.stickmanMan;
 
+    public List<StickmanHatsManager> FallenHats => Scenes.FindAll<StickmanHatsManager>().FindAll(hat => hat.Owner.Parent is null);
+
     /// <summary>Presses where a point of the world is shown.</summary>
     public void TapWorld(Vector2 point)
     {

@@ -20,6 +20,19 @@ internal static class FightTour
         player.Snap("fight-death");
     }
 
+    [TourStop(AdsRemoved = true)]
+    public static void TallField(Player player)
+    {
+        player.QuietenTheFight();
+        player.Save.stickmanKilledCount = 12;
+        player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+        player.MeetToughStickman();
+        foreach (var ballId in (int[])[11, 19, 21, 23, 24])
+            player.Equip(ballId);
+        player.Wait(8);
+        player.Snap("tall-field");
+    }
+
     [TourStop]
     public static void Ailments(Player player)
     {
@@ -71,7 +84,7 @@ internal static class FightTour
         player.Snap("summon");
         player.Go("close", "BLOODTRAIL");
         player.Snap("bloodtrail-offer");
-        player.Go("SPEND");
+        player.Go("buy bloodtrail", "SPEND");
         player.Snap("bloodtrail");
         player.Go("DONE", "RESUME");
         player.Stickmen.CurrentStickman.bloodtrailSpawner!.SpawnRandom();
@@ -88,9 +101,10 @@ internal static class FightTour
         player.ThrowBricks(1);
         player.Save.stickmanKilledCount = 12;
         player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+        player.Stickmen.KillNow();
         player.Wait(4);
         player.Snap("hat-fallen");
-        player.TapWorld(Scenes.FindAll<StickmanHatsManager>()[^1].Transform.Position);
+        player.TapWorld(player.FallenHats.Single().Transform.Position);
         player.Wait(1.5);
         player.Snap("hat-reward");
         player.Go("COLLECT HAT");

@@ -11,6 +11,9 @@ public sealed class TourStopAttribute : Attribute
 
     /// <summary>The link that its launch is opened with.</summary>
     public string? Link { get; init; }
+
+    /// <summary>Whether ads were removed in an earlier launch, which is what makes the field taller.</summary>
+    public bool AdsRemoved { get; init; }
 }
 
 /// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
@@ -23,6 +26,8 @@ public static class Tour
     public static void Visit(string stop, RunOptions options, string pictures)
     {
         var start = Methods()[stop].GetCustomAttribute<TourStopAttribute>()!;
+        if (start.AdsRemoved)
+            Play.InMain(options, _ => Ads.EnableInterAndBanner = false);
         Play.InScene(start.Scene, options with { Link = start.Link }, player =>
         {
             directory = pictures;

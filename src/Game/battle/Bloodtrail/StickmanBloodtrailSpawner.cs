@@ -14,7 +14,8 @@ public sealed class StickmanBloodtrailSpawner : Component
 
     public Transform? GetRandomBloodPoint()
     {
-        bloodPoints.RemoveAll(point => !point.Owner.IsAlive);
+        // A limb that has come off is only switched off; it is destroyed with the rest of him.
+        bloodPoints.RemoveAll(point => point.Owner is not { IsAlive: true, ActiveInHierarchy: true });
         return bloodPoints.Count > 0 ? bloodPoints.GetRandomItem() : null;
     }
 
