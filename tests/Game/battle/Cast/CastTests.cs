@@ -117,7 +117,7 @@ public class CastTests
 
         Assert.Equal(1, player.Stickmen.ExistingStickmanCount);
         Assert.DoesNotContain(Scenes.FindAll<ParticleSystem>(includeInactive: true), system => system.Owner.Name == "bloodtrail");
-        var fallen = Scenes.FindAll<StickmanHatsManager>().FindAll(hat => hat.Owner.Parent is null);
+        var fallen = player.FallenHats;
         Assert.Equal(player.Save.hatDropsCount, fallen.Count);
         fallen.ForEach(hat => hat.Owner.Destroy());
         EvilTwin.Vanish();

@@ -73,6 +73,37 @@ public class StickmanTests
     });
 
     [Fact]
+    public void AHugeSampleLeavesNoRoundingErrorInTheWindow() => Play.InMain(player =>
+    {
+        var logger = player.The<DamageRateLogger>();
+        logger.AddSamplePoint(1e30);
+        for (var sample = 0; sample < logger.sampePointsCount; sample++)
+            logger.AddSamplePoint(7);
+        Assert.Equal(7, DamageRateLogger.CurrentInstantDamageRate);
+    });
+
+    [Fact]
+    public void OneHolderAtATimePinsHimAndOnlyThatOneLetsGo() => Play.InMain(player =>
+    {
+        var stickman = player.Meet("Stickman");
+        var (first, second) = (Holder(), Holder());
+        first.TryAttach();
+        second.TryAttach();
+        second.TryDetach();
+        Assert.Same(first.rigidbody2D, stickman.fixedJoint.ConnectedBody);
+
+        first.TryDetach();
+        second.TryAttach();
+        first.TryDetach();
+        var pinnedAt = stickman.body.Transform.Position;
+        player.ThrowBricks(3);
+        Assert.Equal(0, Vector2.Distance(pinnedAt, stickman.body.Transform.Position), 0.05);
+
+        AttachStickmanToRigidbody Holder() => player.Add(
+            new AttachStickmanToRigidbody { rigidbody2D = player.Add(new Rigidbody2D { BodyType = BodyType.Kinematic }) });
+    });
+
+    [Fact]
     public void LimbsComeOffOneAFrameAndNeverKeepTheBodyFromGoing() => Play.InMain(player =>
     {
         var stickman = player.Meet("Stickman");
@@ -128,6 +159,8 @@ public class StickmanTests
         player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
         player.Stickmen.KillNow();
         player.Frames();
+        // This one is on his way out already, and must not be counted off a second time.
+        player.Stickmen.RecenterCurrentStickman();
         player.Entry.resetter.StartResetting();
         player.Frames(2);
         Assert.Equal((0, 1), (player.Save.stickmanKilledCount, player.Stickmen.ExistingStickmanCount));

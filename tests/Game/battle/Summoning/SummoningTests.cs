@@ -25,4 +25,20 @@ public class SummoningTests
         Assert.Equal((-1, 0), (player.Save.nextStickmanId, player.Save.adCoinsSpentOnSummoning));
         Assert.False(player.Sees("Next up"));
     });
+
+    [Fact]
+    public void TheKindThatWasPressedIsSummonedOnlyOncePaidForWhateverItsCellShowsByThen() => Play.InMain(player =>
+    {
+        var kinds = player.Entry.stickmanPrototypesManager.Stickmans;
+        (kinds[1].summonCost, player.Save.crystals) = (10, 4000);
+        player.Meet("Gentleman");
+        player.Go("pause", "SUMMON", "3,750", "CANCEL");
+        Assert.Equal((-1, 4000), (player.Save.nextStickmanId, player.Save.crystals));
+
+        var cell = Scenes.FindAll<SummonItemView>().Single(view => view.DataIndex == 1);
+        player.Go("3,750");
+        cell.SetStickmanInfo(kinds[3]);
+        player.Go("SPEND");
+        Assert.Equal((1, 10, 250), (player.Save.nextStickmanId, player.Save.adCoinsSpentOnSummoning, player.Save.crystals));
+    });
 }

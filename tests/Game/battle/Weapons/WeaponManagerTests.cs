@@ -2,7 +2,8 @@ namespace Orlimo.Game.Tests;
 
 public class WeaponManagerTests
 {
-    private const int BouncyBall = 0, BrickStorm = 1, RedLaser = 2, Landmines = 7, Thunder = 8, BeeSwarm = 12;
+    private const int BouncyBall = 0, BrickStorm = 1, RedLaser = 2, Landmines = 7, Thunder = 8, BoilingWater = 10;
+    private const int BeeSwarm = 12, AirStrike = 14, AcidRain = 17, HotPhone = 18;
 
     [Fact]
     public void WavesStartInStrictOrderWithinTheBudgetAndRestBetween() => Play.InMain(player =>
@@ -61,6 +62,35 @@ public class WeaponManagerTests
         player.Frames();
         Assert.Equal(
             (false, true, 2), (victim.IsBallActive, last.IsBallActive, player.Entry.activeBallsManager.CurrentActiveWeight));
+    });
+
+    // As when its hit is the killing one, and the next stickman is the Hacker.
+    [Fact]
+    public void AWeaponCorruptedByItsOwnHitStopsThereAndRecovers() => Play.InMain(player =>
+    {
+        player.FrameSeconds = 0.04;
+        player.QuietenTheFight();
+        player.MeetToughStickman();
+        var (manager, save, slot) = (player.Entry.activeBallsManager, player.Save, 0);
+        StickmanManager.OnTakeDamage += (_, _) =>
+        {
+            if (!save.IsSlotCorrupted(slot))
+                save.CorruptSlot(slot, 0);
+        };
+        int[] ids = [BouncyBall, BrickStorm, RedLaser, Landmines, Thunder, BoilingWater, BeeSwarm, AirStrike, AcidRain, HotPhone];
+        Assert.All(ids, id =>
+        {
+            var ball = player.Equip(id);
+            slot = ball.CurrentSlotId;
+            for (var round = 0; round < 2; round++)
+            {
+                player.WaitUntil(() => save.IsSlotCorrupted(slot), 60);
+                player.Wait(3);
+                Assert.Equal((0, false), (manager.CurrentActiveWeight, ball.Owner.ActiveSelf));
+                save.UncorruptSlot(slot);
+            }
+            player.Unequip(ball);
+        });
     });
 
     [Fact]

@@ -69,7 +69,26 @@ public class HatTests
         player.Stickmen.CurrentStickman.Get<StickmanDetachableHead>().Detach();
         player.Frames(2);
         Assert.Equal((0, false), (player.Save.hatDropsCount, StickmanHatController.HasDroppingHat));
-        Assert.DoesNotContain(Scenes.FindAll<StickmanHatsManager>(), hat => hat.Owner.Parent is null);
+        Assert.Empty(player.FallenHats);
+    });
+
+    [Fact]
+    public void AHatCountsAsLyingUntilTheLastOneIsPickedUp() => Play.InMain(player =>
+    {
+        player.Save.stickmanKilledCount = 12;
+        player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+        player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+        player.Save.stickmanKilledCount = 0;
+        player.Meet("Stickman").Get<StickmanDetachableHead>().Detach();
+        player.Wait(4);
+        for (var lying = 2; lying > 0; lying--)
+        {
+            Assert.Equal((lying, true), (player.FallenHats.Count, StickmanHatController.HasDroppingHat));
+            TapFallenHat(player);
+            player.Wait(1.3);
+            player.Go("COLLECT HAT");
+        }
+        Assert.Equal((2, false), (player.Save.hatsCount.Sum(), StickmanHatController.HasDroppingHat));
     });
 
     [Fact]
@@ -91,7 +110,7 @@ public class HatTests
 
     private static int TapFallenHat(Player player)
     {
-        var fallen = Scenes.FindAll<StickmanHatsManager>().Single(hat => hat.Owner.Parent is null);
+        var fallen = player.FallenHats[0];
         var id = fallen.Owner.FindAllInChildren<StickmanHatController>().Single().HatId;
         player.TapWorld(fallen.Transform.Position + new Vector2(0, 0.2f));
         return id;
