@@ -30,7 +30,8 @@ internal static class Bloodtrail
     // The confirmation names only a price, so this says first what it is for.
     private static SceneObject Offer(BloodtrailPopupController controller)
     {
-        var price = BigNumberStringUnited.ToStringWithComma(GameBalance.BloodTrailAdCoinsCost * GameBalance.AdCoinToCrystalConsume);
+        var price =
+            BigNumberStringUnited.ToStringWithComma(GameBalance.BloodTrailAdCoinsCost * GameBalance.AdCoinToCrystalConsume);
         var buy = Button("buy bloodtrail", Theme.Violet, null, Picture(Art.Crystal, 28), Label(price)).Closing();
         buy.Get<Button>().onClick.Add(controller.TryShowSettingPopupOrBuy);
         return Popup("BLOODTRAIL",
