@@ -12,7 +12,8 @@ internal static class EconomyTour
         player.Go("collect");
         player.Snap("collect-flying");
 
-        player.ComeBackAfter(7200);
+        player.Away(7200);
+        player.Wait(1.2);
         player.Snap("offline-income");
         player.Go("COLLECT");
         player.Snap("offline-collected");

@@ -11,7 +11,9 @@ public class IdleIncomeTests
     public void TimeAwayPaysCappedCoinsAndPrestigeCoins(int away, int paidSeconds, int prestigeCoins) => Play.InMain(player =>
     {
         player.GrantSlots(1);
-        player.ComeBackAfter(away);
+        player.Away(away);
+        player.Wait(1.2);
+        Assert.Null(player.AdNetwork.Card);
         Assert.True(player.Sees(BigNumberStringUnited.ToLargeNumberString(paidSeconds * PerSecond)));
 
         player.Go("COLLECT");
@@ -26,7 +28,8 @@ public class IdleIncomeTests
     {
         player.GrantSlots(1);
         player.Save.AdCoins = adCoins;
-        player.ComeBackAfter(3600);
+        player.Away(3600);
+        player.Wait(1.2);
         player.Go("collect double");
         if (adCoins == 0)
         {

@@ -18,6 +18,8 @@ public sealed class ShowInterAdsOnAppResume : Component
     {
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        InterstitialAds.ShowQuick();
+        // The income for the time away makes an offer of its own, which this ad would cover.
+        if (!Entry.Instance.backgroundMiner.collectPanel.ActiveSelf)
+            InterstitialAds.ShowQuick();
     }
 }
