@@ -41,6 +41,9 @@ internal static class QuestsTour
     [TourStop]
     public static void Calendar(Player player)
     {
+        player.Go("daily reward");
+        player.Snap("daily-first-run");
+        player.Go("close");
         player.Save.lastDailyRewardConsecutiveDay = 7;
         DailyRewardTracker.Init();
         player.Wait(0.5);

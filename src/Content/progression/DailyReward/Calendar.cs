@@ -11,18 +11,31 @@ internal static class Calendar
         var calendar = new DailyRewardPopup { effectObject = Sparkle(), effectParent = scene.Frame.OverPopups.Transform };
         calendar.onBeforePlayEffect.Add(Sounds.Reward.Play);
         calendar.rewardSlots = [.. Enumerable.Range(0, DailyRewardTracker.CycleDays).Select(_ => Box().RectTransform)];
-        calendar.rewardSlots[0].Owner.Holding(Cell().As(out calendar.rewardItemViewPrototype));
+        calendar.rewardSlots[0].Owner.Holding(Cell(out var firstMark).As(out calendar.rewardItemViewPrototype));
         return Popup("DAILY GIFT",
-            Paragraph("One gift for each day you drop by. Missed days cost nothing.", Theme.SmallText, Theme.Muted),
+            Paragraph("", Theme.SmallText, Theme.Muted).As(out Text note),
             Grid(columns: 5, cellHeight: 80, calendar.rewardSlots.Select(slot => slot.Owner)).Gap(8),
             Row(Key(Art.PrestigeCoin, "At next prestige"), Key(BankedPrestige, "Prestige now"), Key(Pack, "Card pack")).Gap(18),
             Button("COLLECT", Theme.Confirm, calendar.StartCollect).Named("collect gift").As(out calendar.collectButton))
-            .WithoutAds().With(calendar);
+            .WithoutAds().With(calendar, new LifecycleEvent { onEnable = { () => Explain(note, firstMark) } });
+    }
+
+    private static void Explain(Text note, Image firstMark)
+    {
+        // The first run marks day one as done, but a tick would tell the player that it had been paid.
+        (firstMark.sprite, firstMark.color) =
+            DailyRewardTracker.IsYetToBegin ? (Art.Padlock, Theme.White) : (Art.Check, Theme.Green);
+        note.Value = DailyRewardTracker.Status switch
+        {
+            DailyRewardStatus.NotCollected => "One gift for each day you drop by. Missed days cost nothing.",
+            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives the next time you start the game.",
+            _ => "Start the game again tomorrow for your next gift.",
+        };
     }
 
     private static SceneObject Key(Sprite icon, string meaning) => Amount(icon, meaning, Theme.TinyText + 1, Theme.Muted);
 
-    private static SceneObject Cell()
+    private static SceneObject Cell(out Image mark)
     {
         var cell = new RewardItemView
         {
@@ -41,7 +54,7 @@ internal static class Calendar
             icon,
             Label("", Theme.BodyText).Band(57, 78).As(out cell.rewardValue),
             Slab(Theme.Night.WithAlpha(0.74f), 12).Fill().Keep(out cell.collectedMark)
-                .Holding(Picture(Art.Check, 40).Tinted(Theme.Green).Pin(At.Center)),
+                .Holding(Picture(Art.Check, 40).Tinted(Theme.Green).Pin(At.Center).As(out mark)),
             Box().With(new Image { color = Theme.Gold, cornerRadius = 14, borderWidth = 4 }).Fill(-2).Keep(out cell.todayMark));
     }
 

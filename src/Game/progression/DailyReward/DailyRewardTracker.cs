@@ -23,6 +23,9 @@ public sealed class DailyRewardTracker : Component
     /// <summary>From 0; -1 while the date is unknown.</summary>
     public static int CurrentConsecutiveDay { get; private set; } = -1;
 
+    /// <summary>Nothing is on offer, and nothing has ever been collected: the very first run.</summary>
+    public static bool IsYetToBegin => Status == DailyRewardStatus.Collected && Entry.Data.lastDailyRewardConsecutiveDay < 0;
+
     /// <summary>Works out today's state. The server time must be known.</summary>
     public static void Init()
     {

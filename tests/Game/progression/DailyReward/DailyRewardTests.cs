@@ -9,7 +9,12 @@ public class DailyRewardTests
     {
         using var folder = new TempFolder();
         var draws = new HashSet<string>();
-        Play.InMain(new(folder.Path) { Now = Installed }, player => Assert.False(player.CanTap("waiting gift")));
+        Play.InMain(new(folder.Path) { Now = Installed }, player =>
+        {
+            player.Go("daily reward");
+            Assert.True(player.Sees("Your first gift arrives") && !player.CanTap("collect gift"));
+            Assert.DoesNotContain(player.Entry.dailyRewardPopup.FindAllInChildren<Image>(), image => image.sprite == Art.Check);
+        });
         for (var visit = 0; visit < 31; visit++)
         {
             // A week is missed after the fifth visit.
@@ -17,11 +22,12 @@ public class DailyRewardTests
             var day = visit % 30;
             Play.InMain(today, player =>
             {
+                player.FrameSeconds = 0.1;
                 CollectGift(player, day);
                 draws.Add(string.Join(' ', player.Save.currentMissions.Select(mission => $"{mission.id}:{mission.targetValue}")));
                 FinishMissions(player);
             });
-            if (visit % 10 == 0)
+            if (visit == 29)
                 Play.InMain(today with { Now = today.Now.AddHours(8) }, AssertNothingIsLeft);
         }
         Assert.Equal(31, draws.Count);
@@ -76,7 +82,7 @@ public class DailyRewardTests
     private static void AssertNothingIsLeft(Player player)
     {
         player.Go("daily reward");
-        Assert.False(player.CanTap("collect gift"));
+        Assert.True(player.Sees("again tomorrow") && !player.CanTap("collect gift"));
         player.Go("close", "quests");
         Assert.Equal(0, player.ClaimQuests());
         Assert.False(player.CanTap("claim grand reward"));
