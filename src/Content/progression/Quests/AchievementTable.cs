@@ -22,7 +22,7 @@ public static class AchievementTable
             Quest("kills-2", "Slightly personal", TotalStickmanKilled, 100, Silver),
             Quest("kills-3", "Stick shortage", TotalStickmanKilled, 1000, Gold),
             Quest("kills-4", "Deforestation", TotalStickmanKilled, 10_000, Legend),
-            Quest("level-1", "Double digits", GameLevel, 15, Bronze),
+            Quest("level-1", "Finding your feet", GameLevel, 15, Bronze),
             Quest("level-2", "Going places", GameLevel, 30, Silver),
             Quest("level-3", "Overqualified", GameLevel, 60, Gold),
             Quest("level-4", "Centurion", GameLevel, 100, Legend),

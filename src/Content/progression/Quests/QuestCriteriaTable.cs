@@ -9,15 +9,16 @@ public static class QuestCriteriaTable
     {
         criteria =
         [
-            Counted(UnlockedSlotCount, "Unlock %target% weapon slots", "Buy the padlocked card at the end of the upgrade row."),
-            Counted(Rank1SlotCount, "Raise %target% of your weapons to rank 1", "A weapon reaches rank 1 at level 300."),
-            Counted(Rank2SlotCount, "Raise %target% of your weapons to rank 2", "A weapon reaches rank 2 at level 600."),
-            Counted(Rank3SlotCount, "Raise %target% of your weapons to rank 3", "A weapon reaches rank 3 at level 900."),
-            Counted(Rank4SlotCount, "Raise %target% of your weapons to rank 4",
+            Counted(UnlockedSlotCount, "Unlock %target% weapon slots", "Buy the next padlocked card in the upgrade row."),
+            Counted(Rank1SlotCount, "Reach rank 1 with %target% of your weapons", "A weapon reaches rank 1 at level 300."),
+            Counted(Rank2SlotCount, "Reach rank 2 with %target% of your weapons", "A weapon reaches rank 2 at level 600."),
+            Counted(Rank3SlotCount, "Reach rank 3 with %target% of your weapons", "A weapon reaches rank 3 at level 900."),
+            Counted(Rank4SlotCount, "Reach rank 4 with %target% of your weapons",
                 "A weapon reaches rank 4, the highest, at level 1,200."),
-            Counted(TapRank, "Raise your tap to rank %target%", "Upgrade the tap card. It gains a rank every 300 levels."),
-            Counted(TapCount, "Land %target% taps", "Tap the field to throw a brick. Only the bricks that hit him count."),
-            Counted(TotalHatCount, "Collect %target% hats", "Some stickmen wear hats. Knock one off and it is yours."),
+            Info(TapRank, "Raise your tap to rank %target%", "Upgrade the tap card. It gains a rank every 300 levels.",
+                ["0", "1", "2", "3", "4", "5"]),
+            Counted(TapCount, "Land %target% bricks", "Tap the field to throw a brick. Only the bricks that hit him count."),
+            Counted(TotalHatCount, "Collect %target% hats", "Some stickmen wear hats. When one falls off, tap it to keep it."),
             Counted(UniqueHatCount, "Own %target% different hats", "Your hats are kept in the pause menu. Some are very rare."),
             Repeated(ProperResetCount, "Prestige %target%",
                 "A prestige counts when it raises your prestige coins by at least a quarter."),
@@ -26,16 +27,18 @@ public static class QuestCriteriaTable
             Counted(UseBoostCount, "Use %target% boosts", "Start any boost on the boost tab. Free upgrades count too."),
             Counted(SummonStickmanCount, "Summon %target% stickmen",
                 "Once you have met a kind of stickman, you can call him back."),
-            Counted(UniqueStickmanDiscoveredCount, "Meet %target% kinds of stickman", "New kinds turn up as your kills mount."),
-            Counted(UpgradeX50Count, "Buy 50 levels at once, %target% times",
-                "Set the multiplier to X50 or MAX and upgrade a weapon. Every full 50 levels count once."),
+            Counted(UniqueStickmanDiscoveredCount, "Meet %target% kinds of stickman",
+                "New kinds turn up as your kills mount. Meet them all in one run: a prestige starts the count again."),
+            Counted(UpgradeX50Count, "Buy %target% batches of 50 levels",
+                "Set the multiplier to X50 or MAX and upgrade a weapon. Each full 50 levels in one purchase is a batch."),
             Repeated(ShareScreenshotToCommunityCount, "Post a screenshot %target%",
                 "Take a screenshot from the pause menu and share it with the community."),
             Counted(WinLuckyWheelCount, "Win %target% spins of the wheel",
                 "Any slot with a plus is a win, however small the bet."),
             Counted(LoseLuckyWheelCount, "Lose %target% spins of the wheel",
                 "Any slot without a plus is a loss. Keep the bet small."),
-            Counted(UniqueVoidCardCount, "Find %target% of the void cards", "Void packs hold a dark twin of every weapon."),
+            Counted(UniqueVoidCardCount, "Own void cards for %target% of the 20 slots",
+                "Void packs hold a dark twin of every weapon."),
             Counted(CardsOfOneKindCount, "Own %target% copies of one card",
                 "Open card packs. Doubles are good for something after all."),
             Counted(HitCollectCount, "Collect your coins %target% times",
@@ -55,11 +58,11 @@ public static class QuestCriteriaTable
     };
 
     private static QuestCriterionInfo Counted(QuestCriterion criterion, string description, string help) =>
-        Info(criterion, description, help, ["0", "1", "2", "3", "4", "5"]);
+        Info(criterion, description, help, ["no", "one", "two", "three", "four", "five"]);
 
     /// <summary>For criteria whose targets never pass five.</summary>
     private static QuestCriterionInfo Repeated(QuestCriterion criterion, string description, string help) =>
-        Info(criterion, description, help, ["never", "once", "twice", "3 times", "4 times", "5 times"]);
+        Info(criterion, description, help, ["never", "once", "twice", "three times", "four times", "five times"]);
 
     private static QuestCriterionInfo Info(QuestCriterion criterion, string description, string help, string[] names) => new()
     {
