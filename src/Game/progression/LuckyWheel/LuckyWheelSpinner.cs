@@ -161,7 +161,8 @@ public sealed class LuckyWheelSpinner : Component
         else
             entry.questCriteriaTracker.Add_LoseLuckyWheelCount();
 
-        entry.collectedCoinsEffect.CollectCoins(betCoins + amount);
+        // At raised stakes a loss can pass the bet, and then nothing is poured into the counter.
+        entry.collectedCoinsEffect.CollectCoins(Math.Max(betCoins + amount, 0));
         Entry.Data.AddCoins(betCoins + amount);
         Entry.Data.AddLuckyWheelResult(won);
         MyAnalytics.LogSpinLuckyWheel((int)(betCoinsSelector.SliderNormalizedValue * 100));

@@ -159,5 +159,6 @@ public class LuckyWheelTests
         var percent = int.Parse(LabelUnderPointer(player).TrimEnd('%'));
         Assert.Equal(Math.Max(0, Coins + Bet * percent / 100), player.Save.coins, 0.001);
         Assert.True(player.Sees(percent > 0 ? "YOU WIN" : "NO LUCK"));
+        Assert.False(player.Sees("+-"));
     }
 }
