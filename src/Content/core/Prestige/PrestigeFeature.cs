@@ -21,6 +21,8 @@ internal static class PrestigeFeature
 
         var screen = scene.AddPopup(ResetScreen.Build());
         frame.PrestigePage.Holding(PrestigePage.Build(entry, ResetButton(scene, screen)).Fill());
+        frame.PrestigeTab.Owner.Holding(Badge().Popping().Hidden().Keep(out var advice));
+        scene.AddManager(new ShouldResetNotification { onShouldReset = { advice.Show }, onShouldNotReset = { advice.Hide } });
         StatisticsView.Install(scene, startOver: scene.AddPopup(ResetQuestions.StartOver(entry.resetter, screen)));
     }
 

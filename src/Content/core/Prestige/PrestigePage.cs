@@ -20,7 +20,7 @@ internal static class PrestigePage
             Label("START AFRESH, AND GAIN", Theme.TinyText, Theme.Muted),
             Gain(),
             Bar(Theme.Violet, out progress.image, 22).Holding(
-                Label("", Theme.TinyText).Outlined().Fill().Formatted(out progress.formatedText, "{0}% more than you own")),
+                Label("", Theme.TinyText).Outlined().Fill().Formatted(out progress.formatedText, "{0}% of what you own")),
             Label("A good time to reset", Theme.SmallText, Theme.Green).Keep(out var advised),
             Label($"Best to wait for {GameBalance.MinRawPresCoinsPercentageToReset}%", Theme.SmallText, Theme.Muted)
                 .Keep(out var early),

@@ -8,10 +8,16 @@ public sealed class AdCoinAvailabilityDisplayer : Component
     protected override void OnCreate()
     {
         PlayerData.OnAdCoinsChanged += Display;
+        // Starting over empties the balance without announcing it.
+        Resetter.OnAfterReset += Display;
         Display();
     }
 
-    protected override void OnDestroy() => PlayerData.OnAdCoinsChanged -= Display;
+    protected override void OnDestroy()
+    {
+        PlayerData.OnAdCoinsChanged -= Display;
+        Resetter.OnAfterReset -= Display;
+    }
 
     private void Display()
     {

@@ -25,10 +25,12 @@ public class PrestigeTests
 
         player.Go("PRESTIGE", "RESET");
         Assert.True(player.Sees("SO SOON?"));
+        Assert.Empty(TabBadges());
         save.RawPresCoins = 30;
         // Having backed out, the player is asked again.
         player.Go("NOT YET", "RESET");
         Assert.True(player.Sees("RESET NOW?") && player.Sees("150%"));
+        Assert.Single(TabBadges());
         Assert.Empty(steps);
 
         player.Go("RESET");
@@ -40,6 +42,9 @@ public class PrestigeTests
 
         player.Go("prestige coins");
         Assert.True(player.Sees("650%"));
+
+        static IEnumerable<Image> TabBadges() =>
+            Scenes.FindAll<Image>().Where(image => image.Owner is { Name: "badge", Parent.Name: "PRESTIGE" });
     });
 
     [Fact]
@@ -47,12 +52,14 @@ public class PrestigeTests
     {
         var save = player.Save;
         (save.AdCoins, save.Crystals, save.PresCoins) = (6, 900, 100);
+        var price = player.Add(new AdCoinAvailabilityDisplayer { availableIndicator = new("ad coin") });
         player.Go("pause", "STATISTICS", "START OVER", "CANCEL");
         Assert.False(Resetter.ResetCompletelyFlag);
 
         player.Go("STATISTICS", "START OVER", "ERASE");
         player.WaitUntil(() => !player.Sees("A FRESH START"));
         Assert.Equal((0, 30, 0, false), (save.AdCoins, save.Crystals, save.PresCoins, Resetter.ResetCompletelyFlag));
+        Assert.False(price.availableIndicator!.ActiveSelf);
     });
 
     [Fact]
