@@ -9,7 +9,8 @@ internal static class InfoPopupView
         return Dialog("",
             Showcase(Picture(null).As(out info.image)).Keep(out info.imageWrapper),
             Paragraph("").Rich().As(out info.contentText),
-            Row(Button("CANCEL", Theme.Neutral, () => info.HandleResponse(false)), Button("OK", Theme.Confirm, () => info.HandleResponse(true)))
+            Row(Button("CANCEL", Theme.Neutral, () => info.HandleResponse(false)),
+                Button("OK", Theme.Confirm, () => info.HandleResponse(true)))
                 .Keep(out info.responseObject),
             Button("GOT IT", Theme.Confirm, () => info.HandleResponse(false)).Keep(out info.background))
             .As(out info.titleText).Keep(out info.popupObject).With(info);

@@ -15,7 +15,8 @@ public sealed class MainFrame
                     LeftButtons.Gap(12).Width(48).Pin(At.TopLeft, 14, -22),
                     RightButtons.Gap(12).Width(48).Pin(At.TopRight, -14, -22))),
             Column(
-                Row(Coins.Grow(), AdCoins.Size(96, 36), Crystals.Size(108, 36), IconButton("pause", Art.Pause, Theme.Card, () => scene.Pause.Open(), 46))
+                Row(Coins.Grow(), AdCoins.Size(96, 36), Crystals.Size(108, 36),
+                    IconButton("pause", Art.Pause, Theme.Card, () => scene.Pause.Open(), 46))
                     .Gap(8).Height(48),
                 Row(Level.Grow(), PrestigeGain.Width(92)).Height(32))
                 .Gap(12).Padding(new Insets(14, 10, 12, 10)).On(Theme.Ink, 0).Blocking().Band(0, FieldTop),
@@ -52,6 +53,7 @@ public sealed class MainFrame
     public readonly SceneObject Banner = Box().Named("banner");
 
     /// <summary>Layers over the whole screen, back to front.</summary>
-    public readonly SceneObject Effects = Box().Named("effects"), Tutorials = Box().Named("tutorials"), Popups = Box().Named("popups"),
-        OverPopups = Box().Named("over popups"), WaitingScreens = Box().Named("waiting screens");
+    public readonly SceneObject Effects = Box().Named("effects"), Tutorials = Box().Named("tutorials"),
+        Popups = Box().Named("popups"), OverPopups = Box().Named("over popups"),
+        WaitingScreens = Box().Named("waiting screens");
 }

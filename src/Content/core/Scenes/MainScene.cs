@@ -33,7 +33,7 @@ public sealed class MainScene
         return [new SceneObject("entry").With(scene.Entry), camera, scene.Managers, scene.World, scene.Frame.Root];
     }
 
-    /// <summary>Puts a component on an object of its own. Managers are created in the order they were added, before the world.</summary>
+    /// <summary>Gives a component an object of its own. Managers are created in this order, before the world.</summary>
     public T AddManager<T>(T manager) where T : Component
     {
         Managers.Holding(new SceneObject(typeof(T).Name).With(manager));
