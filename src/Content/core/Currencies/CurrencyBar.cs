@@ -14,18 +14,16 @@ internal static class CurrencyBar
         frame.AdCoins.Holding(Pill(Art.AdCoin, new AdCoinDisplayer()).Tappable("ad coins", opener.ShowAdCoinsStore));
         frame.Crystals.Holding(Pill(Art.Crystal, new CrystalDisplayer()).Tappable("crystals", opener.ShowCrystalEarningPopup));
 
-        var adCoinsGained = new FloatingAmount(scene, frame.AdCoins, "+{0}", Theme.Pink, Sounds.AdCoinsGained);
-        scene.AddManager(new AddAdCoinEffect { text = adCoinsGained.Text, effectDelegate = { adCoinsGained.Play } });
-        scene.AddManager(new BalanceChangeEffect
-        {
-            currency = Currency.AdCoin,
-            onSpent = { new FloatingAmount(scene, frame.AdCoins, "-{0}", Theme.Red, Sounds.Spent).Show },
-        });
+        var adCoins = FloatingAmount.Pair(scene, frame.AdCoins, Theme.Pink, Sounds.AdCoinsGained);
+        scene.AddManager(new AddAdCoinEffect { text = adCoins.Gained.Text, effectDelegate = { adCoins.Gained.Play } });
+        scene.AddManager(new BalanceChangeEffect { currency = Currency.AdCoin, onSpent = { adCoins.Spent.Show } });
+
+        var crystals = FloatingAmount.Pair(scene, frame.Crystals, Theme.Sky, Sounds.CrystalsGained);
         scene.AddManager(new BalanceChangeEffect
         {
             currency = Currency.Crystal,
-            onGained = { new FloatingAmount(scene, frame.Crystals, "+{0}", Theme.Sky, Sounds.CrystalsGained).Show },
-            onSpent = { new FloatingAmount(scene, frame.Crystals, "-{0}", Theme.Red, Sounds.Spent).Show },
+            onGained = { crystals.Gained.Show },
+            onSpent = { crystals.Spent.Show },
         });
     }
 

@@ -5,6 +5,7 @@ internal sealed class FloatingAmount
 {
     private readonly SceneObject root, counter;
     private readonly Sound sound;
+    private FloatingAmount? opposite;
 
     public FloatingAmount(MainScene scene, SceneObject counter, string format, Color color, Sound sound)
     {
@@ -21,6 +22,15 @@ internal sealed class FloatingAmount
 
     public readonly FormatedText Text;
 
+    /// <summary>A counter's gain and its spending fall on the same spot, so each takes the other's place.</summary>
+    public static (FloatingAmount Gained, FloatingAmount Spent) Pair(
+        MainScene scene, SceneObject counter, Color gainColor, Sound gainSound)
+    {
+        var gained = new FloatingAmount(scene, counter, "+{0}", gainColor, gainSound);
+        gained.opposite = new(scene, counter, "-{0}", Theme.Red, Sounds.Spent) { opposite = gained };
+        return (gained, gained.opposite);
+    }
+
     public void Show(int amount)
     {
         Text.SetText(BigNumberStringUnited.ToStringWithComma(amount));
@@ -29,6 +39,7 @@ internal sealed class FloatingAmount
 
     public void Play()
     {
+        opposite?.root.Hide();
         root.Hide();
         root.Transform.Position = counter.RectTransform.WorldRect.Center;
         root.Show();

@@ -101,6 +101,17 @@ public class SpendingTests
         Assert.Contains(">50<", player.The<AddAdCoinEffect>().text.text!.Value);
     });
 
+    [Fact]
+    public void ASpendingTakesThePlaceOfTheGainBeforeIt() => Play.InMain(player =>
+    {
+        player.Save.AddCrystals(500);
+        player.Frames(10);
+        Assert.True(player.Sees(">500<"));
+        player.Save.SpendCrystals(375);
+        player.Frames(10);
+        Assert.Equal((false, true), (player.Sees(">500<"), player.Sees(">375<")));
+    });
+
     private static void Ask(Currency currency, int price, List<bool> answers)
     {
         if (currency == Currency.AdCoin)
