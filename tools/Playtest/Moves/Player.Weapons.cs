@@ -23,10 +23,11 @@ public sealed partial class Player
         Entry.ballsCorruptionManager.maxCorruptedBallsPerNormalBall = 0;
     }
 
-    /// <summary>Brings on a plain stickman too tough for any weapon to kill, and waits until he can be hurt.</summary>
-    public void MeetToughStickman()
+    /// <summary>Brings on a plain stickman who is a match for a damage rate, and waits until he can be hurt.</summary>
+    /// <param name="damageRate">By default, more than any weapon deals.</param>
+    public void MeetToughStickman(double damageRate = 1e30)
     {
-        Save.CurrentDamageRate = 1e30;
+        Save.CurrentDamageRate = damageRate;
         // Health follows the damage rate only every few births.
         do
             Entry.stickmanMan.SpawnNewStickman(destroyImmediately: true, newStickmanId: 0);

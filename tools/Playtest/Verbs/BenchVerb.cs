@@ -24,6 +24,7 @@ internal static class BenchVerb
 
         var (logic, drawing) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        var killsBefore = player.Save.stickmanKilledCount;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -38,6 +39,7 @@ internal static class BenchVerb
         Verb.Print("alloc_kb_per_frame", Math.Round(bytes / 1024.0 / MeasuredFrames, 1));
         Verb.Print("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
         Verb.Print("memory_mb", Environment.WorkingSet >> 20);
+        Verb.Print("kills", player.Save.stickmanKilledCount - killsBefore);
         var wasInterrupted = player.Entry.popupManager.ActivePopup is not null;
         GameLoop.Quit();
         return wasInterrupted ? player.Errors.Append("A popup stopped the throwing, so the figures are too low.") : player.Errors;
@@ -49,7 +51,8 @@ internal static class BenchVerb
         player.QuietenTheFight();
         player.GrantSlots(GameConst.AllBallSlotsCount);
         player.Save.holdLevel = GameBalance.HoldLevelMax;
-        player.Frames();
+        // As in a save that earned these slots. A beginner's stickmen would each die in their first frame, with no fight to time.
+        player.MeetToughStickman(damageRate: player.Entry.activeBallsManager.TotalActiveBallDamage / 20);
         Input.Post(new(PointerAction.Down, new(130, 440)));
     }
 }
