@@ -57,7 +57,19 @@ public static class FrameRenderer
             .WithAlphaType(format == PixelFormat.RGB24 ? SKAlphaType.Opaque : SKAlphaType.Premul);
     }
 
-    /// <summary>One broken picture must not cost the frame.</summary>
+    internal static bool Reaches(Renderer renderer, Rect area)
+    {
+        try
+        {
+            return area.Overlaps(renderer.Bounds);
+        }
+        catch (Exception error)
+        {
+            GiveUpOn(renderer, error);
+            return false;
+        }
+    }
+
     internal static void DrawGuarded(Renderer renderer, Painter painter)
     {
         try
@@ -66,9 +78,15 @@ public static class FrameRenderer
         }
         catch (Exception error)
         {
-            renderer.color = Color.Clear;
-            Log.Error($"{renderer}: {error}");
+            GiveUpOn(renderer, error);
         }
+    }
+
+    /// <summary>One broken picture must not cost the frame, nor be logged again in every frame.</summary>
+    private static void GiveUpOn(Renderer renderer, Exception error)
+    {
+        renderer.color = Color.Clear;
+        Log.Error($"{renderer}: {error}");
     }
 
     private static void DrawWorld(Camera camera, Rect area, Matrix3x2 view)
@@ -79,7 +97,7 @@ public static class FrameRenderer
         {
             if (renderer.Owner.IsOnCanvas || renderer.color.A <= 0)
                 continue;
-            if (Layers.Includes(camera.cullingMask, renderer.Owner.Layer) && area.Overlaps(renderer.Bounds))
+            if (Layers.Includes(camera.cullingMask, renderer.Owner.Layer) && Reaches(renderer, area))
                 Queue.Add((renderer.sortingOrder, -renderer.Transform.Depth, renderer.Serial, renderer));
         }
         Queue.Sort(static (a, b) => (a.Order, a.Nearness, a.Serial).CompareTo((b.Order, b.Nearness, b.Serial)));

@@ -41,7 +41,7 @@ public sealed class Canvas : Component
         painter.Opacity = opacity;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Renderer { Enabled: true, color.A: > 0 } renderer && renderer.Bounds.Overlaps(visible))
+            if (node.Components[i] is Renderer { Enabled: true, color.A: > 0 } renderer && FrameRenderer.Reaches(renderer, visible))
                 FrameRenderer.DrawGuarded(renderer, painter);
         }
         var clip = node.Find<Clip>();

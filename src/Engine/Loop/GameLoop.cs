@@ -45,8 +45,8 @@ public static class GameLoop
         for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
             Log.Guard(action);
         Input.BeginFrame();
-        ColliderPointer.Run();
-        EventSystem.Update();
+        Log.Guard(ColliderPointer.Run);
+        Log.Guard(EventSystem.Update);
         RunFirstFrames();
         RunFixedSteps();
         RunFirstFrames();
@@ -59,9 +59,10 @@ public static class GameLoop
         // These two may not run for hours, and would keep every unloaded scene in memory until then.
         Focus.DropStopped();
         Quitting.DropStopped();
-        LayoutGroup.UpdateAll();
-        Cameras.UpdateVisibility();
-        draw?.Invoke();
+        Log.Guard(LayoutGroup.UpdateAll);
+        Log.Guard(Cameras.UpdateVisibility);
+        if (draw is not null)
+            Log.Guard(draw);
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);
     }
 
@@ -74,7 +75,7 @@ public static class GameLoop
             Input.ReleaseAll();
         Focus.Run();
         if (!focused)
-            Suspending?.Invoke();
+            RaiseSuspending();
         Preferences.Flush();
     }
 
@@ -94,7 +95,7 @@ public static class GameLoop
             return;
         HasQuit = true;
         Quitting.Run();
-        Suspending?.Invoke();
+        RaiseSuspending();
         Preferences.Flush();
         DataFolder.Close();
     }
@@ -103,6 +104,12 @@ public static class GameLoop
     {
         foreach (var list in All)
             list.Offer(component);
+    }
+
+    private static void RaiseSuspending()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Suspending))
+            Log.Guard(listener);
     }
 
     // Run before each phase, so that whatever was switched on in the last one is ready for this one.
@@ -120,10 +127,10 @@ public static class GameLoop
         for (unsimulatedSeconds += frameDelta; unsimulatedSeconds >= Time.FixedDelta; unsimulatedSeconds -= Time.FixedDelta)
         {
             Fixed.Run();
-            Simulation.Step();
+            Log.Guard(Simulation.Step);
             RoutineScheduler.Resume(ResumePoint.FixedStep);
         }
         Time.Delta = frameDelta;
-        Simulation.Show(FixedStepFraction);
+        Log.Guard(static () => Simulation.Show(FixedStepFraction));
     }
 }

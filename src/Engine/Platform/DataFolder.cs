@@ -65,17 +65,17 @@ public static class DataFolder
 
     internal static void Open(string folder)
     {
-        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         try
         {
+            Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
             Directory.CreateDirectory(Root);
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
             throw new StartupException(error is IOException && Exists("lock")
                 ? $"Orlimo is already running with the data in {Root}."
-                : $"The data folder {Root} cannot be used: {error.Message}", error);
+                : $"The data folder \"{folder}\" cannot be used: {error.Message}", error);
         }
     }
 

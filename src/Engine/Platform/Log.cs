@@ -47,17 +47,22 @@ public static class Log
         {
             var line = FormattableString.Invariant($"{Time.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
             if (entry.Level >= ConsoleLevel)
-                Console.Error.WriteLine(line);
-            try
-            {
-                if (hasFile)
-                    DataFolder.AppendLine(FileName, line, FileCapBytes);
-            }
-            catch (Exception error) when (DataFolder.IsFileError(error))
-            {
-                // There is nowhere left to report it, and a full disk must not stop the game.
-            }
+                TryWriting(() => Console.Error.WriteLine(line));
+            if (hasFile)
+                TryWriting(() => DataFolder.AppendLine(FileName, line, FileCapBytes));
             Written?.Invoke(entry);
+        }
+    }
+
+    private static void TryWriting(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // There is nowhere left to report it, and a full disk or a closed terminal must not stop the game.
         }
     }
 }

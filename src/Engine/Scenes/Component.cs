@@ -7,7 +7,7 @@ public abstract partial class Component
 {
     private static readonly Dictionary<Type, Step> StepsByType = [];
     private static long createdCount;
-    private bool isCreated, isRemoved;
+    private bool isCreated, isBeingCreated, isRemoved;
 
     protected Component()
     {
@@ -86,12 +86,16 @@ public abstract partial class Component
     {
         if (!isCreated && Owner.ActiveInHierarchy && IsAlive)
         {
-            isCreated = true;
+            isCreated = isBeingCreated = true;
             Serial = ++createdCount;
             Run(Step.Create);
+            isBeingCreated = false;
         }
         if (!Owner.ActiveInHierarchy)
             StopAllRoutines();
+        // A creation step that switches things on must get to its end before the enable step comes.
+        if (isBeingCreated)
+            return;
         if (IsEnableDelivered && !IsActiveAndEnabled)
         {
             IsEnableDelivered = false;

@@ -16,12 +16,20 @@ internal sealed class Duplicator
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
 
+    // Bindings are redirected last, because one may point at a setting, such as an event list, that is copied after it.
+    private readonly Queue<IEventList> unboundLists = [];
+    private readonly Queue<(object Copy, FieldInfo Field, Delegate Binding)> unboundFields = [];
+
     public static SceneObject Copy(SceneObject root)
     {
         var duplicator = new Duplicator();
         var copy = duplicator.CopyTree(root);
         foreach (var component in duplicator.components)
             duplicator.CopyFields(component, duplicator.twins[component], captured: false);
+        while (duplicator.unboundLists.TryDequeue(out var events))
+            events.Rebind(duplicator.Rebind);
+        while (duplicator.unboundFields.TryDequeue(out var unbound))
+            unbound.Field.SetValue(unbound.Copy, duplicator.Rebind(unbound.Binding));
         return copy;
     }
 
@@ -63,7 +71,13 @@ internal sealed class Duplicator
     {
         twins[original] = copy;
         foreach (var field in FieldsOf(original.GetType()))
-            field.SetValue(copy, CopyValue(field.GetValue(original), captured));
+        {
+            var value = field.GetValue(original);
+            if (value is Delegate binding && !captured && copy is not ValueType)
+                unboundFields.Enqueue((copy, field, binding));
+            else
+                field.SetValue(copy, CopyValue(value, captured));
+        }
         return copy;
     }
 
@@ -79,13 +93,20 @@ internal sealed class Duplicator
         {
             SceneObject or Component or Transform or Scene => value,
             Delegate binding => Rebind(binding),
-            IEventList events when !captured => twins[value] = events.Copy(Rebind),
+            IEventList events when !captured => CopyEvents(events),
             IList list when type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) => CopyList(list, captured),
             IDictionary map when !captured => CopyDictionary(map),
             _ when type.IsDefined(typeof(CompilerGeneratedAttribute)) => CopyFields(value, ShallowCopy(value), captured: true),
             _ when type.IsValueType || !captured => CopyFields(value, ShallowCopy(value), captured),
             _ => value,
         };
+    }
+
+    private object CopyEvents(IEventList events)
+    {
+        var copy = twins[events] = ShallowCopy(events);
+        unboundLists.Enqueue((IEventList)copy);
+        return copy;
     }
 
     private IList CopyList(IList list, bool captured)

@@ -24,12 +24,8 @@ public abstract class EventListOf<TListener> : IEnumerable<TListener>, IEventLis
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    object IEventList.Copy(Func<Delegate, Delegate> rebind)
-    {
-        var copy = (EventListOf<TListener>)MemberwiseClone();
-        copy.Listeners = Array.ConvertAll(Listeners, listener => (TListener)rebind(listener));
-        return copy;
-    }
+    void IEventList.Rebind(Func<Delegate, Delegate> rebind) =>
+        Listeners = Array.ConvertAll(Listeners, listener => (TListener)rebind(listener));
 }
 
 public sealed class EventList : EventListOf<Action>
@@ -52,5 +48,5 @@ public sealed class EventList<T> : EventListOf<Action<T>>
 
 internal interface IEventList
 {
-    object Copy(Func<Delegate, Delegate> rebind);
+    void Rebind(Func<Delegate, Delegate> rebind);
 }

@@ -4,7 +4,7 @@ public sealed partial class SceneObject
 {
     private static readonly List<SceneObject> Condemned = [];
     private static readonly Stack<List<Component>> SpareLists = [];
-    private bool isCondemned, isTornDown;
+    private bool isCondemned;
 
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
@@ -16,6 +16,9 @@ public sealed partial class SceneObject
     public Scene? Scene { get; private set; }
 
     internal bool IsOnCanvas { get; private set; }
+
+    /// <summary>Its destruction has been carried out, so it never joins a scene or a parent again.</summary>
+    internal bool IsTornDown { get; private set; }
 
     /// <summary>The creation, enable or disable steps below this object run inside this call.</summary>
     public void SetActive(bool active)
@@ -50,6 +53,8 @@ public sealed partial class SceneObject
         var changed = SpareLists.TryPop(out var spare) ? spare : [];
         foreach (var root in roots)
         {
+            if (root.IsTornDown)
+                continue;
             root.Scene?.RootList.Remove(root);
             root.Scene = scene;
             scene.RootList.Add(root);
@@ -64,6 +69,8 @@ public sealed partial class SceneObject
             Scene?.RootList.Remove(this);
         if (Parent is null)
             Scene?.RootList.Add(this);
+        if (Parent is { IsTornDown: true })
+            Destroy();
         Refresh();
     }
 
@@ -94,7 +101,7 @@ public sealed partial class SceneObject
         var (parent, before) = (Parent, (Scene, IsAlive, ActiveInHierarchy, IsOnCanvas));
         Scene = parent is null ? Scene : parent.Scene;
         IsAlive = !isCondemned && parent is not { IsAlive: false };
-        ActiveInHierarchy = ActiveSelf && !isTornDown && (parent?.ActiveInHierarchy ?? Scene is not null);
+        ActiveInHierarchy = ActiveSelf && !IsTornDown && (parent?.ActiveInHierarchy ?? Scene is not null);
         IsOnCanvas = parent?.IsOnCanvas == true || Find<Canvas>() is not null;
         if (before == (Scene, IsAlive, ActiveInHierarchy, IsOnCanvas))
             return;
@@ -107,9 +114,9 @@ public sealed partial class SceneObject
     // Parents go first, so that a destroy step can still rescue a child by moving it elsewhere.
     private void TearDown()
     {
-        if (isTornDown)
+        if (IsTornDown)
             return;
-        isCondemned = isTornDown = true;
+        isCondemned = IsTornDown = true;
         Refresh();
         foreach (var component in components.ToArray())
             component.Finish();

@@ -70,7 +70,9 @@ public static class Scenes
     {
         if (mode == LoadSceneMode.Single)
         {
-            LoadedScenes.ForEach(Empty);
+            // What one scene leaves behind as it goes lands in the active one, which may have been emptied already.
+            while (LoadedScenes.Find(loaded => loaded.Roots.Count > 0) is { } occupied)
+                Empty(occupied);
             LoadedScenes.Clear();
         }
         LoadedScenes.Add(scene);

@@ -102,7 +102,7 @@ public class Transform
     /// <summary>Becomes the parent's last child; with none, a root of its scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || (Owner.IsTornDown && parent is not null))
             return;
         if (parent?.IsChildOf(this) == true)
             throw new InvalidOperationException($"{Owner} cannot be put under itself.");

@@ -48,6 +48,25 @@ public sealed class PlatformTests : IDisposable
         Assert.Contains("already running", Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("file/below")]
+    public void AFolderThatCannotBeUsedIsRefusedInPlainWords(string name)
+    {
+        File.WriteAllText(folder.File("file"), "");
+        var options = new RunOptions(name == "" ? "" : folder.File(name));
+        Assert.Contains("cannot be used", Assert.ThrowsAny<Exception>(() => Launch.Engine(options, _ => { })).Message);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWhole() => Launch.Engine(_ =>
+    {
+        JsonFile.Save("list.json", new List<int> { 1 });
+        Directory.CreateDirectory(DataFolder.PathOf("list.json.tmp"));
+        Assert.False(JsonFile.Save("list.json", new List<int> { 2 }));
+        Assert.Equal([1], JsonFile.Load<List<int>>("list.json"));
+    });
+
     [Fact]
     public void TheLogFileIsCappedAndNoNameLeavesTheDataFolder() => Launch.Engine(_ =>
     {

@@ -16,6 +16,20 @@ public class DuplicationTests
     });
 
     [Fact]
+    public void ABindingToAnEventListFurtherDownTheTreeReachesTheCopysList() => Launch.Engine(_ =>
+    {
+        var (counter, relay) = (new Counter(), new Button());
+        relay.onClick.Add(counter.Count);
+        var first = new Button { onClick = { relay.onClick.Invoke } };
+        new SceneObject().With(first, counter).Holding(new SceneObject().With(relay));
+
+        var copy = first.Duplicate();
+        copy.onClick.Invoke();
+
+        Assert.Equal((1, 0), (copy.Get<Counter>().Total, counter.Total));
+    });
+
+    [Fact]
     public void SettingsAreCopiedDeeplyAndEverythingElseStartsFresh() => Launch.Engine(stage =>
     {
         var (child, stranger) = (new SceneObject("child"), new SceneObject("stranger"));

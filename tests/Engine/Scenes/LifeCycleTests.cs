@@ -59,6 +59,76 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void TheEnableStepWaitsForTheEndOfTheCreationStep() => Launch.Engine(stage =>
+    {
+        stage.Add(new SceneObject("a").With(new Probe { Enabled = false, onStep = EnableOnCreate }));
+        Assert.Equal("a.create created a.enable", Probe.Take());
+
+        static void EnableOnCreate(Probe probe, string step)
+        {
+            if (step != "create")
+                return;
+            probe.Enabled = true;
+            Probe.Journal.Add("created");
+        }
+    });
+
+    [Fact]
+    public void ADestroyedObjectStaysOutOfTheSceneAndTakesNewChildrenWithIt() => Launch.Engine(stage =>
+    {
+        var (gone, shelf) = (stage.Add(new SceneObject("gone")), stage.Add(new SceneObject("shelf")));
+        var child = stage.Add(new SceneObject("child").With(new Probe()));
+        gone.Destroy();
+        stage.Frames();
+        Probe.Take();
+
+        stage.Add(gone);
+        Assert.DoesNotContain(gone, Scenes.Active.Roots);
+        shelf.Holding(gone);
+        Assert.Empty(shelf.Transform.Children);
+
+        gone.Holding(child);
+        stage.Frames();
+        Assert.Equal("child.disable child.destroy", Probe.Take());
+    });
+
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("layout")]
+    [InlineData("picture")]
+    [InlineData("suspending")]
+    public void AFaultOutsideTheStepsIsLoggedAndCostsNeitherTheFrameNorThePreferences(string fault) => Launch.Engine(stage =>
+    {
+        var slider = new Slider();
+        stage.Show(Widgets.Box("slider", 0, 0, 200, 40).With(slider));
+        stage.Add(new SceneObject("next").With(new Probe(), new Camera()));
+        if (fault == "drag")
+            slider.onValueChanged.Add(value => Assert.True(value < 0.5f));
+        else if (fault == "layout")
+            stage.Add(new SceneObject("not a rectangle").With(new LinearLayout()));
+        else if (fault == "picture")
+            stage.Add(new SpriteRenderer { sprite = Sprite.FromSvg("no view box", () => "<svg/>") });
+        else
+            GameLoop.Suspending += FailOnce;
+
+        stage.Drag(new(10, 20), new(190, 20));
+        var picture = FrameRenderer.Capture();
+        Preferences.SetInt("kept", 1);
+        stage.Away(1);
+
+        Assert.Equal(15, Probe.Journal.Count(step => step == "next.late"));
+        Assert.True(picture.PixelAt(100, 20).R > 0.9f);
+        Assert.True(DataFolder.Exists(Preferences.FileName));
+        stage.ExpectError("Exception");
+
+        static void FailOnce()
+        {
+            GameLoop.Suspending -= FailOnce;
+            throw new InvalidOperationException();
+        }
+    });
+
+    [Fact]
     public void ADestroyStepCanRescueAChild() => Launch.Engine(stage =>
     {
         var held = new SceneObject("held");

@@ -37,6 +37,24 @@ public class SceneLoadingTests
     });
 
     [Fact]
+    public void WhatAnUnloadedSceneLeavesBehindGoesWithIt() => Launch.Engine(stage =>
+    {
+        var debris = new SceneObject("debris");
+        Scenes.Register("extra", () => [new SceneObject().With(new Probe { onStep = (_, step) => LeaveDebris(step) })]);
+        Scenes.Register("next", () => []);
+        Scenes.Load("extra", LoadSceneMode.Additive);
+        Scenes.Load("next");
+        stage.Frames();
+        Assert.False(debris.IsAlive);
+
+        void LeaveDebris(string step)
+        {
+            if (step == "disable")
+                Scenes.Active.Add(debris);
+        }
+    });
+
+    [Fact]
     public void ReparentingKeepsTheWorldPlacement() => Launch.Engine(stage =>
     {
         var parent = stage.Add(new SceneObject()).Transform;

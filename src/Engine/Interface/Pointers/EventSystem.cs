@@ -66,8 +66,7 @@ public static class EventSystem
             if (handler is Component dragged && dragged.Owner != pointer.Pressed)
                 LetGo(pointer);
         }
-        if (pointer.Dragged is Component { IsRunning: true })
-            pointer.Dragged.OnDrag(pointer);
+        Tell(pointer.Dragged, pointer, static (handler, p) => handler.OnDrag(p));
     }
 
     private static void Release(Pointer pointer, bool mayClick)
@@ -76,7 +75,7 @@ public static class EventSystem
         var isClick = mayClick && pressed == TargetAt(pointer.Position);
         (pointer.DragOrigin, pointer.Dragged) = (null, null);
         LetGo(pointer);
-        dragged?.OnEndDrag(pointer);
+        Tell(dragged, pointer, static (handler, p) => handler.OnEndDrag(p));
         if (isClick)
             Send<IPointerClickHandler>(pressed, pointer, static (handler, p) => handler.OnPointerClick(p));
     }
@@ -95,19 +94,22 @@ public static class EventSystem
         Send<IPointerEnterHandler>(pointer.Hovered = target, pointer, static (handler, p) => handler.OnPointerEnter(p));
     }
 
-    private static void Send<T>(SceneObject? target, Pointer pointer, Action<T, Pointer> deliver)
+    private static void Send<T>(SceneObject? target, Pointer pointer, Action<T, Pointer> deliver) where T : class
     {
         for (var i = 0; i < target?.Components.Count; i++)
+            Tell(target.Components[i] as T, pointer, deliver);
+    }
+
+    private static void Tell<T>(T? handler, Pointer pointer, Action<T, Pointer> deliver) where T : class
+    {
+        try
         {
-            try
-            {
-                if (target.Components[i] is T handler and Component { IsRunning: true })
-                    deliver(handler, pointer);
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{target}: {error}");
-            }
+            if (handler is Component { IsRunning: true })
+                deliver(handler, pointer);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{handler}: {error}");
         }
     }
 
