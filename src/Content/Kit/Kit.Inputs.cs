@@ -48,21 +48,18 @@ public static partial class Kit
         return Box(bar, track).Named(name).Pressable().With(slider).Height(36).SharingRows();
     }
 
-    /// <summary>A field to type in; a tall one wraps.</summary>
+    /// <summary>A field to type one line in.</summary>
     public static SceneObject TextBox(string name, string hint, float height = Theme.SmallButtonHeight)
     {
-        var (field, isTall) = (new TextField { transition = StateTransition.None }, height > Theme.ButtonHeight);
+        var field = new TextField { transition = StateTransition.None };
         var caret = Slab(Theme.Gold).Size(2, 20).As(out field.caret);
-        return Slab(Theme.Ink, 12).Named(name).Pressable().With(field).Height(height).SharingRows().Holding(
-            Words(hint, Theme.Disabled).Keep(out field.placeholder),
-            Words("", Theme.White).As(out field.text).Holding(caret));
+        var typed = Words("", Theme.White).As(out field.text).Holding(caret);
+        field.text.keepsEnd = true;
+        return Slab(Theme.Ink, 12).Named(name).Pressable().With(field).Height(height).SharingRows()
+            .Holding(Words(hint, Theme.Disabled).Keep(out field.placeholder), typed);
 
-        SceneObject Words(string text, Color color)
-        {
-            var words = Paragraph(text, Theme.BodyText, color).Align(isTall ? At.TopLeft : At.Left).Fill(new Insets(14, 10));
-            words.Get<Text>().wrap = isTall;
-            return words;
-        }
+        static SceneObject Words(string text, Color color) =>
+            Paragraph(text, Theme.BodyText, color).OnOneLine().Align(At.Left).Fill(new Insets(14, 10));
     }
 
     /// <summary>A name on the left and its control on the right: one line of the settings.</summary>

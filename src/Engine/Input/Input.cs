@@ -32,7 +32,12 @@ public static class Input
 
     public static bool KeyReleased(Key key) => frameReleases.Contains(key);
 
-    public static void Post(PointerEvent pointerEvent) => Queued.Enqueue(pointerEvent);
+    /// <summary>A press on the bars beside the picture is dropped.</summary>
+    public static void Post(PointerEvent pointerEvent)
+    {
+        if (pointerEvent.Action != PointerAction.Down || new Rect(default, Screen.Size).Contains(pointerEvent.Position))
+            Queued.Enqueue(pointerEvent);
+    }
 
     public static void PostKey(Key key) => queuedKeys.Add(new(key));
 

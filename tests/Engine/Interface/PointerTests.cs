@@ -48,6 +48,17 @@ public class PointerTests
         Assert.Null(EventSystem.Selected);
     });
 
+    [Theory]
+    [InlineData(PointerEvent.Mouse)]
+    [InlineData(0)]
+    public void APressOnTheBarsBesideThePictureIsNoPress(int pointer) => Launch.Engine(stage =>
+    {
+        stage.Show(Widgets.Box("waiting to slide in", -100, 0, 100, 100).With(new Button()));
+        Input.Post(new(PointerAction.Down, new(-50, 50), pointer));
+        stage.Frames();
+        Assert.Equal((false, 0, null), (Input.MouseHeld, Input.Touches.Count, EventSystem.Selected));
+    });
+
     [Fact]
     public void AGroupKeepsExactlyOneToggleOn() => Launch.Engine(stage =>
     {

@@ -36,6 +36,10 @@ public class RecyclingListTests
         stage.Tap(10, 100);
         stage.Tap(420, 100);
         Assert.Equal([500], rows.Clicked);
+
+        stage.Scroll(100, 100, -1);
+        stage.Wait(1);
+        Assert.InRange(list.View.Offset, 500 * 50 + 50, 500 * 50 + 150);
     });
 
     private static (RecyclingList, Rows) Build(Stage stage, Axis axis)

@@ -23,8 +23,8 @@ public sealed class TextField : Selectable
         get;
         set
         {
-            while (value.Length > characterLimit)
-                value = WithoutLastCharacter(value);
+            if (value.Length > characterLimit)
+                value = value[..StringInfo.ParseCombiningCharacters(value).Last(start => start <= characterLimit)];
             if (field == value)
                 return;
             field = value;
@@ -37,8 +37,6 @@ public sealed class TextField : Selectable
     protected override void OnFrame()
     {
         SetEditing(EventSystem.Selected == Owner && IsInteractable);
-        caret?.Enabled = isEditing && Time.Real % 1 < 0.6f;
-        caret?.Transform.LocalPosition = text.End + new Vector2(Value.Length > 0 ? 2 : -3, 0);
         if (!isEditing)
             return;
         foreach (var (key, typed) in Input.KeyPresses)
@@ -46,10 +44,18 @@ public sealed class TextField : Selectable
             if (typed is not null)
                 Value += string.Concat(typed.Where(character => !char.IsControl(character)));
             else if (key == Key.Backspace && Value.Length > 0)
-                Value = WithoutLastCharacter(Value);
+                Value = Value[..StringInfo.ParseCombiningCharacters(Value)[^1]];
             else if (key == Key.Enter)
                 onSubmit.Invoke(Value);
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        caret?.Enabled = isEditing && Time.Real % 1 < 0.6f;
+        if (isEditing)
+            caret?.Transform.LocalPosition = text.End + new Vector2(Value.Length > 0 ? 2 : -3, 0);
     }
 
     protected override void OnDisable()
@@ -57,8 +63,6 @@ public sealed class TextField : Selectable
         base.OnDisable();
         SetEditing(false);
     }
-
-    private static string WithoutLastCharacter(string value) => value[..StringInfo.ParseCombiningCharacters(value)[^1]];
 
     private void SetEditing(bool editing)
     {

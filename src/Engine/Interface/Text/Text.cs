@@ -5,7 +5,10 @@ namespace Orlimo.Engine;
 /// <summary>Words in a rectangle. They shrink until they fit it.</summary>
 public sealed class Text : Graphic, IMeasurable
 {
-    private const float LineHeight = 1.3f, BaselineInLine = 1.01f, SmallestShare = 0.4f;
+    private const float LineHeight = 1.3f, BaselineInLine = 1.01f;
+
+    /// <summary>How far the words may shrink: at all, and to keep a long word in one piece.</summary>
+    private const float SmallestShare = 0.4f, SplitShare = 0.7f;
     private static readonly SKTextBlobBuilder Builder = new();
 
     public float fontSize = 18;
@@ -14,7 +17,9 @@ public sealed class Text : Graphic, IMeasurable
     /// <summary>Where the words sit: (0, 0) is the bottom left.</summary>
     public Vector2 alignment = new(0.5f);
     public bool wrap;
-    public bool shrinkToFit = true;
+
+    /// <summary>A line that is too long loses its start instead of shrinking, as it should while it is being typed.</summary>
+    public bool keepsEnd;
 
     /// <summary>Reads colour tags. Never for text that comes from outside.</summary>
     public bool richText;
@@ -41,16 +46,15 @@ public sealed class Text : Graphic, IMeasurable
 
     public override Rect Bounds => RectTransform.Rect.Inflated(fontSize).Transformed(Transform.LocalToWorld);
 
-    /// <summary>Where the last line ends, in the rectangle's space, as of the last drawing.</summary>
-    internal Vector2 End { get => Value.Length > 0 ? field : EmptyEnd; private set; }
-
-    private Vector2 EmptyEnd
+    /// <summary>Where the last line ends, in the rectangle's space.</summary>
+    internal Vector2 End
     {
         get
         {
-            var (area, line) = (RectTransform.Rect, new Vector2(0, LineHeight * fontSize));
-            return area.Min + line / 2 + (area.Size - line) * alignment;
+            Place();
+            return field;
         }
+        private set;
     }
 
     Vector2 IMeasurable.Measure(float maxWidth)
@@ -62,9 +66,7 @@ public sealed class Text : Graphic, IMeasurable
 
     internal override void Draw(Painter painter)
     {
-        Shape();
-        if (placedFor != (fontSize, alignment, wrap, RectTransform.Rect))
-            Place(RectTransform.Rect);
+        Place();
         painter.EnterUpright(Transform.LocalToWorld);
         var tint = Tint;
         for (var i = 0; outlineWidth > 0 && i < runs.Count; i++)
@@ -91,19 +93,27 @@ public sealed class Text : Graphic, IMeasurable
             // One line may overhang a low rectangle: its letters are far lower than the line.
             var fits = paragraph.Width * size <= room.X + 1 && !paragraph.SplitsAWord
                 && (paragraph.Lines.Count == 1 || paragraph.Lines.Count * LineHeight * size <= room.Y + 1);
-            if (fits || !shrinkToFit || room.X <= 0 || size <= fontSize * SmallestShare || (paragraph.SplitsAWord && size < fontSize * 0.7f))
+            var mayShrink = !keepsEnd && room.X > 0 && size > fontSize * (paragraph.SplitsAWord ? SplitShare : SmallestShare);
+            if (fits || !mayShrink)
                 return size;
         }
     }
 
-    private void Place(Rect area)
+    private void Place()
     {
+        Shape();
+        var area = RectTransform.Rect;
+        if (placedFor == (fontSize, alignment, wrap, area))
+            return;
         placedFor = (fontSize, alignment, wrap, area);
         ClearRuns();
         var size = FitSize(area.Size);
         var top = -area.Max.Y + (area.Height - paragraph.Lines.Count * LineHeight * size) * (1 - alignment.Y);
-        foreach (var (start, end, width) in paragraph.Lines)
+        foreach (var line in paragraph.Lines)
         {
+            var (start, end, width) = line;
+            while (keepsEnd && start < end && width * size > area.Width)
+                width -= paragraph.Glyphs[start++].Advance;
             var pen = new Vector2(area.Min.X + (area.Width - width * size) * alignment.X, top + BaselineInLine * size);
             for (var next = start; next < end;)
                 next = AddRun(next, end, size, ref pen);
