@@ -20,13 +20,16 @@ public sealed class Script(Player player, TextWriter output)
                 if (line is not ("" or ['#', ..]))
                     Run(line);
             }
-            catch (Exception error) when (error is InvalidOperationException or FormatException or JsonException or IOException)
+            catch (Exception error) when (IsTheScriptsFault(error))
             {
                 return $"line {number} ({line}): {error.Message}";
             }
         }
         return null;
     }
+
+    private static bool IsTheScriptsFault(Exception error) => DataFolder.IsFileError(error)
+        || error is InvalidOperationException or ArgumentException or FormatException or OverflowException or JsonException;
 
     private static FieldInfo Field(string name) =>
         typeof(PlayerData).GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
@@ -39,7 +42,9 @@ public sealed class Script(Player player, TextWriter output)
     {
         var (verb, rest) = SplitWord(line);
         var numbers = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : (float?)null).ToArray();
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+                ? number
+                : (float?)null).ToArray();
         switch (verb, numbers)
         {
             case ("wait", [{ } seconds]): player.Wait(seconds); break;

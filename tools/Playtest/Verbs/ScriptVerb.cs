@@ -7,7 +7,11 @@ internal static class ScriptVerb
     public static Command Create()
     {
         var file = new Argument<string>("FILE") { Description = "The script; - reads standard input." };
-        var scene = new Option<string>("--scene") { Description = "Start in this scene, with consent given and the story and tutorials done." };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Start in this scene, with consent given and the story and tutorials done.",
+        };
+        scene.AcceptOnlyFromAmong(GameConst.SplashSceneName, GameConst.MainSceneName);
         var verb = Verb.Create("script", "Starts the game, runs the lines of a script, then quits.", (arguments, options) =>
         {
             using var lines = arguments.GetValue(file) is { } path and not "-" ? File.OpenText(path) : Console.In;

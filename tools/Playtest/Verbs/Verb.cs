@@ -24,7 +24,7 @@ internal static class Verb
                 Print("errors", errors.Count);
                 return errors.Count == 0 ? 0 : 1;
             }
-            catch (StartupException error)
+            catch (Exception error) when (error is StartupException || DataFolder.IsFileError(error))
             {
                 Console.Error.WriteLine(error.Message);
                 return 1;
