@@ -7,9 +7,6 @@ public sealed partial class ParticleSystem
     /// <summary>With none, particles are plain discs.</summary>
     public Sprite? sprite;
 
-    /// <summary>Turns the picture's x axis along the particle's path.</summary>
-    public bool alignToVelocity;
-
     /// <summary>Multiplies a particle's size as its life runs from 0 to 1.</summary>
     public Curve? sizeOverLife;
 
@@ -50,10 +47,9 @@ public sealed partial class ParticleSystem
                 painter.Canvas.DrawCircle(particle.Position.X, particle.Position.Y, halfWidth, painter.Fill(tint));
                 continue;
             }
-            var degrees = particle.Rotation + (alignToVelocity ? particle.Velocity.Angle() : 0);
             var halfHeight = halfWidth * sprite.Size.Y / sprite.Size.X;
             painter.EnterUpright(
-                (Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = particle.Position }) * space);
+                (Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position }) * space);
             painter.DrawSprite(sprite, new SKRect(-halfWidth, -halfHeight, halfWidth, halfHeight), tint);
         }
     }

@@ -4,7 +4,6 @@ namespace Orlimo.Engine;
 public sealed class Slider : Selectable, IDragHandler
 {
     public float minValue, maxValue = 1;
-    public bool wholeNumbers;
 
     /// <summary>The rectangle that the value runs across; the handle is its child.</summary>
     public RectTransform? track, handle;
@@ -33,7 +32,7 @@ public sealed class Slider : Selectable, IDragHandler
     }
 
     public void SetValueWithoutNotify(float value) =>
-        current = float.IsNaN(value) ? minValue : Math.Clamp(wholeNumbers ? MathF.Round(value) : value, minValue, MathF.Max(minValue, maxValue));
+        current = float.IsNaN(value) ? minValue : Math.Clamp(value, minValue, MathF.Max(minValue, maxValue));
 
     public override void OnPointerDown(Pointer pointer)
     {

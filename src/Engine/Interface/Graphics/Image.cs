@@ -15,7 +15,6 @@ public sealed class Image : Graphic
     /// <summary>The part shown: from the left, from the bottom, or clockwise from the top.</summary>
     public float fillAmount = 1;
     public FillMethod fillMethod;
-    public bool reverseFill;
 
     public float cornerRadius;
 
@@ -59,18 +58,14 @@ public sealed class Image : Graphic
         if (fillMethod == FillMethod.Radial)
         {
             Wedge.MoveTo(area.MidX, area.MidY);
-            Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, fillAmount * (reverseFill ? -360 : 360), forceMoveTo: false);
+            Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, fillAmount * 360, forceMoveTo: false);
             using var wedge = Wedge.Detach();
             canvas.ClipPath(wedge, antialias: true);
             return area;
         }
-        var part = (fillMethod, reverseFill) switch
-        {
-            (FillMethod.Horizontal, false) => area with { Right = area.Left + area.Width * fillAmount },
-            (FillMethod.Horizontal, true) => area with { Left = area.Right - area.Width * fillAmount },
-            (_, false) => area with { Top = area.Bottom - area.Height * fillAmount },
-            (_, true) => area with { Bottom = area.Top + area.Height * fillAmount },
-        };
+        var part = fillMethod == FillMethod.Horizontal
+            ? area with { Right = area.Left + area.Width * fillAmount }
+            : area with { Top = area.Bottom - area.Height * fillAmount };
         // A sliver shorter than the slab's round end would stick out of it, so it starts as a dot.
         if (sprite is null && fillMethod == FillMethod.Horizontal)
             part.Inflate(0, -MathF.Max(0, MathF.Min(2 * cornerRadius, part.Height) - part.Width) / 2);

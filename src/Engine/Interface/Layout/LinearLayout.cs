@@ -8,9 +8,6 @@ public sealed class LinearLayout : LayoutGroup
     /// <summary>Where spare room leaves the items: (0, 0) is the bottom left.</summary>
     public Vector2 alignment = new(0.5f);
 
-    /// <summary>Whether items without a set size fill the layout across its axis.</summary>
-    public bool stretch = true;
-
     private readonly List<Vector2> sizes = [];
 
     private int Along => axis == Axis.Horizontal ? 0 : 1;
@@ -38,7 +35,7 @@ public sealed class LinearLayout : LayoutGroup
         for (var i = 0; i < items.Count; i++)
         {
             var (size, element) = (sizes[i], items[i].Owner.Find<LayoutElement>());
-            if (stretch && (axis == Axis.Horizontal ? element?.height : element?.width) is null)
+            if ((axis == Axis.Horizontal ? element?.height : element?.width) is null)
                 size[Across] = room[Across];
             corner[Across] = (room[Across] - size[Across]) * fromCorner[Across];
             Place(items[i], corner, size);
