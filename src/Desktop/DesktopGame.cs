@@ -71,7 +71,8 @@ internal sealed unsafe class DesktopGame(GameWindow window, Speakers speakers, T
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 SetFocus(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetFocus(true);
                 break;
             default:
@@ -98,7 +99,8 @@ internal sealed unsafe class DesktopGame(GameWindow window, Speakers speakers, T
         GameLoop.RunFrame(draw);
         trace?.Frame();
 
-        var (now, period) = (Stopwatch.GetTimestamp(), Stopwatch.Frequency / (App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate));
+        var period = Stopwatch.Frequency / (App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate);
+        var now = Stopwatch.GetTimestamp();
         nextFrameDue = Math.Max(nextFrameDue + period, now - period);
         if (nextFrameDue > now)
             SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, nextFrameDue).TotalNanoseconds);

@@ -40,7 +40,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         while (alerts.TryDequeue(out var alert))
         {
-            if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, alert.Title, alert.Message, window!.Handle))
+            const SDL_MessageBoxFlags kind = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
+            if (!SDL_ShowSimpleMessageBox(kind, alert.Title, alert.Message, window!.Handle))
                 Log.Warning($"{alert.Title}: {alert.Message}");
         }
     }
@@ -49,7 +50,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         // The words travel as arguments, never as part of a script.
         string[] command = OperatingSystem.IsMacOS()
-            ? ["osascript", "-e", "on run words", "-e", "display notification (item 2 of words) with title (item 1 of words)", "-e", "end run", "--", title, body]
+            ? ["osascript", "-e", "on run words", "-e", "display notification (item 2 of words) with title (item 1 of words)",
+                "-e", "end run", "--", title, body]
             : ["notify-send", "--app-name=Orlimo", "--", title, body];
         try
         {

@@ -32,7 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public WindowInput Input { get; }
 
     public int RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null && mode->refresh_rate >= 1 ? (int)mode->refresh_rate : 60;
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null && mode->refresh_rate >= 1
+            ? (int)mode->refresh_rate
+            : 60;
 
     /// <summary>In the units of pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size
@@ -81,7 +83,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (target is null)
             return;
         var isBlueFirst = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var colorType = target->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565 : isBlueFirst ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
+        var colorType = target->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565
+            : isBlueFirst ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
         using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, colorType), target->pixels, target->pitch))
             FrameRenderer.Draw(surface.Canvas, new(target->w, target->h));
         SDL_UpdateWindowSurface(Handle);

@@ -15,7 +15,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (context is null)
             return null;
         // Under X11 the loader invents an address for any name, and Skia would then call into an EGL that is not there.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
@@ -33,7 +34,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         {
             size = (width, height);
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, backBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface is null)

@@ -5,12 +5,19 @@ var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder that holds the save, the preferences and the log.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orlimo"),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orlimo"),
 };
 var link = new Option<string>("--link") { Description = "The link that the game was opened with.", HelpName = "URL" };
-var trace = new Option<bool>("--trace") { Description = "Print presses, focus changes and the frame rate, for checking the window." };
+var trace = new Option<bool>("--trace")
+{
+    Description = "Print presses, focus changes and the frame rate, for checking the window.",
+};
 
-var command = new RootCommand("Orlimo: throw bricks at a stickman, then buy things that throw them for you.") { dataDir, link, trace };
+var command = new RootCommand("Orlimo: throw bricks at a stickman, then buy things that throw them for you.")
+{
+    dataDir, link, trace,
+};
 command.SetAction(arguments =>
 {
     try

@@ -11,7 +11,8 @@ internal sealed unsafe class SpriteSurface : IDisposable
     {
         var (width, height) = ((int)MathF.Ceiling(picture.Size.X), (int)MathF.Ceiling(picture.Size.Y));
         pixels = SKBitmap.Decode(picture.EncodePng(), new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        Handle = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        Handle = SDL_CreateSurfaceFrom(
+            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
     }
 
     public SDL_Surface* Handle { get; }

@@ -13,7 +13,8 @@ internal sealed class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Post(PointerAction.Move, new(input.motion.x, input.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Post(input.button.down ? PointerAction.Down : PointerAction.Up, new(input.button.x, input.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -34,7 +35,8 @@ internal sealed class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when input.text.GetText() is { } text:
                 Input.PostText(text);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyFor(input.key.key) is var key and not Key.None && (!input.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when KeyFor(input.key.key) is var key and not Key.None && (!input.key.repeat || key == Key.Backspace):
                 Input.PostKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyFor(input.key.key) is var key and not Key.None:

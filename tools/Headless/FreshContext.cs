@@ -22,7 +22,8 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
         var type = Twin(value.GetType());
         if (value is Delegate lambda)
         {
-            var method = Twin(lambda.Method.DeclaringType!).GetMethods(OwnMembers).Single(m => m.MetadataToken == lambda.Method.MetadataToken);
+            var method = Twin(lambda.Method.DeclaringType!).GetMethods(OwnMembers)
+                .Single(m => m.MetadataToken == lambda.Method.MetadataToken);
             if (method.IsGenericMethodDefinition)
                 method = method.MakeGenericMethod([.. lambda.Method.GetGenericArguments().Select(Twin)]);
             return Delegate.CreateDelegate(type, Transplant(lambda.Target), method);
@@ -54,7 +55,9 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 
     private Type Twin(Type type) =>
         type.IsArray ? Twin(type.GetElementType()!).MakeArrayType()
-        : type.IsConstructedGenericType ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
-        : IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken)
+        : type.IsConstructedGenericType
+            ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
+        : IsOurs(type.Assembly.GetName())
+            ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken)
         : type;
 }

@@ -36,11 +36,13 @@ public partial class Stage
     /// </summary>
     public void Tap(string name, int nth = 0)
     {
-        var reachable = Named(name).Where(IsReachable).Select(CentreOf).OrderBy(at => MathF.Round(at.Y)).ThenBy(at => at.X).ToList();
+        var reachable = Named(name).Where(IsReachable).Select(CentreOf)
+            .OrderBy(at => MathF.Round(at.Y)).ThenBy(at => at.X).ToList();
         if (nth >= reachable.Count)
         {
             var offered = string.Join(", ", Controls.Select(control => control.Name));
-            throw new InvalidOperationException($"\"{name}\" is {(Named(name).Any() ? "covered" : "not on the screen")}. Within reach: {offered}.");
+            var fault = Named(name).Any() ? "covered" : "not on the screen";
+            throw new InvalidOperationException($"\"{name}\" is {fault}. Within reach: {offered}.");
         }
         Tap(reachable[nth].X, reachable[nth].Y);
     }
@@ -87,7 +89,9 @@ public partial class Stage
         var area = text.RectTransform.WorldRect.Inflated(1e-3f);
         for (var node = text.Owner; node is not null; node = node.Parent)
         {
-            if (node.Find<CanvasGroup>() is { alpha: <= 0 } || (node.Find<Clip>() is not null && !node.RectTransform.WorldRect.Overlaps(area)))
+            if (node.Find<CanvasGroup>() is { alpha: <= 0 })
+                return false;
+            if (node.Find<Clip>() is not null && !node.RectTransform.WorldRect.Overlaps(area))
                 return false;
             if (node.Find<Canvas>() is { } canvas)
                 return canvas.Enabled && node.RectTransform.WorldRect.Overlaps(area);

@@ -21,7 +21,9 @@ public partial class Stage
 
     public IEnumerable<string> Errors => Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
-    /// <summary>Real seconds to a frame. Up to <see cref="Time.MaxDelta"/>, longer frames pass the same time more cheaply.</summary>
+    /// <summary>
+    /// Real seconds to a frame. Up to <see cref="Time.MaxDelta"/>, longer frames pass the same time more cheaply.
+    /// </summary>
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     /// <summary>Brings an object to life in the active scene.</summary>
@@ -121,7 +123,9 @@ public partial class Stage
     /// <summary>Takes the errors that mention this text off the record, and fails if there is none.</summary>
     public void ExpectError(string text)
     {
-        if (Entries.RemoveAll(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text, StringComparison.Ordinal)) == 0)
+        var expected = Entries.RemoveAll(entry =>
+            entry.Level == LogLevel.Error && entry.Message.Contains(text, StringComparison.Ordinal));
+        if (expected == 0)
             throw new InvalidOperationException($"No error mentioning \"{text}\" was logged.");
     }
 }

@@ -56,7 +56,8 @@ public sealed class Monkey(Player player, int seed)
     private void PressAControl()
     {
         // By name first, or the twenty cards of a list would crowd out the one button beside it.
-        if (player.Controls.Where(control => control.Control.IsInteractable).GroupBy(control => control.Name).ToList() is not [_, ..] kinds)
+        var usable = player.Controls.Where(control => control.Control.IsInteractable);
+        if (usable.GroupBy(control => control.Name).ToList() is not [_, ..] kinds)
             return;
         var kind = kinds[random.Next(kinds.Count)];
         var at = kind.ElementAt(random.Next(kind.Count())).Position;
@@ -68,7 +69,11 @@ public sealed class Monkey(Player player, int seed)
     private void CheckBalances()
     {
         var save = player.Save;
-        double[] balances = [save.Coins, save.coinsStorage, save.backgroundStorage, save.AdCoins, save.Crystals, save.PresCoins, save.RawPresCoins, save.PlayerExp];
+        double[] balances =
+        [
+            save.Coins, save.coinsStorage, save.backgroundStorage, save.AdCoins, save.Crystals,
+            save.PresCoins, save.RawPresCoins, save.PlayerExp,
+        ];
         if (balances.Any(balance => balance < 0 || !double.IsFinite(balance)))
             throw new InvalidOperationException($"A balance is negative or not finite: {string.Join(", ", balances)}.");
     }
@@ -89,6 +94,7 @@ public sealed class Monkey(Player player, int seed)
                 PressAControl();
             player.Wait(0.3);
         }
-        throw new InvalidOperationException($"There is no way back to the fight. On the screen: {string.Join(" | ", player.Texts.Select(text => text.Value))}");
+        throw new InvalidOperationException(
+            $"There is no way back to the fight. On the screen: {string.Join(" | ", player.Texts.Select(text => text.Value))}");
     }
 }

@@ -16,5 +16,6 @@ public static class Play
     /// <summary>As a player starts it, consent, splash, story and all.</summary>
     public static void FromTheStart(RunOptions options, Action<Player> body) => InScene(null, options, body);
 
-    public static void InScene(string? scene, RunOptions options, Action<Player> body) => Launch.Run(() => new Player(options, scene), body);
+    public static void InScene(string? scene, RunOptions options, Action<Player> body) =>
+        Launch.Run(() => new Player(options, scene), body);
 }

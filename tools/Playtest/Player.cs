@@ -3,7 +3,9 @@ namespace Orlimo.Playtest;
 /// <summary>The whole game with no window, and a pair of hands on it.</summary>
 public sealed partial class Player : Stage
 {
-    /// <param name="scene">Where to start, with consent given and the story and tutorials done; none starts as a player would.</param>
+    /// <param name="scene">
+    /// Where to start, with consent given and the story and tutorials done; none starts as a player would.
+    /// </param>
     public Player(RunOptions options, string? scene = null) : base(options)
     {
         if (scene is not null)

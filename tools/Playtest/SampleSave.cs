@@ -10,7 +10,9 @@ public static class SampleSave
     {
         if (progress == Progress.Early)
             return;
-        var (slots, level, kills, wealth) = progress == Progress.Middle ? (7, 60, 60, 1) : (GameConst.AllBallSlotsCount, 400, 900, 20);
+        var (slots, level, kills, wealth) = progress == Progress.Middle
+            ? (7, 60, 60, 1)
+            : (GameConst.AllBallSlotsCount, 400, 900, 20);
         Play.InMain(options, player =>
         {
             var save = player.Save;

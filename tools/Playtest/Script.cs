@@ -8,7 +8,11 @@ namespace Orlimo.Playtest;
 /// <summary>Plays the lines of a script.</summary>
 public sealed class Script(Player player, TextWriter output)
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     /// <summary>Stops at the first line that fails, and answers why it did.</summary>
     public string? Run(TextReader lines)
@@ -54,7 +58,7 @@ public sealed class Script(Player player, TextWriter output)
             case ("drag", [{ } x1, { } y1, { } x2, { } y2]): player.Drag(new(x1, y1), new(x2, y2)); break;
             case ("type", [_, ..]): player.Type(rest); break;
             case ("away", [{ } seconds]): player.Away(seconds); break;
-            case ("get", [_]): output.WriteLine($"{rest}: {JsonSerializer.Serialize(Field(rest).GetValue(Record()), Json)}"); break;
+            case ("get", [_]): Get(rest); break;
             case ("set", [_, _, ..]): Set(SplitWord(rest)); break;
             case ("screen", []): DescribeScreen(); break;
             case ("shot", [_, ..]): player.Shot(rest); break;
@@ -65,6 +69,9 @@ public sealed class Script(Player player, TextWriter output)
     private PlayerData Record() => Scenes.Active.Name == GameConst.MainSceneName
         ? player.Save
         : throw new InvalidOperationException("The save record is not loaded until the main scene is.");
+
+    private void Get(string name) =>
+        output.WriteLine($"{name}: {JsonSerializer.Serialize(Field(name).GetValue(Record()), Json)}");
 
     private void Set((string Name, string Json) value) =>
         Field(value.Name).SetValue(Record(), JsonSerializer.Deserialize(value.Json, Field(value.Name).FieldType, Json));

@@ -8,16 +8,19 @@ public static partial class Kit
 
     /// <summary>A chunky button with a row of anything on it, such as a price.</summary>
     public static SceneObject Button(string name, Color color, Action? onClick, params IEnumerable<SceneObject> face) =>
-        ButtonOn(ChunkySlab(), color, name, onClick, Row(face).Gap(8).Fill(new Insets(10, 2, 10, 6))).Height(Theme.ButtonHeight).SharingRows();
+        ButtonOn(ChunkySlab(), color, name, onClick, Row(face).Gap(8).Fill(new Insets(10, 2, 10, 6)))
+            .Height(Theme.ButtonHeight).SharingRows();
 
     /// <summary>A square button with a picture.</summary>
     public static SceneObject IconButton(string name, Sprite icon, Color color, Action? onClick = null, float size = 48) =>
-        ButtonOn(ChunkySlab(), color, name, onClick, Picture(icon).Fill(new Insets(size * 0.2f, size * 0.16f, size * 0.2f, size * 0.24f)))
+        ButtonOn(ChunkySlab(), color, name, onClick,
+            Picture(icon).Fill(new Insets(size * 0.2f, size * 0.16f, size * 0.2f, size * 0.24f)))
             .Size(size, size);
 
     /// <summary>The white button that floats over the field.</summary>
     public static SceneObject FieldButton(string name, Sprite icon, Action? onClick = null) =>
-        ButtonOn(new() { cornerRadius = 14, lip = 2 }, Theme.White, name, onClick, Picture(icon).Fill(new Insets(4, 3, 4, 5))).Size(48, 50);
+        ButtonOn(new() { cornerRadius = 14, lip = 2 }, Theme.White, name, onClick, Picture(icon).Fill(new Insets(4, 3, 4, 5)))
+            .Size(48, 50);
 
     /// <summary>A picture over a word: an entry of a menu.</summary>
     public static SceneObject Tile(string label, Sprite icon, Action? onClick = null) =>

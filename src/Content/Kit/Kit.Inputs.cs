@@ -5,14 +5,24 @@ public static partial class Kit
     /// <summary>A tab, named after its label, that shows a page while it is on.</summary>
     public static SceneObject Tab(ToggleGroup group, string label, SceneObject page, bool isOn = false, Sprite? icon = null)
     {
-        var toggle = new Toggle { group = group, transition = StateTransition.None, onClick = { Sounds.Button.Play }, onValueChanged = { page.SetActive } };
+        var toggle = new Toggle
+        {
+            group = group,
+            transition = StateTransition.None,
+            onClick = { Sounds.Button.Play },
+            onValueChanged = { page.SetActive },
+        };
         toggle.SetIsOnWithoutNotify(isOn);
         page.SetActive(isOn);
-        return Box(Face(Theme.Card, Theme.Muted).Keep(out toggle.whileOff), Face(Theme.Neutral, Theme.White).Keep(out toggle.whileOn))
+        return Box(
+                Face(Theme.Card, Theme.Muted).Keep(out toggle.whileOff),
+                Face(Theme.Neutral, Theme.White).Keep(out toggle.whileOn))
             .Named(label).Pressable().With(toggle).Height(44).SharingRows();
 
         SceneObject Face(Color ground, Color words) =>
-            Row(icon is null ? [Label(label, Theme.BodyText, words)] : [Picture(icon, 24), Label(label, Theme.SmallText - 1, words)])
+            Row(icon is null
+                    ? [Label(label, Theme.BodyText, words)]
+                    : [Picture(icon, 24), Label(label, Theme.SmallText - 1, words)])
                 .Gap(5).Padding(6, 0).On(ground, 12).Fill();
     }
 
@@ -31,7 +41,9 @@ public static partial class Kit
         var toggle = new Toggle { transition = StateTransition.None, onClick = { Sounds.Button.Play } };
         if (onChanged is not null)
             toggle.onValueChanged.Add(onChanged);
-        return Box(Face(Theme.Ink, At.Left, 4).Keep(out toggle.whileOff), Face(Theme.Green, At.Right, -4).Keep(out toggle.whileOn))
+        return Box(
+                Face(Theme.Ink, At.Left, 4).Keep(out toggle.whileOff),
+                Face(Theme.Green, At.Right, -4).Keep(out toggle.whileOn))
             .Named(name).Pressable().With(toggle).Size(62, 34);
 
         static SceneObject Face(Color ground, Vector2 side, float inset) =>
@@ -44,7 +56,13 @@ public static partial class Kit
         var knob = Box().With(new Image { cornerRadius = 14, lip = 3 }).Size(28, 31);
         var track = Box(knob).Fill(new Insets(14, 0));
         var bar = Bar(color, out var fill, 14).Fill(new Insets(4, 11));
-        var slider = new Slider { track = track.RectTransform, handle = knob.RectTransform, fill = fill, targetGraphic = knob.Get<Image>() };
+        var slider = new Slider
+        {
+            track = track.RectTransform,
+            handle = knob.RectTransform,
+            fill = fill,
+            targetGraphic = knob.Get<Image>(),
+        };
         return Box(bar, track).Named(name).Pressable().With(slider).Height(36).SharingRows();
     }
 

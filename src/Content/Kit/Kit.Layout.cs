@@ -45,11 +45,16 @@ public static partial class Kit
     private static SceneObject ScrollViewAround(SceneObject content, Axis axis)
     {
         var (rect, isVertical) = (content.RectTransform, axis == Axis.Vertical);
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = isVertical ? (At.TopLeft, At.TopRight, At.TopLeft) : (At.BottomLeft, At.TopLeft, At.TopLeft);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = isVertical
+            ? (At.TopLeft, At.TopRight, At.TopLeft)
+            : (At.BottomLeft, At.TopLeft, At.TopLeft);
         var thumb = Slab(Theme.Muted.WithAlpha(0.45f), 2).Named("thumb");
         // The thumb runs just outside a vertical list, in the margin that every popup leaves there.
-        (thumb.RectTransform.SizeDelta, thumb.RectTransform.AnchoredPosition) = isVertical ? (new Vector2(4, 0), new Vector2(8, 0)) : (new(0, 3), new(0, 3));
+        (thumb.RectTransform.SizeDelta, thumb.RectTransform.AnchoredPosition) = isVertical
+            ? (new Vector2(4, 0), new Vector2(8, 0))
+            : (new(0, 3), new(0, 3));
         var window = Box(content).With(new Clip()).Fill();
-        return Box(window, thumb).Blocking().Named("list").With(new ScrollView { content = rect, axis = axis, thumb = thumb.Get<Image>() });
+        return Box(window, thumb).Blocking().Named("list")
+            .With(new ScrollView { content = rect, axis = axis, thumb = thumb.Get<Image>() });
     }
 }

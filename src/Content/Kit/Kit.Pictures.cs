@@ -6,7 +6,9 @@ public static partial class Kit
     public static SceneObject Picture(Sprite? sprite, float size = 112) =>
         Box().Named("picture").With(new Image { sprite = sprite }).Size(size, size);
 
-    /// <summary>A picture on a pale disc. The first image below the result is the disc, so hand out the picture before wrapping it.</summary>
+    /// <summary>
+    /// A picture on a pale disc. The first image below the result is the disc, so hand out the picture before wrapping it.
+    /// </summary>
     public static SceneObject Medallion(SceneObject picture, float size = 64, Color? color = null) =>
         Slab(color ?? Theme.Lilac, size / 2).Size(size, size).Holding(picture.Fill(size * 0.12f));
 
@@ -21,7 +23,9 @@ public static partial class Kit
 
     public static SceneObject Spinner(float size = 56) => Picture(Art.Spinner, size).Spinning(-300);
 
-    /// <summary>A progress bar. Set <c>fill.fillAmount</c>; words over it can be added with <c>Holding(Label(...).Fill())</c>.</summary>
+    /// <summary>
+    /// A progress bar. Set <c>fill.fillAmount</c>; words over it can be added with <c>Holding(Label(...).Fill())</c>.
+    /// </summary>
     public static SceneObject Bar(Color color, out Image fill, float height = 20, Color? ground = null) =>
         Slab(ground ?? Theme.Ink, height / 2).Height(height).Holding(Slab(color, height / 2).Fill().As(out fill));
 

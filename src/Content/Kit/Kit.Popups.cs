@@ -17,14 +17,18 @@ public static partial class Kit
         return popup;
     }
 
-    /// <summary>A popup that only its own buttons close, and that no ad follows: a confirmation, or a reward to be taken.</summary>
-    public static SceneObject Dialog(string title, params IEnumerable<SceneObject> items) => BarePopup(title, Window(title, items));
+    /// <summary>
+    /// A popup that only its own buttons close, and that no ad follows: a confirmation, or a reward to be taken.
+    /// </summary>
+    public static SceneObject Dialog(string title, params IEnumerable<SceneObject> items) =>
+        BarePopup(title, Window(title, items));
 
     /// <summary>The titled window of a popup on its own, for a scene that has no popup queue.</summary>
     public static SceneObject Window(string title, params IEnumerable<SceneObject> items)
     {
         var ribbon = Box(Label(title, Theme.TitleText).Fill(new Insets(16, 0, 16, 4)))
-            .With(new Image { color = Theme.Violet, cornerRadius = 14, lip = 4, gloss = 0.28f }).Size(300, 58).Pin(At.Top, up: 27);
+            .With(new Image { color = Theme.Violet, cornerRadius = 14, lip = 4, gloss = 0.28f })
+            .Size(300, 58).Pin(At.Top, up: 27);
         return Column([ribbon, .. items]).Gap(12).Padding(new Insets(20, 48, 20, 24))
             .With(new Image { color = Theme.Panel, cornerRadius = 24, lip = 5 })
             .Blocking().Width(Theme.PopupWidth).Pin(At.Center, up: -8).Popping();

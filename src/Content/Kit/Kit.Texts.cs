@@ -14,7 +14,14 @@ public static partial class Kit
 
     /// <summary>Sentences that wrap, centred.</summary>
     public static SceneObject Paragraph(string text, float size = Theme.BodyText + 1, Color? color = null) =>
-        Box().Named("text").With(new Text { Value = text, fontSize = size, color = color ?? Theme.Lilac, weight = FontWeight.Regular, wrap = true });
+        Box().Named("text").With(new Text
+        {
+            Value = text,
+            fontSize = size,
+            color = color ?? Theme.Lilac,
+            weight = FontWeight.Regular,
+            wrap = true,
+        });
 
     /// <summary>Makes a paragraph or caption shrink to fit rather than wrap.</summary>
     public static SceneObject OnOneLine(this SceneObject words)
@@ -42,7 +49,8 @@ public static partial class Kit
         label.Formatted(out _, format, keyColor);
 
     /// <inheritdoc cref="Formatted(SceneObject, string, Color?)"/>
-    public static SceneObject Formatted(this SceneObject label, out FormatedText sentence, string format = "{0}", Color? keyColor = null)
+    public static SceneObject Formatted(
+        this SceneObject label, out FormatedText sentence, string format = "{0}", Color? keyColor = null)
     {
         label.As(out Text text);
         return label.With(sentence = new() { text = text, format = format, keyColor = keyColor ?? text.color });

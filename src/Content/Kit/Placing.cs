@@ -63,7 +63,8 @@ public static class Placing
 
     public static SceneObject Padding(this SceneObject layout, float all) => layout.Padding(new Insets(all));
 
-    public static SceneObject Padding(this SceneObject layout, float horizontal, float vertical) => layout.Padding(new Insets(horizontal, vertical));
+    public static SceneObject Padding(this SceneObject layout, float horizontal, float vertical) =>
+        layout.Padding(new Insets(horizontal, vertical));
 
     public static SceneObject Padding(this SceneObject layout, Insets padding)
     {
@@ -85,7 +86,8 @@ public static class Placing
         return widget;
     }
 
-    private static SceneObject Span(this SceneObject widget, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
+    private static SceneObject Span(
+        this SceneObject widget, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
     {
         (widget.RectTransform.AnchorMin, widget.RectTransform.AnchorMax) = (anchorMin, anchorMax);
         widget.RectTransform.SetOffsets(offsetMin, offsetMax);

@@ -38,7 +38,8 @@ public static class Wiring
     public static SceneObject Popping(this SceneObject node) => node.With(new PopIn());
 
     /// <summary>Swallows the presses that fall on it, so that they throw nothing and reach nothing behind.</summary>
-    public static SceneObject Blocking(this SceneObject widget) => widget.Pressable().With(new Selectable { transition = StateTransition.None });
+    public static SceneObject Blocking(this SceneObject widget) =>
+        widget.Pressable().With(new Selectable { transition = StateTransition.None });
 
     /// <summary>Catches presses over its whole rectangle, for the controls on it or above it.</summary>
     public static SceneObject Pressable(this SceneObject widget)

@@ -14,7 +14,8 @@ public sealed class Camera : Component
     public int cullingMask = Layers.Everything, eventMask = Layers.Everything;
 
     /// <summary>The enabled camera of least depth.</summary>
-    public static Camera Main => Cameras.All.Count > 0 ? Cameras.All[0] : throw new InvalidOperationException("No camera is enabled.");
+    public static Camera Main =>
+        Cameras.All.Count > 0 ? Cameras.All[0] : throw new InvalidOperationException("No camera is enabled.");
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 

@@ -46,7 +46,8 @@ internal sealed class Painter
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 

@@ -9,7 +9,9 @@ public abstract class Renderer : Component
     public Color color = Color.White;
     public int sortingOrder;
 
-    /// <summary>Whether a camera saw it in the last frame. Kept only on objects with an <see cref="IVisibilityListener"/>.</summary>
+    /// <summary>
+    /// Whether a camera saw it in the last frame. Kept only on objects with an <see cref="IVisibilityListener"/>.
+    /// </summary>
     public bool IsVisible { get; internal set; }
 
     /// <summary>The world rectangle that it may draw in.</summary>

@@ -14,7 +14,8 @@ public static class Screen
     internal static Matrix3x2 FromWorld => new(UnitsPerWorldUnit, 0, 0, -UnitsPerWorldUnit, Width / 2f, Height / 2f);
 
     /// <summary>The world point of the interface that lies under a point of the picture.</summary>
-    public static Vector2 ToInterface(Vector2 point) => new Vector2(point.X - Width / 2f, Height / 2f - point.Y) / UnitsPerWorldUnit;
+    public static Vector2 ToInterface(Vector2 point) =>
+        new Vector2(point.X - Width / 2f, Height / 2f - point.Y) / UnitsPerWorldUnit;
 
     public static Vector2 FromInterface(Vector2 world) => Vector2.Transform(world, FromWorld);
 }

@@ -15,7 +15,8 @@ public sealed partial class Sprite : Asset
     private Vector2? size;
     private SKSvg? svg;
 
-    private Sprite(string name, Func<string>? readSvg, SKImage? pixels) => (Name, this.readSvg, this.pixels) = (name, readSvg, pixels);
+    private Sprite(string name, Func<string>? readSvg, SKImage? pixels) =>
+        (Name, this.readSvg, this.pixels) = (name, readSvg, pixels);
 
     public string Name { get; }
 
@@ -59,7 +60,9 @@ public sealed partial class Sprite : Asset
             return pixels;
         scale = MathF.Min(MathF.Max(scale, 1 / 16f), MaxRasterSide / MathF.Max(Size.X, Size.Y));
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * RastersPerOctave - 0.01f);
-        return rasters.TryGetValue(step, out var raster) ? raster : rasters[step] = Rasterise(MathF.Pow(2, (float)step / RastersPerOctave));
+        return rasters.TryGetValue(step, out var raster)
+            ? raster
+            : rasters[step] = Rasterise(MathF.Pow(2, (float)step / RastersPerOctave));
     }
 
     [GeneratedRegex("""viewBox="[-\d.]+ [-\d.]+ ([\d.]+) ([\d.]+)""")]
@@ -69,7 +72,8 @@ public sealed partial class Sprite : Asset
     private static partial Regex HexColor();
 
     private Vector2 ReadViewBox() => ViewBox().Match(readSvg!()) is { Success: true } box
-        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
+        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
         : throw new InvalidDataException($"The picture {Name} has no view box.");
 
     private SKImage Rasterise(float scale)
@@ -79,7 +83,8 @@ public sealed partial class Sprite : Asset
         if (pixels is not null)
         {
             // Shrunk far in one step, a photograph would lose its thin lines.
-            surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), smooth);
             return surface.Snapshot();
         }
         svg ??= SKSvg.CreateFromSvg(readSvg!());

@@ -41,8 +41,8 @@ public sealed class Canvas : Component
         painter.Opacity = opacity;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Renderer { Enabled: true, color.A: > 0 } renderer && FrameRenderer.Reaches(renderer, visible))
-                FrameRenderer.DrawGuarded(renderer, painter);
+            if (node.Components[i] is Renderer { Enabled: true, color.A: > 0 } shown && FrameRenderer.Reaches(shown, visible))
+                FrameRenderer.DrawGuarded(shown, painter);
         }
         var clip = node.Find<Clip>();
         if (clip is not null)

@@ -40,7 +40,9 @@ public static class Time
 
     internal static double PreciseReal => clock.GetElapsedTime(startStamp).TotalSeconds;
 
-    /// <summary>Calls back once after a delay, even while no frames run, and so on any thread. Disposing the timer cancels it.</summary>
+    /// <summary>
+    /// Calls back once after a delay, even while no frames run, and so on any thread. Disposing the timer cancels it.
+    /// </summary>
     public static ITimer StartTimer(TimeSpan delay, Action onDue) =>
         clock.CreateTimer(_ => Log.Guard(onDue), null, delay, Timeout.InfiniteTimeSpan);
 

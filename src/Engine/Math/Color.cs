@@ -23,7 +23,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(Numbers.Lerp(from.R, to.R, t), Numbers.Lerp(from.G, to.G, t), Numbers.Lerp(from.B, to.B, t), Numbers.Lerp(from.A, to.A, t));
+        new(Numbers.Lerp(from.R, to.R, t), Numbers.Lerp(from.G, to.G, t),
+            Numbers.Lerp(from.B, to.B, t), Numbers.Lerp(from.A, to.A, t));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

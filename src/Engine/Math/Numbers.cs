@@ -30,7 +30,8 @@ public static class Numbers
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     /// <summary>The unit vector along this one; zero stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 1e-6f ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is var length and > 1e-6f ? vector / length : default;
 
     /// <summary>Degrees anticlockwise from the x axis.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));

@@ -48,8 +48,8 @@ public sealed partial class ParticleSystem
                 continue;
             }
             var halfHeight = halfWidth * sprite.Size.Y / sprite.Size.X;
-            painter.EnterUpright(
-                (Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position }) * space);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+            painter.EnterUpright((turn with { Translation = particle.Position }) * space);
             painter.DrawSprite(sprite, new SKRect(-halfWidth, -halfHeight, halfWidth, halfHeight), tint);
         }
     }

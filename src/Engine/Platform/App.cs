@@ -13,7 +13,9 @@ public static class App
     public static string EngineVersion => $"Orlimo Engine {Version}";
 
     public static RuntimePlatform Platform { get; set; } =
-        OperatingSystem.IsAndroid() ? RuntimePlatform.Android : OperatingSystem.IsIOS() ? RuntimePlatform.IOS : RuntimePlatform.Desktop;
+        OperatingSystem.IsAndroid() ? RuntimePlatform.Android
+        : OperatingSystem.IsIOS() ? RuntimePlatform.IOS
+        : RuntimePlatform.Desktop;
 
     public static CultureInfo SystemLanguage => CultureInfo.CurrentUICulture;
     public static string? LaunchLink { get; private set; }

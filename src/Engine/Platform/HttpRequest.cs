@@ -28,7 +28,8 @@ public sealed class HttpRequest
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     /// <param name="handler">Answers in this process, in place of the network.</param>
-    public static HttpRequest Get(string url, HttpMessageHandler? handler = null, int maxBytes = 1 << 20, float timeoutSeconds = 15) =>
+    public static HttpRequest Get(
+        string url, HttpMessageHandler? handler = null, int maxBytes = 1 << 20, float timeoutSeconds = 15) =>
         new(url, handler, maxBytes, TimeSpan.FromSeconds(timeoutSeconds));
 
     private async Task FetchAsync(HttpClient client, string url, int maxBytes, TimeSpan timeout)
@@ -36,7 +37,8 @@ public sealed class HttpRequest
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var answer = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var answer = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
+                .ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
             {
                 (IsHttpError, Error) = (true, $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");

@@ -19,9 +19,11 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(values.Strings, key, value);
 
-    public static bool HasKey(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+    public static bool HasKey(string key) =>
+        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
-    public static void DeleteKey(string key) => isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+    public static void DeleteKey(string key) =>
+        isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
 
     public static void DeleteAll() => (values, isDirty) = (new(), true);
 

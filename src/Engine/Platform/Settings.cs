@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Orlimo.Engine;
@@ -17,17 +18,19 @@ public static class Settings
     internal static void Load()
     {
         var merged = new ConfigurationManager();
-        foreach (var path in new[] { Path.Combine(AppContext.BaseDirectory, FileName), DataFolder.PathOf(FileName) }.Where(File.Exists))
+        string[] paths = [Path.Combine(AppContext.BaseDirectory, FileName), DataFolder.PathOf(FileName)];
+        foreach (var path in paths.Where(File.Exists))
         {
             try
             {
                 using var file = File.OpenRead(path);
                 merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
             }
-            catch (Exception error) when (error is System.Text.Json.JsonException or FormatException || DataFolder.IsFileError(error))
+            catch (Exception error) when (error is JsonException or FormatException || DataFolder.IsFileError(error))
             {
                 DataFolder.Close();
-                throw new StartupException($"The settings in {path} cannot be read: {error.Message.ReplaceLineEndings(" ")}", error);
+                var reason = error.Message.ReplaceLineEndings(" ");
+                throw new StartupException($"The settings in {path} cannot be read: {reason}", error);
             }
         }
         values = merged;

@@ -31,7 +31,8 @@ public sealed class Routine
     internal bool IsDueAt(ResumePoint point) =>
         IsRunning && wait.Point == point && Runner.IsAlive
         && (point != ResumePoint.Frame
-            || (Time.FrameCount > waitFrame && Time.PreciseGame >= wait.GameDue && (wait.RealDue == 0 || Time.PreciseReal >= wait.RealDue)));
+            || (Time.FrameCount > waitFrame && Time.PreciseGame >= wait.GameDue
+                && (wait.RealDue == 0 || Time.PreciseReal >= wait.RealDue)));
 
     internal void Advance()
     {

@@ -8,7 +8,8 @@ public abstract partial class Component
     /// Runs the first step now. The routine ends when the object is switched off or destroyed, not when this
     /// component is disabled; on an object that is already off, nothing runs.
     /// </summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps) => Start(new Routine(this, steps, isDelayedCall: false), Owner.ActiveInHierarchy);
+    public Routine StartRoutine(IEnumerable<Wait> steps) =>
+        Start(new Routine(this, steps, isDelayedCall: false), Owner.ActiveInHierarchy);
 
     /// <summary>Calls after some game time, even if the object has been switched off meanwhile.</summary>
     public Routine CallAfter(float seconds, Action action)

@@ -7,11 +7,12 @@ namespace Orlimo.Engine;
 /// <summary>Copies one subtree: its settings deeply, with whatever points inside it redirected to the copy.</summary>
 internal sealed class Duplicator
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
     private static readonly Func<object, object> ShallowCopy = typeof(object)
-        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+        .GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
@@ -94,7 +95,8 @@ internal sealed class Duplicator
             SceneObject or Component or Transform or Scene => value,
             Delegate binding => Rebind(binding),
             IEventList events when !captured => CopyEvents(events),
-            IList list when type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) => CopyList(list, captured),
+            IList list when type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) =>
+                CopyList(list, captured),
             IDictionary map when !captured => CopyDictionary(map),
             _ when type.IsDefined(typeof(CompilerGeneratedAttribute)) => CopyFields(value, ShallowCopy(value), captured: true),
             _ when type.IsValueType || !captured => CopyFields(value, ShallowCopy(value), captured),

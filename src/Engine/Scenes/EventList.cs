@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Orlimo.Engine;
 
-/// <summary>Reactions bound by the designer, invoked in the order they were bound. A duplicate rebinds them to its own parts.</summary>
+/// <summary>
+/// Reactions bound by the designer, invoked in the order they were bound. A duplicate rebinds them to its own parts.
+/// </summary>
 public abstract class EventListOf<TListener> : IEnumerable<TListener>, IEventList where TListener : Delegate
 {
     // Replaced rather than changed, so that a listener may bind or unbind while the list is being invoked.

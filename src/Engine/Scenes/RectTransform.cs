@@ -34,9 +34,14 @@ public sealed class RectTransform : Transform
     /// <summary>The top right corner's offset from the upper anchor.</summary>
     public Vector2 OffsetMax { get => anchoredPosition + sizeDelta * (Vector2.One - pivot); set => SetOffsets(OffsetMin, value); }
 
-    public override Vector2 LocalPosition { get => AnchorPoint + anchoredPosition; set => AnchoredPosition = value - AnchorPoint; }
+    public override Vector2 LocalPosition
+    {
+        get => AnchorPoint + anchoredPosition;
+        set => AnchoredPosition = value - AnchorPoint;
+    }
 
-    private Vector2 AnchorSpan => anchorMin == anchorMax || Parent is not RectTransform parent ? default : parent.Size * (anchorMax - anchorMin);
+    private Vector2 AnchorSpan =>
+        anchorMin == anchorMax || Parent is not RectTransform parent ? default : parent.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint =>
         Parent is RectTransform parent ? parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot - parent.pivot) : default;

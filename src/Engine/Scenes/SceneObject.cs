@@ -112,7 +112,8 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is { } parent ? $"{parent}/{Name}" : Name;
 
-    internal SceneObject EmptyCopy() => new(Name, Transform.CopyPlacement()) { Tag = Tag, Layer = Layer, ActiveSelf = ActiveSelf };
+    internal SceneObject EmptyCopy() =>
+        new(Name, Transform.CopyPlacement()) { Tag = Tag, Layer = Layer, ActiveSelf = ActiveSelf };
 
     internal void Detach(Component component) => components.Remove(component);
 
@@ -135,5 +136,6 @@ public static class ComponentDuplication
 {
     /// <summary>Duplicates the component's object and answers the component's twin on the copy.</summary>
     public static T Duplicate<T>(this T original, Transform? parent = null) where T : Component =>
-        (T)original.Owner.Duplicate(parent).Components[original.Owner.Components.Index().First(pair => pair.Item == original).Index];
+        (T)original.Owner.Duplicate(parent)
+            .Components[original.Owner.Components.Index().First(pair => pair.Item == original).Index];
 }

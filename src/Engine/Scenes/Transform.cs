@@ -125,7 +125,8 @@ public class Transform
 
     private protected Transform CopyPlacementTo(Transform copy)
     {
-        (copy.localPosition, copy.localScale, copy.localEulerAngles, copy.localDepth) = (localPosition, localScale, localEulerAngles, localDepth);
+        (copy.localPosition, copy.localDepth) = (localPosition, localDepth);
+        (copy.localScale, copy.localEulerAngles) = (localScale, localEulerAngles);
         return copy;
     }
 

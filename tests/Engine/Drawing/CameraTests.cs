@@ -29,7 +29,8 @@ public class CameraTests
 
     private static SpriteRenderer Square(Color tint, int order) => new()
     {
-        sprite = Sprite.FromSvg("square", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><path d="M0 0H96V96H0Z" fill="#fff"/></svg>"""),
+        sprite = Sprite.FromSvg("square", () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><path d="M0 0H96V96H0Z" fill="#fff"/></svg>"""),
         color = tint,
         sortingOrder = order,
     };

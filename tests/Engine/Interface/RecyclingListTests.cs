@@ -46,7 +46,8 @@ public class RecyclingListTests
     {
         var (content, rows) = (Widgets.Box("content", 0, 0, 400, 400), new Rows());
         var list = new RecyclingList { Source = rows };
-        stage.Show(Widgets.Box("list", 0, 0, 400, 400).Holding(content).With(new Clip(), new ScrollView { content = content.RectTransform, axis = axis }, list));
+        stage.Show(Widgets.Box("list", 0, 0, 400, 400).Holding(content)
+            .With(new Clip(), new ScrollView { content = content.RectTransform, axis = axis }, list));
         return (list, rows);
     }
 

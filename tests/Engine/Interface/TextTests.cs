@@ -7,7 +7,8 @@ public class TextTests
     {
         string[] values =
         [
-            "", "   ", "\n\n\r\t\0", "a\ud83d", "\ude00a", "👨‍👩‍👧‍👦🇳🇴1️⃣", "\u200b\u200d\u0301", "مرحبا بالعالم 漢字かな",
+            "", "   ", "\n\n\r\t\0", "a\ud83d", "\ude00a", "\u200b\u200d\u0301",
+            "👨‍👩‍👧‍👦🇳🇴1️⃣", "مرحبا بالعالم 漢字かな",
             "e" + new string('\u0301', 300), new('W', 3000), string.Concat(Enumerable.Repeat("a ", 1500)),
             "<color=#", "<color=#GGGGGG>a</color></color>",
         ];

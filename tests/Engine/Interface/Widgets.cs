@@ -22,7 +22,8 @@ internal static class Widgets
     public static (int X, int Y, int Width, int Height) Place(this SceneObject widget)
     {
         var world = widget.RectTransform.WorldRect;
-        var (corner, size) = (Vector2.Round(Screen.FromInterface(new(world.Min.X, world.Max.Y))), Vector2.Round(widget.RectTransform.Size));
+        var corner = Vector2.Round(Screen.FromInterface(new(world.Min.X, world.Max.Y)));
+        var size = Vector2.Round(widget.RectTransform.Size);
         return ((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
     }
 }

@@ -16,7 +16,8 @@ public sealed class PlatformTests : IDisposable
             Preferences.SetFloat("volume", 0.84f);
         });
         Launch.Engine(new(folder.Path), _ => Assert.Equal(
-            (-1, "é", 0.84f), (Preferences.GetInt("changed kind", -1), Preferences.GetString("changed kind"), Preferences.GetFloat("volume"))));
+            (-1, "é", 0.84f),
+            (Preferences.GetInt("changed kind", -1), Preferences.GetString("changed kind"), Preferences.GetFloat("volume"))));
     }
 
     [Theory]

@@ -33,7 +33,12 @@ public class DuplicationTests
     public void SettingsAreCopiedDeeplyAndEverythingElseStartsFresh() => Launch.Engine(stage =>
     {
         var (child, stranger) = (new SceneObject("child"), new SceneObject("stranger"));
-        var original = new Counter { links = [new() { target = child }, new() { target = stranger }], picture = Sprite.FromSvg("", () => ""), Enabled = false };
+        var original = new Counter
+        {
+            links = [new() { target = child }, new() { target = stranger }],
+            picture = Sprite.FromSvg("", () => ""),
+            Enabled = false,
+        };
         original.Count();
         new SceneObject().With(original).Holding(child);
 

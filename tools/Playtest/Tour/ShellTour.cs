@@ -16,7 +16,8 @@ internal static class ShellTour
         player.Snap("main-fresh");
         player.Go("pause");
         player.Snap("pause");
-        player.Entry.infoPopup.ShowPopup<InfoPopup>()!.Show("A QUESTION", "Would you like some more bricks?", Art.Gift, null, showResponse: true);
+        player.Entry.infoPopup.ShowPopup<InfoPopup>()!
+            .Show("A QUESTION", "Would you like some more bricks?", Art.Gift, null, showResponse: true);
         player.Wait(0.5);
         player.Snap("info");
     }

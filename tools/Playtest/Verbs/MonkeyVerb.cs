@@ -7,7 +7,10 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var minutes = new Option<double>("--minutes") { Description = "How long to play.", DefaultValueFactory = _ => 5 };
-        var save = new Option<Progress?>("--save") { Description = "The save to start from; by default the seeds take them in turn." };
+        var save = new Option<Progress?>("--save")
+        {
+            Description = "The save to start from; by default the seeds take them in turn.",
+        };
         var verb = Verb.Create("monkey", "Presses, drags and minimises at random.", (arguments, options) =>
         {
             var progress = arguments.GetValue(save) ?? (Progress)((uint)options.Seed % 3);

@@ -8,11 +8,16 @@ internal static class TourVerb
     public static Command Create()
     {
         var directory = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the stops whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the stops whose name contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var verb = Verb.Create("tour", "Writes a PNG of every screen, popup, weapon and stickman kind.", (arguments, options) =>
         {
             var (pictures, failures) = (arguments.GetRequiredValue(directory), new ConcurrentBag<string>());
-            var stops = Tour.Stops.Where(stop => stop.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)).ToList();
+            var wanted = arguments.GetValue(only)!;
+            var stops = Tour.Stops.Where(stop => stop.Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
             Parallel.ForEach(stops, stop =>
             {
                 try

@@ -12,7 +12,8 @@ public record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, 
 
     /// <summary>One colour, lighter under the pointer and darker when pressed.</summary>
     public static ColorBlock Shades(Color normal, Color disabled) =>
-        new(normal, Color.Lerp(normal, Color.White.WithAlpha(normal.A), 0.12f), (normal * 0.88f).WithAlpha(normal.A), normal, disabled);
+        new(normal, Color.Lerp(normal, Color.White.WithAlpha(normal.A), 0.12f),
+            (normal * 0.88f).WithAlpha(normal.A), normal, disabled);
 
     public readonly Color For(SelectionState state) => state switch
     {

@@ -15,5 +15,6 @@ public abstract class Graphic : Renderer
     public override Rect Bounds => RectTransform.WorldRect;
 
     /// <summary>Fades <see cref="Tint"/>, in real time.</summary>
-    public void CrossFadeColor(Color target, float seconds) => (fadeFrom, fadeTo, fadeStart, fadeSeconds) = (Tint, target, Time.Real, seconds);
+    public void CrossFadeColor(Color target, float seconds) =>
+        (fadeFrom, fadeTo, fadeStart, fadeSeconds) = (Tint, target, Time.Real, seconds);
 }

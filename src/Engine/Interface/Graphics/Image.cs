@@ -81,12 +81,14 @@ public sealed class Image : Graphic
         if (borderWidth > 0)
         {
             var inner = MathF.Max(0, radius - borderWidth / 2);
-            painter.Canvas.DrawRoundRect(SKRect.Inflate(area, -borderWidth / 2, -borderWidth / 2), inner, inner, painter.Stroke(face, borderWidth));
+            var band = SKRect.Inflate(area, -borderWidth / 2, -borderWidth / 2);
+            painter.Canvas.DrawRoundRect(band, inner, inner, painter.Stroke(face, borderWidth));
             return;
         }
         if (lip > 0)
         {
-            painter.Canvas.DrawRoundRect(area with { Top = area.Top + lip }, radius, radius, painter.Fill((face * 0.66f).WithAlpha(face.A)));
+            var shade = (face * 0.66f).WithAlpha(face.A);
+            painter.Canvas.DrawRoundRect(area with { Top = area.Top + lip }, radius, radius, painter.Fill(shade));
             area.Bottom -= lip;
         }
         var paint = painter.Fill(face);
@@ -100,7 +102,8 @@ public sealed class Image : Graphic
             var shine = SKRect.Create(area.Left + 6, area.Top + 4, area.Width - 12, MathF.Min(area.Height * 0.3f, 16));
             // The same white stands out far more on a dark face.
             var strength = gloss * face.A * MathF.Pow(MathF.Max(face.R, MathF.Max(face.G, face.B)), 1.2f);
-            painter.Canvas.DrawRoundRect(shine, shine.Height / 2, shine.Height / 2, painter.Fill(Color.White.WithAlpha(strength)));
+            var round = shine.Height / 2;
+            painter.Canvas.DrawRoundRect(shine, round, round, painter.Fill(Color.White.WithAlpha(strength)));
         }
     }
 }

@@ -14,7 +14,9 @@ public abstract class LayoutGroup : Component, IMeasurable
     private readonly List<RectTransform> items = [];
     private (Vector2, Insets, float)? arrangedFor;
 
-    /// <summary>Brings every layout up to date. The frame does this before drawing; call it to measure something sooner.</summary>
+    /// <summary>
+    /// Brings every layout up to date. The frame does this before drawing; call it to measure something sooner.
+    /// </summary>
     public static void UpdateAll()
     {
         for (var (pass, changed) = (0, true); changed && pass < MaxPasses; pass++)
@@ -55,7 +57,9 @@ public abstract class LayoutGroup : Component, IMeasurable
     {
         item.AnchorMin = item.AnchorMax = new(0, 1);
         item.SizeDelta = size;
-        item.AnchoredPosition = new(padding.Left + corner.X + size.X * item.Pivot.X, -padding.Top - corner.Y - size.Y * (1 - item.Pivot.Y));
+        item.AnchoredPosition = new(
+            padding.Left + corner.X + size.X * item.Pivot.X,
+            -padding.Top - corner.Y - size.Y * (1 - item.Pivot.Y));
     }
 
     private bool Update()
@@ -78,8 +82,11 @@ public abstract class LayoutGroup : Component, IMeasurable
         items.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i] is RectTransform { Owner.ActiveSelf: true } child && child.Owner.Find<LayoutElement>() is not { ignoreLayout: true })
+            if (Transform.Children[i] is RectTransform { Owner.ActiveSelf: true } child
+                && child.Owner.Find<LayoutElement>() is not { ignoreLayout: true })
+            {
                 items.Add(child);
+            }
         }
         return items;
     }

@@ -142,5 +142,6 @@ public static class EventSystem
     }
 
     private static bool Covers(SceneObject node, Vector2 world) =>
-        Matrix3x2.Invert(node.Transform.LocalToWorld, out var toLocal) && node.RectTransform.Rect.Contains(Vector2.Transform(world, toLocal));
+        Matrix3x2.Invert(node.Transform.LocalToWorld, out var toLocal)
+        && node.RectTransform.Rect.Contains(Vector2.Transform(world, toLocal));
 }

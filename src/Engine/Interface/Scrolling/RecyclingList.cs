@@ -37,7 +37,9 @@ public sealed class RecyclingList : Component
         var end = LeadingPadding - spacing;
         for (int i = 0, count = Source?.GetNumberOfCells(this) ?? 0; i < count; i++)
             spans.Add((end + spacing, end += spacing + Source!.GetCellViewSize(this, i)));
-        View.content.Size = IsHorizontal ? View.content.Size with { X = end + padding.Right } : View.content.Size with { Y = end + padding.Bottom };
+        View.content.Size = IsHorizontal
+            ? View.content.Size with { X = end + padding.Right }
+            : View.content.Size with { Y = end + padding.Bottom };
         LayoutGroup.UpdateAll();
         View.Offset = View.Offset;
         ShowCellsInSight();

@@ -21,7 +21,9 @@ public sealed class ScrollView : Component, IDragHandler
         set
         {
             var offset = Math.Clamp(value, 0, MaxOffset);
-            content.AnchoredPosition = axis == Axis.Horizontal ? content.AnchoredPosition with { X = -offset } : content.AnchoredPosition with { Y = offset };
+            content.AnchoredPosition = axis == Axis.Horizontal
+                ? content.AnchoredPosition with { X = -offset }
+                : content.AnchoredPosition with { Y = offset };
         }
     }
 
@@ -29,10 +31,18 @@ public sealed class ScrollView : Component, IDragHandler
     public float MaxOffset => MathF.Max(0, Along(content.Size) - ViewLength);
 
     /// <summary>0 is the left end.</summary>
-    public float HorizontalNormalizedPosition { get => Numbers.InverseLerp(0, MaxOffset, Offset); set => JumpTo(value * MaxOffset); }
+    public float HorizontalNormalizedPosition
+    {
+        get => Numbers.InverseLerp(0, MaxOffset, Offset);
+        set => JumpTo(value * MaxOffset);
+    }
 
     /// <summary>1 is the top.</summary>
-    public float VerticalNormalizedPosition { get => 1 - HorizontalNormalizedPosition; set => HorizontalNormalizedPosition = 1 - value; }
+    public float VerticalNormalizedPosition
+    {
+        get => 1 - HorizontalNormalizedPosition;
+        set => HorizontalNormalizedPosition = 1 - value;
+    }
 
     public void JumpTo(float offset)
     {

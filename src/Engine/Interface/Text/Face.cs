@@ -28,7 +28,8 @@ internal sealed class Face
     {
         if (FallbackByCharacter.TryGetValue(character, out var face))
             return face;
-        if (SKFontManager.Default.MatchCharacter(character) is { } typeface && !SystemFaces.TryGetValue(typeface.FamilyName, out face))
+        var typeface = SKFontManager.Default.MatchCharacter(character);
+        if (typeface is not null && !SystemFaces.TryGetValue(typeface.FamilyName, out face))
             SystemFaces[typeface.FamilyName] = face = new(typeface);
         return FallbackByCharacter[character] = face;
     }
@@ -49,18 +50,23 @@ internal sealed class Face
         return glyphs[character] = (id, AtSize(MeasuringSize).MeasureText([id]) / MeasuringSize);
     }
 
-    /// <summary>Shapes a word whose letters may join or reorder. The last glyph carries the whole advance, so the word stays in one piece.</summary>
+    /// <summary>
+    /// Shapes a word whose letters may join or reorder. The last glyph carries the whole advance, so the word stays in one
+    /// piece.
+    /// </summary>
     public void Shape(string word, Color? color, List<Glyph> into)
     {
         var shaped = (shaper ??= new(font.Typeface)).Shape(word, AtSize(MeasuringSize));
         for (var i = 0; i < shaped.Codepoints.Length; i++)
         {
             var advance = i == shaped.Codepoints.Length - 1 ? shaped.Width / MeasuringSize : 0;
-            into.Add(new(this, (ushort)shaped.Codepoints[i], advance, color, Offset: new Vector2(shaped.Points[i].X, shaped.Points[i].Y) / MeasuringSize));
+            var offset = new Vector2(shaped.Points[i].X, shaped.Points[i].Y) / MeasuringSize;
+            into.Add(new(this, (ushort)shaped.Codepoints[i], advance, color, Offset: offset));
         }
     }
 }
 
 internal enum GlyphKind { Letter, Space, LineBreak }
 
-internal readonly record struct Glyph(Face Face, ushort Id, float Advance, Color? Color, GlyphKind Kind = GlyphKind.Letter, Vector2 Offset = default);
+internal readonly record struct Glyph(
+    Face Face, ushort Id, float Advance, Color? Color, GlyphKind Kind = GlyphKind.Letter, Vector2 Offset = default);

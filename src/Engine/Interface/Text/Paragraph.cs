@@ -103,7 +103,8 @@ internal sealed class Paragraph
         else
         {
             length = StringInfo.GetNextTextElementLength(text);
-            while (length < MaxShapedLength && Rune.DecodeFromUtf16(text[length..], out rune, out _) == System.Buffers.OperationStatus.Done
+            while (length < MaxShapedLength
+                && Rune.DecodeFromUtf16(text[length..], out rune, out _) == System.Buffers.OperationStatus.Done
                 && face.GlyphFor(rune.Value).Id == 0 && fallback.GlyphFor(rune.Value).Id != 0)
             {
                 length += StringInfo.GetNextTextElementLength(text[length..]);

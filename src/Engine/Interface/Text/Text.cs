@@ -69,10 +69,11 @@ public sealed class Text : Graphic, IMeasurable
         Place();
         painter.EnterUpright(Transform.LocalToWorld);
         var tint = Tint;
+        var outline = outlineColor.WithAlpha(outlineColor.A * color.A * tint.A);
         for (var i = 0; outlineWidth > 0 && i < runs.Count; i++)
-            painter.Canvas.DrawText(runs[i].Blob, 0, 0, painter.Stroke(outlineColor.WithAlpha(outlineColor.A * color.A * tint.A), outlineWidth * 2));
+            painter.Canvas.DrawText(runs[i].Blob, 0, 0, painter.Stroke(outline, outlineWidth * 2));
         foreach (var (blob, tagged) in runs)
-            painter.Canvas.DrawText(blob, 0, 0, painter.Fill((tagged is { } own ? own.WithAlpha(own.A * color.A) : color) * tint));
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill((tagged?.WithAlpha(tagged.Value.A * color.A) ?? color) * tint));
     }
 
     protected override void OnDestroy() => ClearRuns();
