@@ -1,14 +1,19 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Orlimo.Headless;
 
 /// <summary>A private copy of our own assemblies, and the means to carry a lambda over into it.</summary>
-internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), IDisposable
 {
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // The JSON library caches accessors for our types process-wide, and offers no public way to make it let go.
+    private static readonly MethodInfo? ForgetJsonAccessors =
+        typeof(DefaultJsonTypeInfoResolver).GetMethod("ClearMemberAccessorCaches", OwnMembers);
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -46,6 +51,14 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
                 to!.GetField(field.Name, OwnMembers)!.SetValue(twin, Transplant(field.GetValue(value)));
         }
         return twin;
+    }
+
+    public void Dispose()
+    {
+        // The runtime holds on to a context while it unloads, so whatever the context still held would keep it for good.
+        twins.Clear();
+        ForgetJsonAccessors?.Invoke(null, null);
+        Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -52,7 +52,7 @@ public static class Launch
         finally
         {
             CultureInfo.CurrentCulture = culture;
-            context.Unload();
+            context.Dispose();
         }
     }
 }
