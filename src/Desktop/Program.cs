@@ -11,7 +11,7 @@ var dataDir = new Option<string>("--data-dir")
 var link = new Option<string>("--link") { Description = "The link that the game was opened with.", HelpName = "URL" };
 var trace = new Option<bool>("--trace")
 {
-    Description = "Print presses, focus changes and the frame rate, for checking the window.",
+    Description = "Print presses, the controls on offer, focus changes and the frame rate, for checking the window.",
 };
 
 var command = new RootCommand("Orlimo: throw bricks at a stickman, then buy things that throw them for you.")

@@ -80,9 +80,7 @@ public partial class Stage
     private static IEnumerable<Selectable> Named(string name) => Scenes.FindAll<Selectable>().Where(control =>
         control.Owner.Name == name || (control.GetType() != typeof(Selectable) && LabelsOf(control).Contains(name)));
 
-    private static bool IsReachable(Selectable control) =>
-        control.IsActiveAndEnabled && CentreOf(control) is var centre && new Rect(default, Screen.Size).Contains(centre)
-        && EventSystem.TargetAt(centre) == control.Owner;
+    private static bool IsReachable(Selectable control) => control.IsWithinReach;
 
     private static bool IsShown(Text text)
     {

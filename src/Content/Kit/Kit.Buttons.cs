@@ -44,7 +44,7 @@ public static partial class Kit
     private static SceneObject ButtonOn(Image slab, Color color, string name, Action? onClick, SceneObject face)
     {
         var button = NewButton(onClick);
-        (button.targetGraphic, button.colors) = (slab, ColorBlock.Shades(color, Theme.Disabled));
+        (button.targetGraphic, button.colors) = (slab, ColorBlock.Shades(color, Theme.DisabledFor(color)));
         var body = Box(face).With(slab).Fill();
         var feedback = new PressFeedback { control = button, body = body.Transform, label = face.Add<CanvasGroup>() };
         return Box(body).Named(name).Pressable().With(button, feedback);

@@ -25,4 +25,7 @@ public static class Theme
 
     /// <summary>The colour of words on a button of this colour.</summary>
     public static Color TextOn(Color face) => face == Gold || face == White || face == Paper ? Ink : White;
+
+    /// <summary>What a button of this colour turns while it is disabled. Dark words keep a pale ground.</summary>
+    public static Color DisabledFor(Color face) => TextOn(face) == Ink ? Sand : Disabled;
 }

@@ -69,9 +69,11 @@ internal static class PanelTour
         player.Save.AddBallPack(2, 2);
         player.Go("CARDS");
         player.Snap("cards");
+        player.Go("BROWSE");
+        player.Snap("card-collection");
         player.Go("card");
         player.Snap("card-detail");
-        player.Go("close", "PACKS");
+        player.Go("close", "close", "PACKS");
         player.Snap("pack-shop");
         player.Tap("open pack", 2);
         player.Wait(0.5);

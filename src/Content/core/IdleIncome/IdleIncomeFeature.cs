@@ -30,10 +30,8 @@ internal static class IdleIncomeFeature
                 }),
                 Label("", Theme.HeadingText, Theme.Ink).With(new CoinsStorageDisplayer())).Gap(-3).Grow())
             .Size(200, 50).Pin(At.Bottom, up: 16).As(out storage.collectButton).With(storage).Popping().Hidden();
-        var boostedColors = ColorBlock.Shades(Theme.Orange, Theme.Sand);
+        var boostedColors = ColorBlock.Shades(Theme.Orange, storage.collectButton.colors.Disabled);
         button.Add(new BoostCollectButtonIndicator { button = storage.collectButton, boostedColors = boostedColors });
-        // Its words are dark, so it rests on a pale ground rather than the kit's grey.
-        storage.collectButton.colors.Disabled = Theme.Sand;
         storage.collectButton.onClick.Add(() => coins.EmitAt(button.RectTransform.WorldRect.Center, 14));
         scene.Frame.FieldControls.Holding(button);
         scene.AddManager(new SetBallBoosterCardAvailability

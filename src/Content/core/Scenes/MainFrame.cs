@@ -4,6 +4,7 @@ namespace Orlimo.Content;
 public sealed class MainFrame
 {
     public const float FieldTop = 112, PanelHeight = 268, BannerHeight = 60;
+    private const float TabWidth = 109;
 
     internal MainFrame(MainScene scene)
     {
@@ -26,10 +27,14 @@ public sealed class MainFrame
                     Tab(tabs, "BOOST", BoostPage, icon: Art.Bolt).As(out BoostTab),
                     Tab(tabs, "CARDS", CardsPage, icon: Art.Cards).As(out CardsTab),
                     Tab(tabs, "PRESTIGE", PrestigePage, icon: Art.PrestigeCoin).As(out PrestigeTab),
-                    TabStripEnd.Size(68, 44)).Gap(5).Padding(8, 0).With(tabs).Band(8, 52),
+                    TabStripEnd.Size(68, 44).Pin(At.Right, -8)).Align(At.Left).Gap(5).Padding(8, 0).With(tabs).Band(8, 52),
                 Box(UpgradePage.Fill(), BoostPage.Fill(), CardsPage.Fill(), PrestigePage.Fill()).Band(60, PanelHeight)),
             Banner.Band(bannerTop, Screen.Height),
             Effects.Fill(), Tutorials.Fill(), Popups.Fill(), OverPopups.Fill(), WaitingScreens.Fill());
+
+        // The tabs appear one by one, and each has its final place from the start.
+        foreach (var tab in new[] { UpgradeTab, BoostTab, CardsTab, PrestigeTab })
+            tab.Owner.Width(TabWidth);
     }
 
     public readonly SceneObject Root;

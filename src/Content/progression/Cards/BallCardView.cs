@@ -15,10 +15,10 @@ internal static class BallCardView
         return Slab(Theme.White, 15 * unit).Size(width, HeightAt(width)).As(out card.backgroundGraphic).With(card).Holding(
             Slab(Theme.Ink.WithAlpha(0.82f), 11 * unit).Size(118 * unit, 42 * unit).Pin(At.Bottom, up: 5 * unit),
             name,
-            Medallion(Picture(null).As(out card.ballIconImage), 78 * unit).Pin(At.Top, up: -26 * unit),
-            Label("", 12 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit)
+            Medallion(Picture(null).As(out card.ballIconImage), 72 * unit).Pin(At.Top, up: -25 * unit),
+            Label("", 11 * unit + 2).Outlined(1.5f).Size(116 * unit, 18 * unit).Pin(At.Bottom, up: 48 * unit)
                 .As(out card.rarityText),
-            Chip(At.TopLeft, 5, width > DrawnWidth ? [Label("SLOT", 8 * unit + 1, Theme.Muted)] : [], out card.slotText),
+            Chip(At.TopLeft, 5, width >= DrawnWidth ? [Label("SLOT", 8 * unit + 1, Theme.Muted)] : [], out card.slotText),
             Chip(At.TopRight, -5, [], out card.ballCountText));
 
         SceneObject Chip(Vector2 corner, float inset, SceneObject[] caption, out Text figure) =>

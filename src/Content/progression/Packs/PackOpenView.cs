@@ -15,7 +15,7 @@ internal static class PackOpenView
         var cards = Column(
             Label("Turn them over!", Theme.TitleText).Outlined(3).As(out Text hint),
             Column(slots.Chunk(CardsPerRow).Select(row => Row(row).Gap(22))).Gap(22),
-            Box(CloseButton("SKIP").Fill().Keep(out var skip),
+            Box(Button("SKIP", Theme.Neutral, open.SkipRemainingCards).Closing().Fill().Keep(out var skip),
                 Button("DONE", Theme.Confirm).Closing().Fill().Hidden().Keep(out var done))
                 .Size(220, Theme.ButtonHeight))
             .Gap(28).Pin(At.Center).Hidden();

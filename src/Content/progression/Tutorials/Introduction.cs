@@ -19,6 +19,12 @@ internal static class Introduction
 
         var hint = TutorialKit.TappingHand("TAP TO THROW!");
         scene.Frame.Field.Holding(hint.With(new Tutorial { maxLevel = 2, onClose = { hint.Hide } }));
+        // One instruction at a time.
+        scene.Finally(() =>
+        {
+            foreach (var overlay in scene.Frame.Tutorials.Transform.Children)
+                overlay.Owner.Add(new LifecycleEvent { onEnable = { hint.Hide } });
+        });
     }
 
     private static SceneObject Story()

@@ -13,8 +13,9 @@ internal static class TutorialKit
         var overlay = Box(
             Shade(),
             Box(Note(title, words).Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
+        // In the very corner, clear of the quest toasts that an unlock sets off.
         if (skip is not null)
-            overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 40).Pin(At.TopRight, -12, -64));
+            overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 46).Pin(At.TopRight, -12, -8));
         return overlay.Fill().Hidden();
     }
 

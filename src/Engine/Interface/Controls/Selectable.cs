@@ -28,6 +28,13 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     public SelectionState State { get; private set; }
 
+    /// <summary>As a point of the picture.</summary>
+    public Vector2 Centre => Screen.FromInterface(RectTransform.WorldRect.Center);
+
+    /// <summary>Whether a press at its centre would fall on it: it is on the screen, and nothing covers it.</summary>
+    public bool IsWithinReach =>
+        IsActiveAndEnabled && new Rect(default, Screen.Size).Contains(Centre) && EventSystem.TargetAt(Centre) == Owner;
+
     public virtual void OnPointerDown(Pointer pointer) => isPressed = true;
 
     public void OnPointerUp(Pointer pointer) => isPressed = false;

@@ -31,7 +31,7 @@ public sealed class BallCoreCard : Component
 
     public void AddAdditionalRarityGraphic(Graphic graphic) => additionalRarityGraphics.Add(graphic);
 
-    public void ShowBallDetail() => Entry.Instance.ballDetailPopupShell.ShowPopup<BallDetailPopup>()!.Show(currentBallId);
+    public void ShowBallDetail() => Entry.Instance.ballDetailPopupShell.ShowPopup<BallDetailPopup>().Show(currentBallId);
 
     private void Tint(Color color)
     {

@@ -8,10 +8,13 @@ public sealed class BallsInventoryView : Component, IListSource
     public CoreCardsRow unlockedCoreCardsRow = null!, lockedCoreCardsRow = null!;
     public float cardWidth, cardSpacingMin, cardSpacingMax, minHorizontalPadding;
 
-    private readonly List<(ListCell Template, int[] BallIds)> cells = [];
+    private const int unlockedBallsTitleId = 0;
+
     private IReadOnlyList<int> unlockedBalls = [], lockedBalls = [];
+    private List<int[]> unlockedRows = [], lockedRows = [];
+    private float unlockedBallsTitleHeight, unlockedRowHeight, lockedBallsTitleHeight, lockedRowHeight, comingSoonTitleHeight;
     private float cardSpacing;
-    private int maxCardsPerRow;
+    private int maxCardsPerRow, lockedBallsTitleId, cellsCount;
     private bool inited;
 
     /// <summary>The first card of the first owned row.</summary>
@@ -26,13 +29,13 @@ public sealed class BallsInventoryView : Component, IListSource
         scroller.ReloadData();
     }
 
-    public int GetNumberOfCells(RecyclingList list) => cells.Count;
+    public int GetNumberOfCells(RecyclingList list) => cellsCount;
 
-    public float GetCellViewSize(RecyclingList list, int dataIndex) => cells[dataIndex].Template.RectTransform.Height;
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => CellAt(dataIndex).Height;
 
     public ListCell GetCellView(RecyclingList list, int dataIndex, int cellIndex)
     {
-        var (template, ballIds) = cells[dataIndex];
+        var (template, _, ballIds) = CellAt(dataIndex);
         var cell = list.TakeCell(template);
         cell.Owner.SetActiveExtend(true);
         if (cell is CoreCardsRow row)
@@ -40,7 +43,7 @@ public sealed class BallsInventoryView : Component, IListSource
             row.SetHorizontalPadding(cardSpacing);
             row.SetSpacing(cardSpacing);
             row.ViewBalls(ballIds);
-            if (dataIndex == 1)
+            if (template == unlockedCoreCardsRow && dataIndex == unlockedBallsTitleId + 1)
                 VeryFirstActiveCard = row.FirstCard;
         }
         else if (template == unlockedBallsTitle && cell.Owner.FindAllInChildren<Text>() is [var title, ..])
@@ -56,9 +59,16 @@ public sealed class BallsInventoryView : Component, IListSource
             return;
         inited = true;
         scroller.Source = this;
-        ListCell[] templates = [unlockedBallsTitle, lockedBallsTitle, comingSoonTitle, unlockedCoreCardsRow, lockedCoreCardsRow];
-        foreach (var template in templates)
-            template.Owner.SetActiveExtend(false);
+        (unlockedBallsTitleHeight, unlockedRowHeight) = (PutAway(unlockedBallsTitle), PutAway(unlockedCoreCardsRow));
+        (lockedBallsTitleHeight, lockedRowHeight) = (PutAway(lockedBallsTitle), PutAway(lockedCoreCardsRow));
+        comingSoonTitleHeight = PutAway(comingSoonTitle);
+    }
+
+    /// <summary>Hides a template, and answers its height.</summary>
+    private static float PutAway(ListCell template)
+    {
+        template.Owner.SetActiveExtend(false);
+        return template.RectTransform.Height;
     }
 
     private void CalculateSizes()
@@ -72,19 +82,19 @@ public sealed class BallsInventoryView : Component, IListSource
 
     private void CaculateListData()
     {
-        cells.Clear();
         VeryFirstActiveCard = null;
-        cells.Add((unlockedBallsTitle, []));
-        AddRows(unlockedCoreCardsRow, unlockedBalls);
-        cells.Add((lockedBallsTitle, []));
-        AddRows(lockedCoreCardsRow, lockedBalls);
-        if (lockedBalls.Count == 0)
-            cells.Add((comingSoonTitle, []));
+        (unlockedRows, lockedRows) = (InRows(unlockedBalls), InRows(lockedBalls));
+        var (unlockedRowsCount, lockedRowsCount) = (unlockedRows.Count, lockedRows.Count);
+        lockedBallsTitleId = unlockedBallsTitleId + 1 + unlockedRowsCount;
+        cellsCount = lockedBallsTitleId + 1 + (lockedBalls.Count > 0 ? lockedRowsCount : 1);
     }
 
-    private void AddRows(ListCell template, IEnumerable<int> ballIds)
-    {
-        if (maxCardsPerRow > 0)
-            cells.AddRange(ballIds.Chunk(maxCardsPerRow).Select(row => (template, row)));
-    }
+    private List<int[]> InRows(IEnumerable<int> ballIds) => maxCardsPerRow > 0 ? [.. ballIds.Chunk(maxCardsPerRow)] : [];
+
+    private (ListCell Template, float Height, int[] BallIds) CellAt(int index) =>
+        index == unlockedBallsTitleId ? (unlockedBallsTitle, unlockedBallsTitleHeight, [])
+        : index < lockedBallsTitleId ? (unlockedCoreCardsRow, unlockedRowHeight, unlockedRows[index - unlockedBallsTitleId - 1])
+        : index == lockedBallsTitleId ? (lockedBallsTitle, lockedBallsTitleHeight, [])
+        : lockedBalls.Count > 0 ? (lockedCoreCardsRow, lockedRowHeight, lockedRows[index - lockedBallsTitleId - 1])
+        : (comingSoonTitle, comingSoonTitleHeight, []);
 }

@@ -3,13 +3,14 @@ namespace Orlimo.Game;
 /// <summary>Draws the cards of a pack.</summary>
 public static class BallPackOpener
 {
-    private static readonly WeightedRarity[] RarityWeights =
+    private static readonly WeightedRarity[] rarityWeights =
     [
         new(BallRarity.Default, 1000), new(BallRarity.Common, 100), new(BallRarity.Rare, 50),
         new(BallRarity.Epic, 5), new(BallRarity.Legendary, 1),
     ];
 
-    private static ILookup<BallRarity, int> BallsByRarity => field ??= ListDrawableBalls(Entry.Instance.activeBallsManager);
+    private static readonly Lazy<ILookup<BallRarity, int>> ballsByRarity =
+        new(() => ListDrawableBalls(Entry.Instance.activeBallsManager));
 
     /// <summary>Fills the list in random order, so that a guaranteed card cannot be told by its place.</summary>
     public static void GetBalls(int packId, List<int> ballIds)
@@ -26,11 +27,11 @@ public static class BallPackOpener
 
     public static int GetRandomBall(BallRarity minRarity)
     {
-        var candidates = RarityWeights.Where(entry => entry.Rarity >= minRarity && IsRarityAvailable(entry.Rarity)).ToList();
-        return ListHelper.GetRandomItem(BallsByRarity[Weighter.PickOne(candidates).Rarity].ToList());
+        var candidates = rarityWeights.Where(entry => entry.Rarity >= minRarity && IsRarityAvailable(entry.Rarity)).ToList();
+        return ListHelper.GetRandomItem(ballsByRarity.Value[Weighter.PickOne(candidates).Rarity].ToList());
     }
 
-    public static bool IsRarityAvailable(BallRarity rarity) => BallsByRarity.Contains(rarity);
+    public static bool IsRarityAvailable(BallRarity rarity) => ballsByRarity.Value.Contains(rarity);
 
     private static ILookup<BallRarity, int> ListDrawableBalls(ActiveBallsManager balls) =>
         Enumerable.Range(0, balls.AllBallsCount)

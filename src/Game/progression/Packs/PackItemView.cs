@@ -44,11 +44,11 @@ public sealed class PackItemView : ListCell
     public void TryOpenThisPack()
     {
         if (Entry.Data.GetBallPackCount(packId) > 0)
-            Entry.Instance.packOpenPopup.ShowPopup<PackOpenPopup>()!.Show(packId);
+            Entry.Instance.packOpenPopup.ShowPopup<PackOpenPopup>().Show(packId);
     }
 
     public void ShowDescription() =>
-        Entry.Instance.infoPopup.ShowPopup<InfoPopup>()!.Show(ballPack.name.ToUpperInvariant(), ballPack.description);
+        Entry.Instance.infoPopup.ShowPopup<InfoPopup>().Show(ballPack.name.ToUpperInvariant(), ballPack.description);
 
     protected override void OnEnable()
     {

@@ -12,7 +12,10 @@ public sealed class PackOpenPopup : Component
     public EventList onFinishedOpenningCards = new();
 
     private readonly List<TwoSidedCard> cards = [];
-    private readonly Queue<(int BallId, bool IsNew)> openedBalls = [];
+
+    // The cards still to be turned, in the order they were drawn.
+    private readonly List<int> openedBallIds = [];
+    private Queue<bool> isNewBallMarks = [];
     private int packId;
 
     public void Show(int packId)
@@ -20,7 +23,7 @@ public sealed class PackOpenPopup : Component
         if (cards.Count == 0)
             BuildCards();
         this.packId = packId;
-        openedBalls.Clear();
+        openedBallIds.Clear();
         foreach (var packUI in packUIs)
             packUI.SetPack(Entry.Instance.ballPacksSetting.GetBallPack(packId));
         foreach (var card in cards)
@@ -33,28 +36,29 @@ public sealed class PackOpenPopup : Component
         var playerData = Entry.Data;
         if (!playerData.TryRemoveBallPack(packId))
             throw new InvalidOperationException("Tried open a pack not owned");
-        List<int> openedBallIds = [];
         BallPackOpener.GetBalls(packId, openedBallIds);
-        openedBalls.Clear();
-        foreach (var ballId in openedBallIds)
-            openedBalls.Enqueue((ballId, IsNew: playerData.AddBall(ballId) == 1));
+        isNewBallMarks = new(openedBallIds.ConvertAll(ballId => playerData.AddBall(ballId) == 1));
         for (var i = 0; i < cardSlots.Count; i++)
-            cardSlots[i].Owner.SetActiveExtend(i < openedBalls.Count);
+            cardSlots[i].Owner.SetActiveExtend(i < openedBallIds.Count);
         Entry.Instance.playerDataSaver.SaveThisFrame = true;
     }
 
     public void ShowOpenedCard(TwoSidedCard twoSidedCard)
     {
-        if (!openedBalls.TryDequeue(out var found))
+        if (openedBallIds is not [var ballId, ..])
             return;
-        twoSidedCard.SetFrontBall(found.BallId);
-        Entry.Instance.ballFoundPopup.ShowPopup<BallFoundPopup>()!.Show(found.BallId, found.IsNew, () =>
+        openedBallIds.RemoveAt(0);
+        twoSidedCard.SetFrontBall(ballId);
+        Entry.Instance.ballFoundPopup.ShowPopup<BallFoundPopup>().Show(ballId, isNewBallMarks.Dequeue(), () =>
         {
             twoSidedCard.ShowFront();
-            if (openedBalls.Count == 0)
+            if (openedBallIds.Count == 0)
                 onFinishedOpenningCards.Invoke();
         });
     }
+
+    /// <summary>The cards left face down count for the quests too, although no popup presents them.</summary>
+    public void SkipRemainingCards() => Entry.Instance.questCriteriaTracker.Update_CardsOfOneKindCount();
 
     private void BuildCards()
     {

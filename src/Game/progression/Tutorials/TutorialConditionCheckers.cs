@@ -4,7 +4,9 @@ namespace Orlimo.Game;
 public static class TutorialConditionCheckers
 {
     // On first use: the checkers take the save record, which does not exist until the main scene does.
-    public static IReadOnlyDictionary<TutorialTopic, ConditionChecker> Checkers => field ??=
+    private static readonly Lazy<Dictionary<TutorialTopic, ConditionChecker>> checkers = new(() =>
         Enum.GetValues<TutorialTopic>()
-            .ToDictionary(topic => topic, ConditionChecker (topic) => new BallsCountChecker((int)topic + 1));
+            .ToDictionary(topic => topic, ConditionChecker (topic) => new BallsCountChecker((int)topic + 1)));
+
+    public static ConditionChecker For(TutorialTopic topic) => checkers.Value[topic];
 }

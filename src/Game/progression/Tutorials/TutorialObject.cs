@@ -31,7 +31,7 @@ public sealed class TutorialObject : Component
     protected override void OnCreate()
     {
         topicKey = GetKey(topic);
-        conditionChecker = TutorialConditionCheckers.Checkers[topic];
+        conditionChecker = TutorialConditionCheckers.For(topic);
         passedLastCheck = IsPassedAccordingToSavedData();
         if (checkOnCreation)
             Check(first: true);

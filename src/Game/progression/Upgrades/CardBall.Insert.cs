@@ -37,13 +37,13 @@ public sealed partial class CardBall
     }
 
     private static void AskForBall(int slotId, bool isCancelable, SelectBallPopupCallback callback) =>
-        Entry.Instance.selectBallPopup.ShowPopup<SelectBallPopup>()!.Show(slotId, isCancelable, callback);
+        Entry.Instance.selectBallPopup.ShowPopup<SelectBallPopup>().Show(slotId, isCancelable, callback);
 
     private void UnlockDefaultBallForThisSlot(int slotId, bool notSpendCoins)
     {
         var ballId = GameConst.GetDefaultBallForSlot(slotId);
         Entry.Data.AddBall(ballId);
-        Entry.Instance.ballFoundPopup.ShowPopup<BallFoundPopup>()!
+        Entry.Instance.ballFoundPopup.ShowPopup<BallFoundPopup>()
             .Show(ballId, isNewBall: true, () => SelectBallForThisSlotBeforeUnlock(slotId, notSpendCoins));
     }
 

@@ -5,13 +5,14 @@ public class CardGridTests
     [Fact]
     public void TheCollectionListsOwnedCardsFirstAndFollowsNewFinds() => Play.InMain(player =>
     {
-        player.Go("CARDS");
+        player.Go("CARDS", "BROWSE");
         Assert.True(player.Sees("OWNED (0/47)"));
-        player.Go("UPGRADE");
+        player.Go("close");
         player.Save.AddBall(5);
         player.Save.AddBall(5);
-        player.Go("CARDS", "card");
-        Assert.True(player.Sees("OWNED (1/47)"));
+        player.Go("BROWSE");
+        Assert.True(player.Sees("OWNED (1/47)") && player.Sees("1 of 47 found"));
+        player.Go("card");
         var card = player.The<BallDetailPopup>().ballCoreCard;
         Assert.Equal(("SPIKED BALL", "EPIC", "X2", "1"),
             (card.ballNameText.Value, card.rarityText.Value, card.ballCountText.Value, card.slotText.Value));
@@ -39,7 +40,7 @@ public class CardGridTests
     [InlineData(239, 9, 3, 0, 2)]
     public void RowsFitTheWidth(float room, int owned, int locked, float width, int cellsCount) => Play.InMain(player =>
     {
-        player.Go("CARDS");
+        player.Go("CARDS", "BROWSE");
         var grid = player.The<BallsInventoryView>();
         (grid.cardWidth, grid.cardSpacingMin, grid.cardSpacingMax, grid.Owner.Parent!.RectTransform.Width) = (200, 20, 50, room);
         grid.ViewData([.. Enumerable.Range(0, owned)], [.. Enumerable.Range(10, locked)]);
