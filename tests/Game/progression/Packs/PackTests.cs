@@ -31,7 +31,17 @@ public class PackTests
         }
         Assert.Equal(counts.Count(count => count > 0), newCount);
         player.Go("DONE", "close");
-        Assert.True(player.Sees($"OWNED ({newCount}/47)"));
+        Assert.True(player.Sees($"{newCount} of 47 found"));
+    });
+
+    [Fact]
+    public void CardsLeftFaceDownAreKeptAndCountForTheQuests() => Play.InMain(player =>
+    {
+        player.Save.AddBallPack(0, 1);
+        player.Go("CARDS", "PACKS", "open pack", "OPEN IT", "SKIP");
+        Assert.Equal(3, Enumerable.Range(0, 48).Sum(player.Save.GetBallCount));
+        Assert.Equal(player.Save.MaxBallOfOneKindCount,
+            player.The<AchieManager>().GetCriterionValue(QuestCriterion.CardsOfOneKindCount));
     });
 
     [Fact]

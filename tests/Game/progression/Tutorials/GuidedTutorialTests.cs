@@ -17,6 +17,7 @@ public class GuidedTutorialTests
             // Enough to call for the tap's tutorial and the first slot's at once.
             player.Save.Coins = 2000;
             player.Wait(0.5);
+            Assert.False(player.Sees("TAP TO THROW!"));
             while (Showing() is [UpgradeTapTutorial])
                 Press(player, "upgrade tap");
             Assert.Empty(Showing());
