@@ -10,5 +10,6 @@ public sealed class GameplayPhotoSharer : ShareGamePhoto
         // The field grows when the banner goes, so the camera is aimed afresh each time.
         screenShotcamera.Transform.Position = field.Transform.Position;
         screenShotcamera.orthographicSize = field.Height / 2;
+        screenShotcamera.cullingMask = Camera.Main.cullingMask;
     }
 }

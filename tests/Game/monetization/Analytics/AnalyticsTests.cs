@@ -8,6 +8,8 @@ public class AnalyticsTests
         player.Go("store", "free ad coin");
         player.WatchVideo();
         player.Go("close");
+        // The fight stands still from here, so that no kill or level falls between the presses.
+        Time.Scale = 0;
         player.Save.coins = 1e6;
         player.UnlockNextSlot();
         player.Wait(0.5);
