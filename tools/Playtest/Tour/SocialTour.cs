@@ -7,6 +7,8 @@ internal static class SocialTour
     {
         UnlockGetSocial.Unlocked = true;
         player.Frames();
+        player.Visit("social-pause-signed-out", "pause");
+        player.Go("RESUME");
         player.Visit("social-ask-login", "community");
         player.Go("LOG IN");
         player.Type("Brick Queen");
