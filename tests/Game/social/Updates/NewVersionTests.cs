@@ -102,6 +102,25 @@ public class NewVersionTests
             AllVersionsData.Parse(File.ReadAllText(editor.androidOutputFile)).Select(entry => entry.versionId));
     });
 
+    [Fact]
+    public void ThePublishedListsHoldEveryReleaseNewestFirstAndThisBuildOnce() => Launch.Engine(_ =>
+    {
+        var folder = DataFolder.PathOf("sys");
+        var authored = ReleaseNotes.Build().versionsDataAndroid.Select(entry => entry.versionId).ToList();
+        VersionsVerb.Write(folder, addInstalled: true);
+        VersionsVerb.Write(folder, addInstalled: true);
+
+        foreach (var file in new[] { VersionsVerb.AndroidFile, VersionsVerb.IOSFile })
+        {
+            var published = AllVersionsData.Parse(File.ReadAllText(Path.Combine(folder, file)));
+            var ids = published.Select(entry => entry.versionId).ToList();
+            Assert.Equal(ids.OrderDescending(), ids);
+            Assert.Single(ids, NewVersionDetector.GetCurrentVersionId());
+            Assert.Subset(ids.ToHashSet(), authored.ToHashSet());
+            Assert.All(published.Where(entry => authored.Contains(entry.versionId)), entry => Assert.NotEmpty(entry.notes!));
+        }
+    });
+
     /// <summary>Names a new server in the settings, and has the game ask it.</summary>
     private static LoopbackServer StartCheck(Player player)
     {
