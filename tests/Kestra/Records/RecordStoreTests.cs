@@ -84,7 +84,8 @@ public class RecordStoreTests
     public void ADamagedOrMissingKeyListIsRebuiltFromTheRecords(string? keyList)
     {
         using var folder = new TempFolder();
-        Launch.Engine(new(folder.Path), _ => SaveInTurn(Diary.Asset(), "kept"));
+        // Two saves, so that the record is on disk twice: as itself and as the previous copy.
+        Launch.Engine(new(folder.Path), _ => SaveInTurn(Diary.Asset(), "older", "kept"));
         if (keyList is null)
             File.Delete(folder.File(KeyListFile));
         else

@@ -158,10 +158,13 @@ public sealed class StickmanManager : Component
 
     private void SetHealthForNewBornStickman()
     {
-        if (IsFirstStickman && playerData.stickmanCurrentHealth > 0)
+        // A stored health that is not a number or endless would leave him one that no hit could bring down.
+        if (IsFirstStickman && playerData.stickmanCurrentHealth is > 0 and < double.PositiveInfinity)
         {
             CurrentHealth = playerData.stickmanCurrentHealth;
-            CurrentMaxHealth = Math.Max(playerData.stickmanCurrentMaxHealth, CurrentHealth);
+            CurrentMaxHealth = double.IsFinite(playerData.stickmanCurrentMaxHealth)
+                ? Math.Max(playerData.stickmanCurrentMaxHealth, CurrentHealth)
+                : CurrentHealth;
         }
         else
         {

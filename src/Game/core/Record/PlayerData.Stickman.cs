@@ -35,7 +35,7 @@ public sealed partial class PlayerData
     /// <summary>The highest rate measured in this run: only a reset lowers it.</summary>
     public double CurrentDamageRate
     {
-        get => Math.Max(currentDamageRate, PlayerMinDamageRate);
+        get => double.MaxNumber(currentDamageRate, PlayerMinDamageRate);
         set => currentDamageRate = double.MaxNumber(value, currentDamageRate);
     }
 

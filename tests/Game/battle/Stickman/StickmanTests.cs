@@ -39,14 +39,18 @@ public class StickmanTests
         });
     });
 
-    [Fact]
-    public void StoredIdsOutsideTheTablesCountAsNone()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    public void StoredIdsOutsideTheTablesCountAsNoneAndNoOneIsBornWithoutHealth(double health)
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player =>
         {
             (player.Save.lastStickmanId, player.Save.nextStickmanId, player.Save.stickmanCurrentHat) = (77, 78, 79);
-            (player.Save.playerLevel, player.Stickmen.CurrentHealth) = (3, 0);
+            (player.Save.playerLevel, player.Stickmen.CurrentHealth) = (3, health);
+            player.Save.currentDamageRate = double.NaN;
         });
         Play.InMain(new(folder.Path), player =>
         {

@@ -40,6 +40,7 @@ public class SavedGameTests
     [Theory]
     [InlineData("empty")]
     [InlineData("cut")]
+    [InlineData("last block cut")]
     [InlineData("noise")]
     [InlineData("gone")]
     public void ADamagedSaveStartsTheGameWithThePreviousOneAndSaysSo(string damage)
@@ -55,7 +56,7 @@ public class SavedGameTests
         File.Delete(folder.File(SaveFile));
         if (damage == "noise")
             new Random(1).NextBytes(bytes);
-        var length = damage switch { "empty" => 0, "cut" => 1024, _ => bytes.Length };
+        var length = damage switch { "empty" => 0, "cut" => 1024, "last block cut" => bytes.Length - 16, _ => bytes.Length };
         if (damage != "gone")
             File.WriteAllBytes(folder.File(SaveFile), bytes[..length]);
 

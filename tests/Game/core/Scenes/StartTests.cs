@@ -3,7 +3,7 @@ namespace Orlimo.Game.Tests;
 public class StartTests
 {
     [Fact]
-    public void TheMainSceneRunsPausesAndResumes() => Play.InMain(player =>
+    public void TheMainSceneRunsPausesResumesAndQuits() => Play.InMain(player =>
     {
         player.Wait(2);
         player.Go("pause");
@@ -11,5 +11,9 @@ public class StartTests
         player.Go("RESUME");
         Assert.Equal(1, Time.Scale);
         Assert.Null(player.Entry.popupManager.ActivePopup);
+        Assert.False(App.IsQuitRequested);
+
+        player.Go("pause", "QUIT");
+        Assert.True(App.IsQuitRequested);
     });
 }
