@@ -43,6 +43,21 @@ public class InternetTimeTests
     });
 
     [Theory]
+    [InlineData("th-TH", "2031-04-05 06:07:08")]
+    [InlineData("fa-IR", "2031-04-05 06:07:08")]
+    [InlineData("ar-SA", "2031-04-05 06:07:08")]
+    [InlineData("de-DE", "Sat, 05 Apr 2031 06:07:08 GMT")]
+    public void TheServersDateIsReadAlikeInEveryCulture(string culture, string answer) => Launch.Engine(stage =>
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        using var server = new WatchedTimeServer();
+        stage.Add(new InternetTime());
+        server.Answer(stage, 200, answer);
+        var read = InternetTime.UpdatedDateTime;
+        Assert.Equal(new DateTime(2031, 4, 5, 6, 7, 8), read.Kind == DateTimeKind.Local ? read.ToUniversalTime() : read);
+    });
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
