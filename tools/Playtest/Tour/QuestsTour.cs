@@ -15,7 +15,10 @@ internal static class QuestsTour
         player.Entry.missionManager.SetQuestAsClaimed(missions[2]);
         player.Go("quests");
         player.Snap("quests-daily");
-        player.Go("ACHIEVEMENTS");
+        player.Go("help");
+        player.Snap("quest-help");
+        player.DismissPopups();
+        player.Go("quests", "ACHIEVEMENTS");
         player.Snap("quests-achievements");
         player.Go("DAILY");
         foreach (var mission in missions)
@@ -62,7 +65,9 @@ internal static class QuestsTour
         player.Snap("wheel");
         player.Entry.luckyWheelSpinner.SetSlotFactor(LawfulEvilStickmanController.SlotFactor, spinsCount: 5);
         player.Go("SPIN");
-        player.Wait(3.2);
+        player.Wait(1.4);
+        player.Snap("wheel-spinning");
+        player.Wait(1.8);
         player.Snap("wheel-result");
     }
 

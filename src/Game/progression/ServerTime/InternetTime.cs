@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orlimo.Game;
 
 /// <summary>The server's date and time, fetched once in a run. It does not tick: it is the moment of the answer.</summary>
@@ -42,7 +44,10 @@ public sealed class InternetTime : Component
 
     private static bool ProcessDateTimeResult(string text)
     {
-        if (!DateTime.TryParse(text, out var answer))
+        // The server writes Gregorian dates. Read by a Thai or Persian calendar first, its year would be centuries off,
+        // and the missions and the calendar would take that for today.
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, out var answer)
+            && !DateTime.TryParse(text, CultureInfo.CurrentCulture, out answer))
             return false;
         updatedDateTime = answer;
         return true;

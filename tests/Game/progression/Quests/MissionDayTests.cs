@@ -43,6 +43,48 @@ public class MissionDayTests
         });
     }
 
+    [Theory]
+    [InlineData(503, "Service Unavailable")]
+    [InlineData(200, "<html>Sign in to the hotel's network</html>")]
+    public void AgainstARealServerTheNextDayComesAfterAnErrorButNotAfterNonsense(int status, string body)
+    {
+        using var folder = new TempFolder();
+        var options = new RunOptions(folder.Path) { Now = Evening.Date };
+        Play.InMain(options, _ => { });
+        Play.InMain(options, player => player.Go("daily reward", "collect gift", "close"));
+        var yesterdays = new List<string>();
+        Play.InMain(options, player => yesterdays.AddRange(player.Save.currentMissions.Select(mission => mission.id)));
+        Launch.Run(() => StartWithServer(options), player =>
+        {
+            using var _ = server;
+            player.FrameSeconds = 0.1;
+            server.Answer(player, status, body);
+            player.Go("daily reward", "quests");
+            Assert.True(player.Sees("Checking today's date"));
+            player.Go("close");
+            Assert.Single(server.Requests);
+
+            player.Wait(InternetTime.RetryInterval);
+            var retried = status != 200;
+            if (retried)
+                server.Answer(player, 200, "2026-03-02 07:30:00");
+            Assert.Equal(retried, player.The<DailyRewardButton>().button.ActiveSelf);
+            player.Go("quests");
+            Assert.Equal(retried, !player.Sees("Checking today's date"));
+            Assert.Equal(retried ? 2 : 1, server.Requests.Count);
+            if (retried)
+                Assert.NotEqual(yesterdays, player.Save.currentMissions.Select(mission => mission.id));
+        });
+    }
+
+    private static WatchedTimeServer server = null!;
+
+    private static Player StartWithServer(RunOptions options)
+    {
+        server = new WatchedTimeServer();
+        return new(options, GameConst.MainSceneName);
+    }
+
     private static Player StartOffline(RunOptions options)
     {
         Outside.TimeServer = new LocalTimeServer { IsDown = true };

@@ -43,6 +43,21 @@ public class InternetTimeTests
     });
 
     [Theory]
+    [InlineData("th-TH", "2031-04-05 06:07:08")]
+    [InlineData("fa-IR", "2031-04-05 06:07:08")]
+    [InlineData("ar-SA", "2031-04-05 06:07:08")]
+    [InlineData("de-DE", "Sat, 05 Apr 2031 06:07:08 GMT")]
+    public void TheServersDateIsReadAlikeInEveryCulture(string culture, string answer) => Launch.Engine(stage =>
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        using var server = new WatchedTimeServer();
+        stage.Add(new InternetTime());
+        server.Answer(stage, 200, answer);
+        var read = InternetTime.UpdatedDateTime;
+        Assert.Equal(new DateTime(2031, 4, 5, 6, 7, 8), read.Kind == DateTimeKind.Local ? read.ToUniversalTime() : read);
+    });
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
@@ -54,37 +69,4 @@ public class InternetTimeTests
         stage.Frames();
         Assert.Equal(now, InternetTime.UpdatedDateTime);
     });
-
-    /// <summary>Names a loopback server in the settings, and counts the requests that the game sends it.</summary>
-    private sealed class WatchedTimeServer : ITimeServer, IDisposable
-    {
-        private readonly LoopbackServer server = new();
-        private readonly ITimeServer client;
-
-        public WatchedTimeServer()
-        {
-            Settings.Set("serverTime:host", $"http://{server.Host}");
-            (client, Outside.TimeServer) = (Outside.TimeServer, this);
-        }
-
-        public List<HttpRequest> Requests { get; } = [];
-
-        public HttpRequest Get(string path)
-        {
-            Requests.Add(client.Get(path));
-            return Requests[^1];
-        }
-
-        /// <summary>Serves the request under way and lets the game read the answer.</summary>
-        public string Answer(Stage stage, int status, string body)
-        {
-            var requestLine = server.Answer(status, body);
-            stage.Frames();
-            SpinWait.SpinUntil(() => Requests[^1].IsDone);
-            stage.Frames();
-            return requestLine;
-        }
-
-        public void Dispose() => server.Dispose();
-    }
 }
