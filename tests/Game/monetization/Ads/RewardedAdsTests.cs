@@ -133,6 +133,28 @@ public class RewardedAdsTests
     });
 
     [Fact]
+    public void AMiniGameThatIsShortOfAnAdCoinCanBePlayedOnceTheGrinderHasEarnedIt() => Play.InMain(player =>
+    {
+        player.Save.adCoinsMobile = 0;
+        player.Go("mini-games");
+        player.Tap("PLAY", 0);
+        player.Go("earn them");
+        player.SkipVideo();
+        Assert.True(player.Sees("0/1") && player.CanTap("WATCH ANOTHER"));
+        player.Go("WATCH ANOTHER");
+        player.WatchVideo();
+        Assert.True(player.Sees("1/1"));
+        player.Go("DONE");
+
+        player.Tap("PLAY", 0);
+        player.WaitUntil(() => player.Entry.minigamePlayer.IsPlaying);
+        Assert.Equal(0, player.Save.adCoinsMobile);
+        Assert.Equal(
+            ["""ShowAdCoinGrinderPopup 1 {"target":1,"lack":1}""", """CompleteAdCoinGrinderPopup 1 {"target":1,"lack":1}"""],
+            player.Events("ShowAdCoinGrinderPopup", "CompleteAdCoinGrinderPopup"));
+    });
+
+    [Fact]
     public void TheSourcesOfTheSecondNetworkReportThemselvesUnavailable() =>
         Assert.False(new AdmobBanner().IsAvailable || new AdmobInterstitial().IsAvailable || new AdmobReward().IsAvailable);
 

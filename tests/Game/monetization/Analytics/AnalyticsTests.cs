@@ -44,6 +44,45 @@ public class AnalyticsTests
             player.Journal.Where(line => line.Parameters.Contains("\"0\"", StringComparison.Ordinal)).Select(line => line.Event));
     });
 
+    [Fact]
+    public void ABoostAPurchaseAndAnAdBreakLeaveTheirEventsInOrder() => Play.InMain(player =>
+    {
+        // The fight stands still, so that no kill or level falls between the presses.
+        Time.Scale = 0;
+        player.Save.AdCoins = 1;
+        player.Go("BOOST", "tap boost");
+        player.Frames();
+        player.Go("store", "buy pack 1", "CONFIRM", "close");
+        player.Go("pause", "next tune", "close");
+        player.Away(HouseAdNetwork.QuietSeconds);
+        player.Frames(4);
+        player.WatchVideo();
+
+        var journal = player.Journal.SkipWhile(line => line.Event != "ShowRewardedAds").ToList();
+        Assert.InRange(journal.First(line => line.Event == "WatchInterstitialDuration").Value!.Value, 2, 2.2);
+        Assert.Equal(
+            [
+                "ShowRewardedAds 1",
+                "ActivateTapx10 1",
+                """CompletedRewardedAds 1 {"AdId":"AdCoinRewarded","LifeTimeCount":0}""",
+                "WatchRewardedDuration 0",
+                "WatchedFullAds 1",
+                "AdsImpression 1",
+                "tenjin transaction 0.693",
+                "appodeal purchase 0.693",
+                """ChangedMusic 1 {"MusicId":1}""",
+                """MinutesInGame 2 {"sessionLength":2}""",
+                """ShowInterAds 1 {"inSessionCount":1}""",
+                "WatchedFullAds 1",
+                "AdsImpression 1",
+            ],
+            from line in journal
+            where line is not ({ Service: LocalPlatformAnalytics.Service } or { Event: "WatchInterstitialDuration" })
+            select line.Service == LocalLogin.Service
+                ? line.ToString()
+                : FormattableString.Invariant($"{line.Service} {line.Event} {line.Value:0.###}"));
+    });
+
     [Theory]
     [InlineData(typeof(FacebookInit))]
     [InlineData(typeof(FacebookService))]

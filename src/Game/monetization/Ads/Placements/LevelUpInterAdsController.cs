@@ -18,7 +18,6 @@ public sealed class LevelUpInterAdsController : Component
         showAdsOnLevelUp
         && !Entry.Instance.IsAnyPopupShowing()
         && Entry.Instance.timedBonusManager.ActiveBonus is null
-        && !Entry.Instance.minigamePlayer.IsPlaying
         && !LuckyWheelSpinner.IsSpinning
         && !StickmanHatController.HasDroppingHat
         && playerData.playerLevel >= MinLevelToShowAds && playerData.playerLevel <= MaxLevelToShowAds
