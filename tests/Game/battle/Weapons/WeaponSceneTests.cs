@@ -35,8 +35,11 @@ public class WeaponSceneTests
             player.Save.coinsStorage = 0;
             var recipes = heard[ballId] = [];
             var ball = player.Equip(ballId);
-            player.WaitUntil(() => Listen(recipes) >= 0 && player.Save.coinsStorage > 0, limitSeconds: 180,
-                what: $"{ball} deals damage");
+            player.WaitUntil(() =>
+            {
+                Listen(recipes);
+                return player.Save.coinsStorage > 0;
+            }, limitSeconds: 180, what: $"{ball} deals damage");
             player.WaitUntil(() => Listen(recipes) > 0, what: $"{ball} is heard");
             Assert.All(recipes, recipe => Assert.StartsWith("WeaponSounds.", recipe));
             CutShort(ball, () => player.Unequip(ball));
