@@ -29,7 +29,15 @@ internal static class WeaponsTour
             player.Wait(3);
             player.MeetToughStickman();
             var ball = player.Equip(id);
-            player.Wait(ball switch { WallBall => 4.7, ThunderBall => 1.3, ThrowingBall => 0.15, _ => 1.9 });
+            player.Wait(ball switch
+            {
+                // Round the top right corner and clear of the buttons there.
+                WallBall when ball.Owner.FindAllInChildren<TippedSaw>().Count > 0 => 6,
+                WallBall => 4.7,
+                ThunderBall => 1.3,
+                ThrowingBall => 0.15,
+                _ => 1.9,
+            });
             player.Snap($"weapon-{id:00}-{ball.BallInfo.name.ToLowerInvariant().Replace(' ', '-')}");
             player.Unequip(ball);
         }

@@ -43,6 +43,9 @@ internal static class WeaponSounds
     public static readonly Sound Thud = Voice(0.22f, Sine(150, 0.2f).To(55), Noise(500, 0.22f).To(180).Level(0.8f));
     public static readonly Sound Warble = Voice(0.08f, Sine(620, 2.2f).To(760).Wobble(7, 0.09f).Held(1));
     public static readonly Sound Plasma = Voice(0.18f, Triangle(900, 0.2f).To(150).Wobble(40, 0.2f));
+    /// <summary>A sharper crack than a mine's, with the fizz of a burnt-out battery before it.</summary>
+    public static readonly Sound Bang = Voice(0.28f,
+        Noise(3600, 0.08f).Flutter(40).Level(0.5f), Sine(330, 0.22f).To(90).After(0.06f), Noise(1500, 0.26f).To(300).After(0.06f));
     public static readonly Sound Ringtone = Voice(0.1f,
         Square(440, 0.11f).Muffled(2200).Playing("E5 G5 E5 C6 . . E5 G5 E5 C6", 0.11f));
     public static readonly Sound Rattle = Voice(0.14f,

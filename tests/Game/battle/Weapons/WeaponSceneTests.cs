@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Orlimo.Game.Tests;
 
 /// <summary>Every weapon as it is built in the main scene.</summary>
@@ -20,19 +22,44 @@ public class WeaponSceneTests
         player.FrameSeconds = 0.04;
         // An interstitial would silence everything.
         Ads.EnableInterAndBanner = false;
-        foreach (var channel in Enum.GetValues<SoundFxChannel>().Except([SoundFxChannel.Weapon]))
-            SoundFxChannelsManager.GetChannelVolume(channel).MuteLocksCount++;
         var manager = player.Entry.activeBallsManager;
+        var heard = new Dictionary<int, HashSet<string>>();
+        var recipeOf = RecipesByClip();
         foreach (var ballId in Enumerable.Range(0, manager.AllBallsCount).Where(id => manager.GetBallInfo(id).slotId >= 0))
         {
+            // Only the weapons are to be heard. A reset lifts every mute, so they are put back each time.
+            foreach (var channel in Enum.GetValues<SoundFxChannel>().Except([SoundFxChannel.Weapon]))
+                SoundFxChannelsManager.GetChannelVolume(channel).MuteLocksCount = 1;
             player.QuietenTheFight();
             player.MeetToughStickman();
             player.Save.coinsStorage = 0;
+            var recipes = heard[ballId] = [];
             var ball = player.Equip(ballId);
-            player.WaitUntil(() => player.Save.coinsStorage > 0, limitSeconds: 180, what: $"{ball} deals damage");
-            player.WaitUntil(IsAnEffectHeard, what: $"{ball} is heard");
+            player.WaitUntil(() =>
+            {
+                Listen(recipes);
+                return player.Save.coinsStorage > 0;
+            }, limitSeconds: 180, what: $"{ball} deals damage");
+            player.WaitUntil(() => Listen(recipes) > 0, what: $"{ball} is heard");
+            Assert.All(recipes, recipe => Assert.StartsWith("WeaponSounds.", recipe));
             CutShort(ball, () => player.Unequip(ball));
             CutShort(player.Equip(ballId), player.Entry.resetter.StartResetting);
+        }
+
+        // A player can tell each ordinary weapon by ear: it plays something that no other one does.
+        var ordinary = heard.Keys.Where(id => id < GameConst.LockedSlotBallId).ToList();
+        Assert.All(ordinary, id => Assert.NotEmpty(
+            heard[id].Except(ordinary.Where(other => other != id).SelectMany(other => heard[other]))));
+
+        // Notes the recipes of what is playing now, and answers how many have been heard so far.
+        int Listen(HashSet<string> recipes)
+        {
+            foreach (var effect in Scenes.FindAll<CommonSoundFxAudioSource>())
+            {
+                if (effect.audioSource is { IsPlaying: true, Volume: > 0, Clip: { } clip })
+                    recipes.Add(recipeOf.GetValueOrDefault(clip, "unknown"));
+            }
+            return recipes.Count;
         }
 
         void CutShort(Ball ball, Action takeAway)
@@ -71,8 +98,13 @@ public class WeaponSceneTests
         });
     });
 
-    private static bool IsAnEffectHeard() =>
-        Scenes.FindAll<CommonSoundFxAudioSource>().Any(effect => effect.audioSource is { IsPlaying: true, Volume: > 0 });
+    /// <summary>Names every clip of every effect after the field that holds its recipe, as "WeaponSounds.Boing".</summary>
+    private static Dictionary<AudioClip, string> RecipesByClip() => typeof(Sounds).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => field.FieldType == typeof(Sound))
+        .SelectMany(field => ((Sound)field.GetValue(null)!).Clips.Select(clip => (clip, $"{field.DeclaringType!.Name}.{field.Name}")))
+        .DistinctBy(pair => pair.clip)
+        .ToDictionary();
 
     private static IEnumerable<SpriteRenderer> WeaponPictures() =>
         Scenes.FindAll<SpriteRenderer>()

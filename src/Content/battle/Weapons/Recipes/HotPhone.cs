@@ -21,7 +21,7 @@ internal static class HotPhone
             {
                 () => blast.EmitAt(phone.Transform.Position, 1),
                 () => sparks.EmitAt(phone.Transform.Position, 20),
-                rig.Playing(WeaponSounds.Boom),
+                rig.Playing(WeaponSounds.Bang),
             },
         };
     }
