@@ -1,9 +1,12 @@
-using Orlimo.Game.FlyingMan;
+using System.Globalization;
 using Orlimo.Game.StickBridge;
 
 namespace Orlimo.Playtest;
 
-/// <summary>Plays the mini-games as a person does: by looking at where things are, and pressing.</summary>
+/// <summary>
+/// Plays the mini-games as a person does: by looking at the pictures and the numbers on the screen, and pressing.
+/// These moves read nothing of the games' rules.
+/// </summary>
 public sealed partial class Player
 {
     private static readonly Vector2 Thumb = new(430, 880);
@@ -11,7 +14,23 @@ public sealed partial class Player
     /// <summary>Answers by how many seconds the next press or release comes early. Left alone, the timing is perfect.</summary>
     public Func<float> TimingError { get; set; } = () => 0;
 
-    public bool IsTryOver => MiniAPI.Instance.gameflow.State == GameState.Overed;
+    /// <summary>The game-over popup is up.</summary>
+    public bool IsTryOver => CanTap("TRY AGAIN") || CanTap("FINISH");
+
+    /// <summary>The points of the try, as the counter shows them; -1 while none is shown.</summary>
+    public int ShownScore
+    {
+        get
+        {
+            var counters = Scenes.FindAll<ScoreDisplayer>().Select(CentreOf).ToHashSet();
+            return Texts.Where(text => counters.Contains(text.Position))
+                .Select(text => int.Parse(text.Value, NumberStyles.AllowThousands, CultureInfo.CurrentCulture))
+                .DefaultIfEmpty(-1).Max();
+        }
+    }
+
+    /// <summary>The stick at the runner's feet, for tests to look into.</summary>
+    public Stick CurrentStick => The<PlatformManager>().CurrentPlatform.stick.Owner.Get<Stick>();
 
     /// <summary>Opens the chooser, pays for the game at this place in it and waits until it is up.</summary>
     public void StartMinigame(int gameId)
@@ -30,17 +49,17 @@ public sealed partial class Player
 
     public void WaitForMinigameResult()
     {
-        WaitUntil(() => !Entry.minigamePlayer.IsPlaying);
+        WaitUntil(() => CanTap("COLLECT"));
         Wait(0.35);
     }
 
     /// <summary>Plays whichever game is up until the try has this many points, or is over.</summary>
     public void ScorePoints(int points)
     {
-        if (Scenes.FindAll<Man>().Count > 0)
-            Fly(() => MiniAPI.Score >= points);
-        while (MiniAPI.Score < points && !IsTryOver)
-            LayPlank(The<PlatformManager>().NextPlatform.PosX - CurrentStick.Transform.Position.X);
+        if (Pictures("flying-man/jet-pack").Count > 0)
+            Fly(() => ShownScore >= points);
+        while (ShownScore < points && !IsTryOver)
+            LayPlank(plankX => NextTower(plankX).Center.X - plankX);
     }
 
     /// <summary>A tap and nothing more loses either game.</summary>
@@ -51,41 +70,43 @@ public sealed partial class Player
         Wait(0.35);
     }
 
-    public Stick CurrentStick => The<PlatformManager>().CurrentPlatform.stick.Owner.Get<Stick>();
-
     public void SetThumb(bool isDown) => Input.Post(new(isDown ? PointerAction.Down : PointerAction.Up, Thumb));
 
     /// <summary>Holds until the plank is this long, and waits for what comes of it.</summary>
-    public void LayPlank(float length)
+    public void LayPlank(float length) => LayPlank(_ => length);
+
+    /// <summary>Holds until the plank is as long as it should be from where it stands, and waits for what comes of it.</summary>
+    public void LayPlank(Func<float, float> lengthFrom)
     {
-        var (stick, score, early) = (CurrentStick, MiniAPI.Score, TimingError());
+        var (score, early) = (ShownScore, TimingError());
         SetThumb(true);
         Frames();
-        for (var speed = 0f; stick.CurrentState == Stick.State.Grow && stick.Length + speed * early < length;)
+        for (var (speed, before) = (0f, 0f); StandingPlank() is { } plank && plank.Height > before;)
         {
-            var before = stick.Length;
+            if (plank.Height + speed * early >= lengthFrom(plank.Center.X))
+                break;
+            before = plank.Height;
             Frames();
-            speed = (stick.Length - before) / (float)FrameSeconds;
+            speed = ((StandingPlank()?.Height ?? before) - before) / (float)FrameSeconds;
         }
         SetThumb(false);
-        WaitUntil(() => MiniAPI.Score > score || IsTryOver);
+        WaitUntil(() => ShownScore > score || IsTryOver);
     }
 
     /// <summary>Steers for the lower half of each gap, in presses no shorter than a click.</summary>
     public void Fly(Func<bool> isDone)
     {
         const float aimBelowMiddle = 0.3f, clearOfColumn = 0.7f, shortestPress = 0.06f;
-        var (man, columns) = (The<Man>().Transform, The<PipeManager>().Owner);
-        var (isDown, sinceChange, early, lastY) = (true, 0.0, 0f, man.Position.Y);
+        var (isDown, sinceChange, early, lastY) = (true, 0.0, 0f, Flyer().Center.Y);
         SetThumb(isDown);
         while (!isDone() && !IsTryOver)
         {
             Frames();
-            var gap = columns.FindAllInChildren<Pipe>()
-                .First(pair => pair.Transform.Position.X > man.Position.X - clearOfColumn).center;
-            var expectedY = man.Position.Y + (man.Position.Y - lastY) / (float)FrameSeconds * early;
-            (lastY, sinceChange) = (man.Position.Y, sinceChange + FrameSeconds);
-            if (sinceChange < shortestPress || isDown == (expectedY < gap.Position.Y - aimBelowMiddle))
+            var flyer = Flyer().Center;
+            var gap = Gaps().Where(gap => gap.X > flyer.X - clearOfColumn).MinBy(gap => gap.X);
+            var expectedY = flyer.Y + (flyer.Y - lastY) / (float)FrameSeconds * early;
+            (lastY, sinceChange) = (flyer.Y, sinceChange + FrameSeconds);
+            if (sinceChange < shortestPress || isDown == (expectedY < gap.Y - aimBelowMiddle))
                 continue;
             (isDown, sinceChange, early) = (!isDown, 0, TimingError());
             SetThumb(isDown);
@@ -93,4 +114,47 @@ public sealed partial class Player
         SetThumb(false);
         Frames();
     }
+
+    /// <summary>Where the frontmost camera draws pictures of this name, or of names that begin so.</summary>
+    private static List<Rect> Pictures(string name)
+    {
+        var seen = Scenes.FindAll<Camera>().MaxBy(camera => camera.depth)!.cullingMask;
+        return
+        [
+            .. from picture in Scenes.FindAll<SpriteRenderer>()
+               where picture is { Enabled: true, color.A: > 0, sprite: not null } && (seen & 1 << picture.Owner.Layer) != 0
+                   && picture.sprite.Name.StartsWith(name, StringComparison.Ordinal)
+               select picture.Bounds,
+        ];
+    }
+
+    /// <summary>The plank that rises from a deck, if one does.</summary>
+    private static Rect? StandingPlank()
+    {
+        var deck = Pictures("stick-bridge/tower-").Select(tower => tower.Max.Y).DefaultIfEmpty().Max();
+        // A plank that lies flat sinks half its thickness below the deck; one that hangs, its whole length.
+        return Pictures("stick-bridge/plank").Where(plank => plank.Min.Y > deck - MathF.Min(plank.Width, plank.Height) / 4)
+            .Select(plank => (Rect?)plank).FirstOrDefault();
+    }
+
+    /// <summary>The first tower beyond the plank.</summary>
+    private static Rect NextTower(float plankX) =>
+        Pictures("stick-bridge/tower-").Where(tower => tower.Min.X > plankX).MinBy(tower => tower.Min.X);
+
+    /// <summary>The flyer in his jet pack, without the flame and the smoke.</summary>
+    private static Rect Flyer()
+    {
+        var body = Pictures("stickman/").Concat(Pictures("flying-man/jet-pack")).Concat(Pictures("flying-man/helmet")).ToList();
+        return new(new(body.Min(part => part.Min.X), body.Min(part => part.Min.Y)),
+            new(body.Max(part => part.Max.X), body.Max(part => part.Max.Y)));
+    }
+
+    /// <summary>The middle of each gap between an upper and a lower column.</summary>
+    private static IEnumerable<Vector2> Gaps() =>
+        from column in Pictures("flying-man/column")
+        group column by MathF.Round(column.Center.X, 2) into pair
+        where pair.Count() == 2
+        let lower = pair.MinBy(column => column.Center.Y)
+        let upper = pair.MaxBy(column => column.Center.Y)
+        select new Vector2(pair.Key, (lower.Max.Y + upper.Min.Y) / 2);
 }

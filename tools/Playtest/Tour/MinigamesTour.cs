@@ -32,7 +32,10 @@ internal static class MinigamesTour
         player.Snap("minigame-leaving");
         player.WaitForMinigameResult();
         player.Snap("minigame-result");
-        player.Go("COLLECT", "mini-games");
+        player.Go("COLLECT");
+        // Until the crystals have reached the counter.
+        player.Wait(2);
+        player.Go("mini-games");
         player.Snap("minigames-chooser");
         player.Go("leaderboard");
         player.Snap("minigame-leaderboard");

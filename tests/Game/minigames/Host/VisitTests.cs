@@ -100,6 +100,8 @@ public class VisitTests
         Assert.Null(player.Entry.popupManager.ActivePopup);
         MiniAPI.CollectCrystals(5);
         Assert.Equal(crystals + factor * CrystalsForNothing, player.Save.Crystals);
+        // It was left from the pause menu.
+        AssertTheMainGameRuns(player);
     });
 
     [Theory]

@@ -74,6 +74,41 @@ public class MinigameSceneTests
         Assert.Equal(rest, shake.Transform.Position);
     });
 
+    /// <summary>On a screen whose half width is 5, an offset of 1 would put it at -4.</summary>
+    [Theory]
+    [InlineData(-99999f, -4f)]
+    [InlineData(-3f, -3f)]
+    public void APinnerKeepsToTheCornerButNoFurtherLeftThanItsLeast(float minX, float x) => Launch.Engine(stage =>
+    {
+        var camera = stage.Add(new Camera());
+        camera.orthographicSize = 5 / camera.Aspect;
+        var pinner = stage.Add(new ScreenPinner { pinX = true, pinY = true, offset = new(1, 2), minX = minX, editor_camera = camera });
+        Assert.Equal(new Vector2(x, 2 - camera.orthographicSize), pinner.Transform.Position);
+        Assert.False(pinner.Enabled);
+    });
+
+    [Fact]
+    public void AStripFirstSwapsAfterFiveSecondsAndThenEveryTwoAndAHalf() => Launch.Engine(stage =>
+    {
+        stage.FrameSeconds = 0.01;
+        var block = new SceneObject("block");
+        var strip = new RoadLine { blockA = block.Transform, blockLength = 5, swapPosition = -10, speed = 2 };
+        stage.Add(new SceneObject("strip").Holding(block).With(strip));
+        var blocks = strip.Transform.Children.ToList();
+        var (swaps, last) = (new List<double>(), blocks.ConvertAll(each => each.LocalPosition.X));
+        for (var frame = 1; frame <= 1100; frame++)
+        {
+            stage.Frames();
+            var now = blocks.ConvertAll(each => each.LocalPosition.X);
+            // The trailing block jumps ahead of the other.
+            if (now.Zip(last).Any(pair => pair.First > pair.Second))
+                swaps.Add(frame * stage.FrameSeconds);
+            Assert.Equal(5, MathF.Abs(now[1] - now[0]), 1e-3f);
+            last = now;
+        }
+        Assert.Equal([5, 7.5, 10], swaps.Select(seconds => Math.Round(seconds * 50) / 50));
+    });
+
     [Theory]
     [InlineData(StickBridgeScene.Name)]
     [InlineData(FlyingManScene.Name)]
