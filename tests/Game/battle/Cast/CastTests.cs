@@ -46,8 +46,16 @@ public class CastTests
     [Fact]
     public void TheGamblerMultipliesTheWheel() => Play.InMain(player =>
     {
+        Ads.EnableInterAndBanner = false;
+        player.Entry.gameBalance.interAdsRewardPercentage = player.Entry.gameBalance.interAdsRewardMin = 0;
+        player.Entry.luckyWheelSpinner.slotValues = [.. Enumerable.Repeat(new LuckyWheelSpinner.Slot(0.5f, 1), 10)];
         player.Meet("Gambler");
-        Assert.Equal(5, player.Entry.luckyWheelSpinner.SlotFactor);
+        player.Save.coins = 1000;
+        player.Go("lucky wheel", "SPIN");
+        var bet = 1000 - player.Save.coins;
+        player.WaitUntil(() => !LuckyWheelSpinner.IsSpinning);
+        Assert.True(bet > 0 && player.Sees("+250%"));
+        Assert.Equal(1000 + bet * 0.5 * 5, player.Save.coins);
     });
 
     [Fact]
