@@ -75,6 +75,24 @@ internal static class FightTour
     }
 
     [TourStop]
+    public static void CastAtWork(Player player)
+    {
+        player.ThrowBricks(1);
+        player.Meet("Medic");
+        player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e6;
+        TapHitsCounter.Count += 50;
+        player.Wait(0.2);
+        player.Snap("medic-kit-dropped");
+
+        player.GrantSlots(3);
+        var shield = player.Meet("Knight").rightHandlingPoint.FindAllInChildren<Collider2D>().Single();
+        player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e9;
+        var laser = player.The<RedLaserBall>();
+        player.WaitUntil(() => laser.IsScanning && laser.BeamHit.Collider == shield, 60);
+        player.Snap("knight-shield");
+    }
+
+    [TourStop]
     public static void SummonAndBloodtrail(Player player)
     {
         player.Save.crystals = 30_000;
