@@ -75,6 +75,24 @@ internal static class FightTour
     }
 
     [TourStop]
+    public static void CastAtWork(Player player)
+    {
+        player.ThrowBricks(1);
+        player.Meet("Medic");
+        player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e6;
+        TapHitsCounter.Count += 50;
+        player.Wait(0.2);
+        player.Snap("medic-kit-dropped");
+
+        player.GrantSlots(3);
+        var shield = player.Meet("Knight").rightHandlingPoint.FindAllInChildren<Collider2D>().Single();
+        player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e9;
+        var laser = player.The<RedLaserBall>();
+        player.WaitUntil(() => laser.IsScanning && laser.BeamHit.Collider == shield, 60);
+        player.Snap("knight-shield");
+    }
+
+    [TourStop]
     public static void SummonAndBloodtrail(Player player)
     {
         player.Save.crystals = 30_000;
@@ -82,6 +100,14 @@ internal static class FightTour
         player.Meet("Gentleman");
         player.Go("pause", "SUMMON", "summon kind");
         player.Snap("summon");
+        player.Go("close", "RESUME");
+        foreach (var kind in player.Entry.stickmanPrototypesManager.Stickmans)
+            player.Meet(kind.name);
+        player.Go("pause", "SUMMON");
+        player.Snap("summon-all");
+        player.Scroll(Screen.Width / 2f, 420, -1000);
+        player.Wait(0.5);
+        player.Snap("summon-all-2");
         player.Go("close", "BLOODTRAIL");
         player.Snap("bloodtrail-offer");
         player.Go("buy bloodtrail", "SPEND");
@@ -108,9 +134,16 @@ internal static class FightTour
         player.Wait(1.5);
         player.Snap("hat-reward");
         player.Go("COLLECT HAT");
-        for (var id = 1; id < player.Entry.hatsSetting.hats.Count; id += 2)
+        for (var id = 1; id < player.Entry.hatsSetting.hats.Count; id++)
             player.Save.AddHat(id, id);
         player.Go("pause", "HATS");
         player.Snap("hats");
+        // Every hat of the table, a page at a time.
+        foreach (var (page, notches) in new[] { (2, -6), (3, -1000) })
+        {
+            player.Scroll(Screen.Width / 2f, 420, notches);
+            player.Wait(0.5);
+            player.Snap($"hats-{page}");
+        }
     }
 }

@@ -33,7 +33,8 @@ public sealed record StickmanInfo : IWeighted
 
     public double GetCustomHealth(double defaultMaxHealth) => maxHealthFactor * defaultMaxHealth;
 
-    public void ShowDescription() => Entry.Instance.infoPopup.ShowPopup<InfoPopup>().Show(name, description, thumbnail);
+    public void ShowDescription() =>
+        Entry.Instance.infoPopup.ShowPopup<InfoPopup>().Show(name.ToUpperInvariant(), description, thumbnail);
 
     public override string ToString() => name;
 }

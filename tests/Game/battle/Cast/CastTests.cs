@@ -46,8 +46,16 @@ public class CastTests
     [Fact]
     public void TheGamblerMultipliesTheWheel() => Play.InMain(player =>
     {
+        Ads.EnableInterAndBanner = false;
+        player.Entry.gameBalance.interAdsRewardPercentage = player.Entry.gameBalance.interAdsRewardMin = 0;
+        player.Entry.luckyWheelSpinner.slotValues = [.. Enumerable.Repeat(new LuckyWheelSpinner.Slot(0.5f, 1), 10)];
         player.Meet("Gambler");
-        Assert.Equal(5, player.Entry.luckyWheelSpinner.SlotFactor);
+        player.Save.coins = 1000;
+        player.Go("lucky wheel", "SPIN");
+        var bet = 1000 - player.Save.coins;
+        player.WaitUntil(() => !LuckyWheelSpinner.IsSpinning);
+        Assert.True(bet > 0 && player.Sees("+250%"));
+        Assert.Equal(1000 + bet * 0.5 * 5, player.Save.coins);
     });
 
     [Fact]
@@ -101,8 +109,15 @@ public class CastTests
         player.Wait(1);
         player.FrameSeconds = 0.1;
         var (listeners, roots) = (Listeners(), Scenes.Active.Roots.Count);
-        for (var kill = 0; kill < 1000; kill++)
+        for (var kill = 0; kill < 1010; kill++)
         {
+            // What is set up once, on a first sight of each kind, is not left behind by a kill.
+            if (kill == 10)
+            {
+                EvilTwin.Vanish();
+                player.Wait(5);
+                listeners = Listeners();
+            }
             player.Stickmen.SpawnNewStickman(destroyImmediately: kill % 7 == 0, kill % 10);
             var stickman = player.Stickmen.CurrentStickman;
             stickman.bloodtrailSpawner!.SpawnRandom();
@@ -125,8 +140,10 @@ public class CastTests
         Assert.Equal(listeners, Listeners());
         Assert.Equal(roots, Scenes.Active.Roots.Count(root => root.Find<AudioSource>() is null));
 
-        static string[] Listeners() => ((Type[])[typeof(StickmanManager), typeof(Resetter), typeof(BrickThrower)])
-            .SelectMany(owner => owner.GetFields(BindingFlags.Static | BindingFlags.NonPublic))
+        // Every class-wide event of the game, listener by listener.
+        static string[] Listeners() => typeof(StickmanManager).Assembly.GetTypes()
+            .Where(owner => !owner.ContainsGenericParameters)
+            .SelectMany(owner => owner.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Select(field => field.GetValue(null)).OfType<Delegate>().SelectMany(listeners => listeners.GetInvocationList())
             .Select(listener => $"{listener.Method.DeclaringType?.Name}.{listener.Method.Name}").Order().ToArray();
     });

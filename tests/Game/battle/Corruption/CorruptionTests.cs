@@ -52,6 +52,31 @@ public class CorruptionTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShieldUpWhenThePlayerLeftSparesTheSlotsForThatAbsence(bool restarts)
+    {
+        using var folder = new TempFolder();
+        var options = SaveWithSlots(folder, 10);
+        Play.InMain(options, player =>
+        {
+            player.Save.AdCoins = 1;
+            player.FindBoost("slot shield");
+            player.DismissPopups();
+            player.Go("slot shield", "UPGRADE");
+            if (!restarts)
+            {
+                player.Away(3 * Hour);
+                Assert.Equal(0, Corrupted(player));
+                player.Away(3 * Hour);
+                Assert.Equal(3, Corrupted(player));
+            }
+        });
+        if (restarts)
+            Play.InMain(options with { Now = options.Now.AddHours(3) }, player => Assert.Equal(0, Corrupted(player)));
+    }
+
     [Fact]
     public void PlayCorruptsSlotsAsTheirImmunityEndsAndStartsAgainAfterAReset() => Play.InMain(player =>
     {

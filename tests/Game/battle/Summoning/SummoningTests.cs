@@ -24,6 +24,12 @@ public class SummoningTests
         Assert.Equal("Giant", player.Stickmen.CurrentStickmanInfo.name);
         Assert.Equal((-1, 0), (player.Save.nextStickmanId, player.Save.adCoinsSpentOnSummoning));
         Assert.False(player.Sees("Next up"));
+
+        player.Go("pause", "SUMMON", "about kind");
+        var kind = player.Entry.stickmanPrototypesManager.Stickmans[0];
+        Assert.True(player.Sees(kind.name.ToUpperInvariant()) && player.Sees(kind.description));
+        Assert.Contains(Scenes.FindAll<Image>(), image => image.sprite == kind.thumbnail && image.Owner.ActiveInHierarchy
+            && image.Owner.FindInParents<InfoPopup>() is not null);
     });
 
     [Fact]
