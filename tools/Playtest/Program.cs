@@ -7,4 +7,5 @@ return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
     TourVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
+    PaceVerb.Create(),
 }.Parse(args).Invoke();
