@@ -7,5 +7,6 @@ return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
     TourVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
+    PaceVerb.Create(),
     VersionsVerb.Create(),
 }.Parse(args).Invoke();

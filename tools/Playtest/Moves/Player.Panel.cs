@@ -25,6 +25,14 @@ public sealed partial class Player
         return Entry.ballsEnhancedScrollView.GetActiveCardBall(slot)!;
     }
 
+    /// <summary>Scrolls the upgrade page back to the tap's card.</summary>
+    public CardTap TapCard()
+    {
+        Entry.ballsEnhancedScrollView.ViewTapSlot();
+        Frames(2);
+        return Entry.ballsEnhancedScrollView.ActiveCardTap!;
+    }
+
     /// <summary>Buys the next slot by presses, and puts the first card on offer into it.</summary>
     public void UnlockNextSlot()
     {

@@ -15,11 +15,13 @@ public static class EconomyTable
         firstBallValueMultiplier = 0.25,
         ballValueMultiplierGrowth = 1,
 
+        // Tuned by playing: the first slot within two minutes, the fifth in half an hour, the tenth after four to
+        // six hours and a reset, whose next run reaches the tenth in one or two.
         firstBallBaseCost = 100,
-        ballBaseCostGrowth = 10,
-        firstBallCostGrowthRate = 1.025,
+        ballBaseCostGrowth = 11.1,
+        firstBallCostGrowthRate = 1.04,
         ballCostGrowthRateGrowth = 1,
-        ballUnlockCostFactor = 20,
+        ballUnlockCostFactor = 80,
         customBallsCostFactor = [.. Enumerable.Repeat(1.0, GameConst.AllBallSlotsCount)],
 
         ballBoostDuration = 300,
