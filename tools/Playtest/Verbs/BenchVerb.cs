@@ -6,44 +6,36 @@ namespace Orlimo.Playtest;
 
 internal static class BenchVerb
 {
-    private const int WarmUpFrames = 20 * 60, MeasuredFrames = 60 * 60;
+    private const int FramesPerSecond = 60, WarmUpFrames = 20 * FramesPerSecond, MeasuredFrames = 60 * FramesPerSecond;
 
-    public static Command Create() => Verb.Create("bench", "Times a minute of the busiest fight.", (_, options) =>
+    public static Command Create()
     {
-        var player = new Player(options, GameConst.MainSceneName);
-        StartBusiestFight(player);
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var drawMs = 0.0;
-        Action draw = () =>
+        var hours = new Option<double>("--hours")
         {
-            var start = Stopwatch.GetTimestamp();
-            FrameRenderer.Draw(surface.Canvas, Screen.Size);
-            drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Description = "How long the fight goes on after the first minute before it is timed again.",
         };
-        player.Frames(WarmUpFrames, draw);
-
-        var (logic, drawing) = (new double[MeasuredFrames], new double[MeasuredFrames]);
-        var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
-        var killsBefore = player.Save.stickmanKilledCount;
-        for (var frame = 0; frame < MeasuredFrames; frame++)
+        var verb = Verb.Create("bench", "Times a minute of the busiest fight.", (arguments, options) =>
         {
-            var start = Stopwatch.GetTimestamp();
-            player.Frames(1, draw);
-            (logic[frame], drawing[frame]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds - drawMs, drawMs);
-        }
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
-
-        Verb.Print("logic_ms_mean", Math.Round(logic.Average(), 2));
-        Verb.Print("logic_ms_p99", Math.Round(logic.Order().ElementAt(MeasuredFrames * 99 / 100), 2));
-        Verb.Print("draw_ms_mean", Math.Round(drawing.Average(), 2));
-        Verb.Print("alloc_kb_per_frame", Math.Round(bytes / 1024.0 / MeasuredFrames, 1));
-        Verb.Print("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
-        Verb.Print("memory_mb", Environment.WorkingSet >> 20);
-        Verb.Print("kills", player.Save.stickmanKilledCount - killsBefore);
-        var wasInterrupted = player.Entry.popupManager.ActivePopup is not null;
-        GameLoop.Quit();
-        return wasInterrupted ? player.Errors.Append("A popup stopped the throwing, so the figures are too low.") : player.Errors;
-    });
+            var player = new Player(options, GameConst.MainSceneName);
+            StartBusiestFight(player);
+            var bench = new Bench(player);
+            player.Frames(WarmUpFrames, bench.Draw);
+            var early = bench.Measure();
+            early.Print("");
+            if (arguments.GetValue(hours) is > 0 and var later)
+            {
+                player.Frames((int)(later * 3600 * FramesPerSecond));
+                var late = bench.Measure();
+                late.Print("late_");
+                Verb.Print("late_to_early_logic", Math.Round(late.LogicMean / early.LogicMean, 2));
+            }
+            var wasInterrupted = player.Entry.popupManager.ActivePopup is not null;
+            GameLoop.Quit();
+            return wasInterrupted ? player.Errors.Append("A popup stopped the throwing, so the figures are too low.") : player.Errors;
+        });
+        verb.Add(hours);
+        return verb;
+    }
 
     /// <summary>Every slot firing, and the button held down in the field with the hold item at its top rate.</summary>
     private static void StartBusiestFight(Player player)
@@ -54,5 +46,51 @@ internal static class BenchVerb
         // As in a save that earned these slots. A beginner's stickmen would each die in their first frame, with no fight to time.
         player.MeetToughStickman(damageRate: player.Entry.activeBallsManager.TotalActiveBallDamage / 20);
         Input.Post(new(PointerAction.Down, new(130, 440)));
+    }
+
+    private sealed record Figures(double LogicMean, double LogicP99, double DrawMean, double AllocKb, int FullCollections,
+        long MemoryMb, long Kills)
+    {
+        public void Print(string prefix)
+        {
+            Verb.Print($"{prefix}logic_ms_mean", Math.Round(LogicMean, 2));
+            Verb.Print($"{prefix}logic_ms_p99", Math.Round(LogicP99, 2));
+            Verb.Print($"{prefix}draw_ms_mean", Math.Round(DrawMean, 2));
+            Verb.Print($"{prefix}alloc_kb_per_frame", Math.Round(AllocKb, 1));
+            Verb.Print($"{prefix}gen2_collections", FullCollections);
+            Verb.Print($"{prefix}memory_mb", MemoryMb);
+            Verb.Print($"{prefix}kills", Kills);
+        }
+    }
+
+    /// <summary>Times a minute of frames, drawing each on a surface of the picture's size.</summary>
+    private sealed class Bench(Player player)
+    {
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        private double drawMs;
+
+        public void Draw()
+        {
+            var start = Stopwatch.GetTimestamp();
+            FrameRenderer.Draw(surface.Canvas, Screen.Size);
+            drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        public Figures Measure()
+        {
+            var (logic, drawing) = (new double[MeasuredFrames], new double[MeasuredFrames]);
+            var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+            var killsBefore = player.Save.stickmanKilledCount;
+            for (var frame = 0; frame < MeasuredFrames; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                player.Frames(1, Draw);
+                (logic[frame], drawing[frame]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds - drawMs, drawMs);
+            }
+            var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            return new(logic.Average(), logic.Order().ElementAt(MeasuredFrames * 99 / 100), drawing.Average(),
+                bytes / 1024.0 / MeasuredFrames, GC.CollectionCount(2) - collectionsBefore, Environment.WorkingSet >> 20,
+                player.Save.stickmanKilledCount - killsBefore);
+        }
     }
 }
