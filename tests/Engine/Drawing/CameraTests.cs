@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orlimo.Engine.Tests;
 
 public class CameraTests
@@ -25,6 +27,30 @@ public class CameraTests
         stage.Frames(2);
         Assert.Equal([true, false], watcher.Changes);
         Assert.Equal(new(0, 11), Vector2.Round(camera.ScreenToWorld(new(270, 0))));
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void APictureDrawnForALargerWindowIsDrawnAfreshAndStaysSharp(int pixelsPerUnit) => Launch.Engine(stage =>
+    {
+        var disc = Sprite.FromSvg("disc", () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><circle cx="48" cy="48" r="48" fill="#fff"/></svg>""");
+        var image = SceneObject.Interface("disc").With(new Image { sprite = disc, color = Color.White });
+        image.RectTransform.SizeDelta = new(96, 96);
+        stage.Add(Canvas.Create("canvas").Holding(image));
+        stage.Frames();
+        // The small picture first, as when the window starts small and is then made larger.
+        FrameRenderer.Capture(1);
+
+        using var picture = SKBitmap.Decode(FrameRenderer.Capture(pixelsPerUnit).EncodePng());
+        // Where the rim runs at a slant, so that its softness shows across the row.
+        var row = (int)((Screen.Height / 2 + 34) * pixelsPerUnit);
+        var blurred = Enumerable.Range(0, picture.Width).Count(x => picture.GetPixel(x, row).Red is > 25 and < 230);
+
+        // A rim drawn afresh is soft over a pixel or two at any size; one stretched from the small picture, over many.
+        Assert.InRange(blurred, 1, 4);
+        Assert.Equal(SKColors.White, picture.GetPixel(picture.Width / 2, row));
     });
 
     private static SpriteRenderer Square(Color tint, int order) => new()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orlimo.Engine.Tests;
 
 public class LifeCycleTests
@@ -143,11 +145,19 @@ public class LifeCycleTests
     [Fact]
     public void TwoThousandIdleObjectsAllocateNothingInAFrame() => Launch.Engine(stage =>
     {
+        var dot = Sprite.FromSvg("dot", () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><circle cx="48" cy="48" r="48" fill="#fff"/></svg>""");
+        stage.Add(new Camera());
         for (var i = 0; i < 2000; i++)
-            stage.Add(new SceneObject().With(new Idler(), new SpriteRenderer()));
-        stage.Frames(5);
+        {
+            var idler = stage.Add(new SceneObject().With(new Idler(), new SpriteRenderer { sprite = dot })).Transform;
+            (idler.Position, idler.LocalScale) = (new(i % 50 * 0.1f - 2.5f, i / 50 * 0.2f - 4), new(0.1f, 0.1f));
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Action draw = () => FrameRenderer.Draw(surface.Canvas, Screen.Size);
+        stage.Frames(5, draw);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Frames(20);
+        stage.Frames(20, draw);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 

@@ -19,8 +19,9 @@ internal static class CoinCollectEffects
             spin = (-240, 240),
             sizeOverLife = new((0, 0.3f), (0.08f, 1), (0.85f, 1), (1, 0.2f)),
         };
-        scene.Frame.OverPopups.Holding(Box().Named("flying coins")
-            .With(coins, counter, new ParticleConvergence { convergencePoint = counter, speed = 7.5f }));
+        // Over the popups, so they must not hang in the air over a pause menu opened while they fly.
+        scene.Frame.OverPopups.Holding(Box().Named("flying coins").With(coins, counter,
+            new ParticleConvergence { convergencePoint = counter, speed = 7.5f }, new ParticleSystemUnscaledTime()));
         return coins;
     }
 

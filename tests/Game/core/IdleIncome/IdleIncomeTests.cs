@@ -117,4 +117,17 @@ public class IdleIncomeTests
         player.The<CollectCoinsFromStorage>().Collect();
         Assert.Equal(1700, player.Save.Coins);
     });
+
+    [Fact]
+    public void CoinsInFlightWhenThePauseMenuOpensAreGoneBeforeLong() => Play.InMain(player =>
+    {
+        player.Save.UnlockSlot(0, -1);
+        player.Save.coinsStorage = 1500;
+        player.Wait(0.3);
+        player.Go("collect", "pause");
+        var coins = Scenes.FindAll<ParticleSystem>().Single(system => system.Owner.Name == "flying coins");
+        Assert.NotEqual(0, coins.ParticleCount);
+        player.Wait(1.5);
+        Assert.Equal((0, 0), (coins.ParticleCount, Time.Scale));
+    });
 }
