@@ -5,6 +5,9 @@ internal static class Hats
 {
     private const float Width = 0.86f;
 
+    /// <summary>How long a fallen hat glints. Hats left lying would otherwise pile up their sparkle, frame after frame.</summary>
+    private const float GlintSeconds = 20;
+
     public static void Install(MainScene scene)
     {
         scene.Entry.hatsSetting = HatTable.Setting;
@@ -17,8 +20,10 @@ internal static class Hats
         var (manager, body) = (new StickmanHatsManager(), FieldEffects.LootBody());
         var (reach, glint) =
             (new CircleCollider2D { radius = 0.42f, offset = new(0, 0.2f), Enabled = false }, FieldEffects.Glint(1.25f));
+        var fading = new TimeTrigger { countDownTime = GlintSeconds };
+        fading.timeOutEvent.Add(glint.Hide);
         var holder = new SceneObject("hat") { Layer = FieldLayers.Loot }.PlacedAt(0, 0.18f)
-            .Holding(glint.PlacedAt(0, 0.2f).Hidden());
+            .Holding(glint.PlacedAt(0, 0.2f).Hidden().With(fading));
         body.Enabled = false;
         foreach (var (id, hat) in HatTable.Setting.hats.Index())
         {
@@ -39,6 +44,7 @@ internal static class Hats
             body.Enabled = reach.Enabled = true;
             FieldEffects.Toss(body);
             glint.Show();
+            fading.StartCountDown();
             Sounds.HatDropped.Play();
         }
     }

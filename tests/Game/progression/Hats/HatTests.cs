@@ -17,7 +17,10 @@ public class HatTests
         }
         player.Stickmen.KillNow();
         player.Wait(5);
-        Assert.Equal((false, 1), (wearer.IsAlive, player.Save.hatDropsCount));
+        Assert.Equal((false, 1, true), (wearer.IsAlive, player.Save.hatDropsCount, Glints()));
+        // A hat left lying stops sparkling, so that a pile of them costs no more to draw than the hats themselves.
+        player.Wait(16);
+        Assert.False(Glints());
 
         var id = TapFallenHat(player);
         var hat = player.Entry.hatsSetting.hats[id];
@@ -30,6 +33,8 @@ public class HatTests
 
         player.Go("pause", "HATS");
         Assert.True(player.Sees(hat.name) && player.Sees($"{player.Entry.hatsSetting.GetScore(id)}"));
+
+        bool Glints() => player.FallenHats.Single().Owner.FindAllInChildren<ParticleSystem>().Count > 0;
     });
 
     [Theory]
