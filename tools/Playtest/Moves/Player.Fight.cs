@@ -23,6 +23,19 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Taps each hat that lies on the field, and collects those that the tap reached.</summary>
+    public void PickUpFallenHats()
+    {
+        foreach (var hat in FallenHats)
+        {
+            TapWorld(hat.Transform.Position + new Vector2(0, 0.2f));
+            for (var waited = 0; waited < 20 && !CanTap("COLLECT HAT"); waited++)
+                Wait(0.1);
+            if (CanTap("COLLECT HAT"))
+                Go("COLLECT HAT");
+        }
+    }
+
     /// <summary>Replaces the stickman with one of this kind, and waits until he can be hurt.</summary>
     public Stickman Meet(string kind)
     {

@@ -6,6 +6,9 @@ namespace Orlimo.Playtest;
 
 internal static class BenchVerb
 {
+    /// <summary>Where the button is held down in the field.</summary>
+    private static readonly Vector2 HeldAt = new(130, 440);
+
     private const int FramesPerSecond = 60, WarmUpFrames = 20 * FramesPerSecond, MeasuredFrames = 60 * FramesPerSecond;
 
     public static Command Create()
@@ -24,7 +27,7 @@ internal static class BenchVerb
             early.Print("");
             if (arguments.GetValue(hours) is > 0 and var later)
             {
-                player.Frames((int)(later * 3600 * FramesPerSecond));
+                PlayOn(player, later);
                 var late = bench.Measure();
                 late.Print("late_");
                 Verb.Print("late_to_early_logic", Math.Round(late.LogicMean / early.LogicMean, 2));
@@ -37,6 +40,19 @@ internal static class BenchVerb
         return verb;
     }
 
+    /// <summary>Fights on with the button held, letting go once a minute to pick up the hats that have fallen.</summary>
+    private static void PlayOn(Player player, double hours)
+    {
+        for (var minute = 0; minute < hours * 60; minute++)
+        {
+            player.Frames(60 * FramesPerSecond);
+            Input.Post(new(PointerAction.Up, HeldAt));
+            player.PickUpFallenHats();
+            player.DismissPopups();
+            Input.Post(new(PointerAction.Down, HeldAt));
+        }
+    }
+
     /// <summary>Every slot firing, and the button held down in the field with the hold item at its top rate.</summary>
     private static void StartBusiestFight(Player player)
     {
@@ -45,7 +61,7 @@ internal static class BenchVerb
         player.Save.holdLevel = GameBalance.HoldLevelMax;
         // As in a save that earned these slots. A beginner's stickmen would each die in their first frame, with no fight to time.
         player.MeetToughStickman(damageRate: player.Entry.activeBallsManager.TotalActiveBallDamage / 20);
-        Input.Post(new(PointerAction.Down, new(130, 440)));
+        Input.Post(new(PointerAction.Down, HeldAt));
     }
 
     private sealed record Figures(double LogicMean, double LogicP99, double DrawMean, double AllocKb, int FullCollections,
