@@ -15,7 +15,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
 
             // Enough to call for the tap's tutorial and the first slot's at once.
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             player.Wait(0.5);
             Assert.False(player.Sees("TAP TO THROW!"));
             while (Showing() is [UpgradeTapTutorial])
@@ -23,7 +23,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
             AssertStored(UpgradeTapTutorial.CompletedKey);
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             foreach (var step in new[] { "unlock slot", "TAKE IT", "choose card", "OK" })
                 Press(player, step);
             player.Wait(1);
@@ -64,7 +64,7 @@ public class GuidedTutorialTests
             player.GrantSlots(step switch { "collect" => 1, "BOOST" or "tap boost" => 2, _ => 0 });
             if (player.Save.SlotsCount > 0)
                 player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
-            player.Save.Coins = step == "upgrade tap" ? 200 : 2000;
+            player.Save.Coins = step == "upgrade tap" ? 200 : FirstSlotsCost(player);
             if (step != "collect")
                 Reach(player, step);
         });
@@ -111,13 +111,13 @@ public class GuidedTutorialTests
         {
             player.SkipStory();
             player.Save.UpgradeTap(1);
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             AssertAsksFor(player, "unlock slot");
-            player.Save.Coins = 100;
+            player.Save.Coins = FirstSlotsCost(player) - 1;
             player.Wait(0.2);
             Assert.True(Showing() is [] && player.CanTap("upgrade tap"));
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             Press(player, "unlock slot");
             player.Go("TAKE IT");
             player.Press(Key.Escape);
@@ -144,6 +144,8 @@ public class GuidedTutorialTests
                 && CollectTutorial.IsCompleted);
         });
     }
+
+    private static double FirstSlotsCost(Player player) => player.Entry.gameBalance.GetSlotUnlockCost(0);
 
     private static List<GuidedTutorial> Showing() => [.. Scenes.FindAll<GuidedTutorial>().Where(tutorial => tutorial.IsShowing)];
 
