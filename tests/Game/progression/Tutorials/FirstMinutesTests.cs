@@ -28,6 +28,27 @@ public class FirstMinutesTests
         });
     }
 
+    [Theory]
+    [InlineData(2, true), InlineData(3, false)]
+    public void TheHintComesBackUpToItsLevelAndAnyMarkKeepsTheStoryAway(int level, bool hints)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.PlayerLevel = level;
+            Preferences.SetInt(StoryController.ShowedStoryKey, 5);
+            Preferences.Flush();
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.ReachMainScene();
+            Assert.False(player.CanTap("NEXT") || player.CanTap("skip story"));
+            Assert.Equal(hints, player.Sees("TAP TO THROW!"));
+            player.Tap(200, 250);
+            Assert.False(player.Sees("TAP TO THROW!"));
+        });
+    }
+
     [Fact]
     public void TabsAndButtonsAppearWithTheSlotsAndStayAfterAReset()
     {

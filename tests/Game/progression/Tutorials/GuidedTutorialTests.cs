@@ -41,8 +41,11 @@ public class GuidedTutorialTests
             AssertStored(CollectTutorial.CompletedKey);
 
             Press(player, "BOOST");
-            Press(player, "tap boost");
-            Assert.True(player.Save.IsTapBoosted && player.Sees("NOW TAP LIKE MAD!"));
+            // A new player is given the ad coin that the boost costs.
+            AssertAsksFor(player, "tap boost");
+            Assert.Equal(1, player.Save.AdCoins);
+            player.Go("tap boost");
+            Assert.True(player.Save.IsTapBoosted && player.Save.AdCoins == 0 && player.Sees("NOW TAP LIKE MAD!"));
             for (var throws = 0; throws < 5; throws++)
                 player.Tap(200, 250);
             Assert.Empty(Showing());
@@ -122,6 +125,47 @@ public class GuidedTutorialTests
             player.Go("TAKE IT");
             player.Press(Key.Escape);
             AssertAsksFor(player, "unlock slot");
+        });
+    }
+
+    [Fact]
+    public void TheBoostTutorialSkipsAnOpenTabKeepsItsCoinForTheNeedyAndWaitsOutAPause()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
+            player.The<UpgradeTapTutorial>().FinishTutorial();
+            player.Save.AdCoins = 3;
+            player.The<TapBoosterTutorial>().SwitchToBoosterTab();
+            player.GrantSlots(2);
+
+            Press(player, "tap boost");
+            Assert.Equal(2, player.Save.AdCoins);
+            player.Go("pause");
+            player.Wait(8);
+            player.Go("RESUME");
+            player.Wait(3);
+            Assert.True(player.Sees("NOW TAP LIKE MAD!"));
+            player.WaitUntil(() => !player.Sees("NOW TAP LIKE MAD!"), limitSeconds: 2.5);
+            AssertStored(TapBoosterTutorial.CompletedKey);
+        });
+    }
+
+    [Fact]
+    public void TheTapsTutorialWaitsForTheRemoteSum()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            ((LocalRemoteSettings)Outside.RemoteSettings).Push(UpgradeTapTutorial.MinCoinsRemoteKey, 500);
+            player.SkipStory();
+            player.Save.Coins = 499;
+            player.Wait(1);
+            Assert.Empty(Showing());
+            player.Save.Coins = 500;
+            AssertAsksFor(player, "upgrade tap");
         });
     }
 
