@@ -97,6 +97,20 @@ public class FirstMinutesTests
     });
 
     [Fact]
+    public void TheSplashShowsATipInCapitals()
+    {
+        using var folder = new TempFolder();
+        Play.InScene(GameConst.SplashSceneName, new(folder.Path), player =>
+        {
+            player.Wait(0.3);
+            var tips = player.The<TipsAndTricksController>();
+            Assert.True(tips.tipsList.Count > 10);
+            Assert.Contains(tips.tipsList, tip => tip.Content!.ToUpperInvariant() is var line && line != tip.Content
+                && player.Sees(line));
+        });
+    }
+
+    [Fact]
     public void ATipIsNeverBlankUnlessAllOfThemAre() => Launch.Engine(stage =>
     {
         Assert.Equal("THROW!", TipFrom(new(" ", "mouse only"), new(null), new("Throw!")));
