@@ -37,4 +37,15 @@ internal static class FirstMinutesTour
             player.Go(button);
         }
     }
+
+    /// <summary>With the ads removed the panel sits lower, and the arrows must find room above the cards.</summary>
+    [TourStop(Scene = null)]
+    public static void TutorialsWithoutBanner(Player player)
+    {
+        Ads.EnableInterAndBanner = false;
+        player.SkipStory();
+        player.Save.Coins = 170;
+        player.Wait(0.6);
+        player.Snap("tutorial-tap-no-banner");
+    }
 }
