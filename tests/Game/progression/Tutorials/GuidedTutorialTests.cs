@@ -124,7 +124,11 @@ public class GuidedTutorialTests
             Press(player, "unlock slot");
             player.Go("TAKE IT");
             player.Press(Key.Escape);
-            AssertAsksFor(player, "unlock slot");
+            // The card was handed over the first time.
+            Press(player, "unlock slot");
+            Press(player, "choose card");
+            Press(player, "OK");
+            player.WaitUntil(() => player.Save.SlotsCount == 1);
         });
     }
 
