@@ -21,7 +21,7 @@ internal static class GuidedTutorials
             Shade(),
             Note("IT WORKS BY ITSELF", "Its coins pile up in the COLLECT button. Upgrade it, and save up for the next slot.",
                 Box().Height(4), Button("GOT IT", Theme.Confirm, () => unlock.finishedPanel.Hide()).Width(200))
-                .Pin(At.Center, up: -300).Popping())
+                .Pin(At.Top, up: -160).Popping())
             .Fill().Hidden();
 
         var collect = unlock.collectTutorial = scene.AddManager(new CollectTutorial());
