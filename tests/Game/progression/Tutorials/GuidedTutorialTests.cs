@@ -87,8 +87,11 @@ public class GuidedTutorialTests
             AssertAsksFor(player, step);
 
             RewardedAds.ShowMonetizable(_ => { });
-            player.WatchVideo();
-            AssertAsksFor(player, step);
+            AssertStepsAsideForAnAd();
+            // A break, once the game has been running for a while.
+            player.PassTime(HouseAdNetwork.QuietSeconds);
+            InterstitialAds.Show();
+            AssertStepsAsideForAnAd();
 
             player.Away(120);
             player.Wait(1);
@@ -103,6 +106,15 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
             Assert.True(Vector2.Distance(place, player.Controls.First(offered => offered.Name == step).Position) < 0.1f);
             Assert.True(player.CanTap("pause"));
+
+            void AssertStepsAsideForAnAd()
+            {
+                player.Wait(0.4);
+                Assert.True(Ads.IsShowingFullAds);
+                Assert.Empty(Showing());
+                player.WatchVideo();
+                AssertAsksFor(player, step);
+            }
         });
     }
 
