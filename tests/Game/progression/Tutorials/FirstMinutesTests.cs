@@ -97,6 +97,23 @@ public class FirstMinutesTests
     });
 
     [Fact]
+    public void AnObjectThatIsOffMissesItsMomentAndTakesItUpAtTheNextUnlock() => Play.InMain(player =>
+    {
+        Preferences.DeleteAll();
+        Preferences.Flush();
+        List<string> raised = [];
+        var watcher = player.Add(new TutorialObject { topic = TutorialTopic.Unlock_1_Ball, onPassed = { () => raised.Add("passed") } });
+        watcher.Owner.SetActive(false);
+        player.GrantSlots(1);
+        watcher.Owner.SetActive(true);
+        Assert.Empty(raised);
+        player.GrantSlots(2);
+        player.GrantSlots(3);
+        Assert.Equal(["passed"], raised);
+        Assert.Contains(TutorialObject.GetKey(TutorialTopic.Unlock_1_Ball), File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
+    });
+
+    [Fact]
     public void TheSplashShowsATipInCapitals()
     {
         using var folder = new TempFolder();
