@@ -13,7 +13,7 @@ internal static class FirstMinutesTour
         player.Tap(150, 250);
         player.Save.Coins = 170;
         SnapThenPress("tutorial-tap", "skip tutorial");
-        player.Save.Coins = 2100;
+        player.Save.Coins = player.Entry.gameBalance.GetSlotUnlockCost(0) + 100;
         SnapThenPress("tutorial-unlock", "unlock slot");
         player.Go("TAKE IT");
         SnapThenPress("tutorial-card", "choose card");
@@ -36,5 +36,16 @@ internal static class FirstMinutesTour
             player.Snap(picture);
             player.Go(button);
         }
+    }
+
+    /// <summary>With the ads removed the panel sits lower, and the arrows must find room above the cards.</summary>
+    [TourStop(Scene = null)]
+    public static void TutorialsWithoutBanner(Player player)
+    {
+        Ads.EnableInterAndBanner = false;
+        player.SkipStory();
+        player.Save.Coins = 170;
+        player.Wait(0.6);
+        player.Snap("tutorial-tap-no-banner");
     }
 }

@@ -12,16 +12,16 @@ internal static class GuidedTutorials
     {
         var tap = scene.AddManager(new UpgradeTapTutorial());
         tap.panel = Spotlight(tap, "HIT HARDER",
-            "Spend your coins on your tap. Keep pressing until they run out!", tap.FinishTutorial, OverThePanel);
+            "Spend your coins on your tap. Keep pressing until they run out!", tap.FinishTutorial, OverThePanel, fromBelow: true);
 
         var unlock = scene.AddManager(new UnlockSlot_0_Tutorial());
         unlock.panel = Spotlight(unlock, "YOUR FIRST WEAPON",
-            "Weapons fight for you, even while you are away. Unlock this slot!", unlock.FinishTutorial, OverThePanel);
+            "Weapons fight for you, even while you are away. Unlock this slot!", unlock.FinishTutorial, OverThePanel, fromBelow: true);
         unlock.finishedPanel = Box(
             Shade(),
             Note("IT WORKS BY ITSELF", "Its coins pile up in the COLLECT button. Upgrade it, and save up for the next slot.",
                 Box().Height(4), Button("GOT IT", Theme.Confirm, () => unlock.finishedPanel.Hide()).Width(200))
-                .Pin(At.Center, up: -300).Popping())
+                .Pin(At.Top, up: -160).Popping())
             .Fill().Hidden();
 
         var collect = unlock.collectTutorial = scene.AddManager(new CollectTutorial());
@@ -47,7 +47,7 @@ internal static class GuidedTutorials
             Spotlight(tutorial, "BOOSTS", "A new tab! Have a look inside.", tutorial.FinishTutorial).Keep(out tutorial.pointToTab)
                 .Holding(Box().Fill().Keep(out tutorial.switchTabButton)),
             Spotlight(tutorial, "TRY ONE",
-                "A boost costs one ad coin, or a short video when you have none.", tutorial.FinishTutorial, OverThePanel)
+                "A boost costs one ad coin, or a short video when you have none.", tutorial.FinishTutorial, OverThePanel, fromBelow: true)
                 .Keep(out tutorial.pointToCard),
             Box(TappingHand("NOW TAP LIKE MAD!")).Band(MainFrame.FieldTop, MainFrame.FieldTop + 520).Hidden()
                 .Keep(out tutorial.pointToPlayfield))

@@ -5,17 +5,20 @@ internal static class TutorialKit
 {
     /// <summary>Dims and blocks the whole screen, and explains the one control that is lifted onto it.</summary>
     /// <param name="rise">How far above the control the words are.</param>
-    public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null, float rise = 76)
+    /// <param name="fromBelow">Whether the arrow points up at the control, clear of what a card shows above it.</param>
+    public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null,
+        float rise = 76, bool fromBelow = false)
     {
-        var pointer = new TutorialPointer { tutorial = tutorial };
+        var pointer = new TutorialPointer { tutorial = tutorial, fromBelow = fromBelow };
         var arrow = Picture(Art.Load("tutorials/arrow"), 52).Pin(At.Bottom);
         pointer.arrow = arrow.RectTransform;
+        var note = Note(title, words);
+        // On the note's corner, where it covers nothing and cannot be mistaken for the step itself.
+        if (skip is not null)
+            note.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(76, 38).Pin(At.TopRight, 14, 16));
         var overlay = Box(
             Shade(),
-            Box(Note(title, words).Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
-        // In the very corner, clear of the quest toasts that an unlock sets off.
-        if (skip is not null)
-            overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 46).Pin(At.TopRight, -12, -8));
+            Box(note.Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
         return overlay.Fill().Hidden();
     }
 

@@ -8,12 +8,19 @@ internal sealed class TutorialPointer : Component
     public GuidedTutorial tutorial = null!;
     public RectTransform arrow = null!;
 
+    /// <summary>Points up from under the control where there is room, to leave what is written above it readable.</summary>
+    public bool fromBelow;
+
     protected override void OnLateFrame()
     {
         if (tutorial.Highlighted is not { WorldRect: var target })
             return;
         Transform.Position = Transform.Position with { Y = target.Max.Y };
         var bob = BobHeight * (1 + float.SinPi(2 * BobsPerSecond * Time.Real));
-        arrow.LocalPosition = new(Transform.InverseTransformPoint(target.Center).X, bob);
+        var under = Transform.InverseTransformPoint(target.Min).Y;
+        var below = fromBelow && Transform.Parent is RectTransform screen
+            && under - arrow.Height - 2 * BobHeight >= Transform.InverseTransformPoint(screen.WorldRect.Min).Y;
+        arrow.LocalRotation = below ? 180 : 0;
+        arrow.LocalPosition = new(Transform.InverseTransformPoint(target.Center).X, below ? under - bob : bob);
     }
 }

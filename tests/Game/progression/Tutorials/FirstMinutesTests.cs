@@ -28,6 +28,27 @@ public class FirstMinutesTests
         });
     }
 
+    [Theory]
+    [InlineData(2, true), InlineData(3, false)]
+    public void TheHintComesBackUpToItsLevelAndAnyMarkKeepsTheStoryAway(int level, bool hints)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.PlayerLevel = level;
+            Preferences.SetInt(StoryController.ShowedStoryKey, 5);
+            Preferences.Flush();
+        });
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.ReachMainScene();
+            Assert.False(player.CanTap("NEXT") || player.CanTap("skip story"));
+            Assert.Equal(hints, player.Sees("TAP TO THROW!"));
+            player.Tap(200, 250);
+            Assert.False(player.Sees("TAP TO THROW!"));
+        });
+    }
+
     [Fact]
     public void TabsAndButtonsAppearWithTheSlotsAndStayAfterAReset()
     {
@@ -74,6 +95,37 @@ public class FirstMinutesTests
             onPassed = { () => raised.Add("passed") },
         });
     });
+
+    [Fact]
+    public void AnObjectThatIsOffMissesItsMomentAndTakesItUpAtTheNextUnlock() => Play.InMain(player =>
+    {
+        Preferences.DeleteAll();
+        Preferences.Flush();
+        List<string> raised = [];
+        var watcher = player.Add(new TutorialObject { topic = TutorialTopic.Unlock_1_Ball, onPassed = { () => raised.Add("passed") } });
+        watcher.Owner.SetActive(false);
+        player.GrantSlots(1);
+        watcher.Owner.SetActive(true);
+        Assert.Empty(raised);
+        player.GrantSlots(2);
+        player.GrantSlots(3);
+        Assert.Equal(["passed"], raised);
+        Assert.Contains(TutorialObject.GetKey(TutorialTopic.Unlock_1_Ball), File.ReadAllText(DataFolder.PathOf(Preferences.FileName)));
+    });
+
+    [Fact]
+    public void TheSplashShowsATipInCapitals()
+    {
+        using var folder = new TempFolder();
+        Play.InScene(GameConst.SplashSceneName, new(folder.Path), player =>
+        {
+            player.Wait(0.3);
+            var tips = player.The<TipsAndTricksController>();
+            Assert.True(tips.tipsList.Count > 10);
+            Assert.Contains(tips.tipsList, tip => tip.Content!.ToUpperInvariant() is var line && line != tip.Content
+                && player.Sees(line));
+        });
+    }
 
     [Fact]
     public void ATipIsNeverBlankUnlessAllOfThemAre() => Launch.Engine(stage =>

@@ -15,7 +15,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
 
             // Enough to call for the tap's tutorial and the first slot's at once.
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             player.Wait(0.5);
             Assert.False(player.Sees("TAP TO THROW!"));
             while (Showing() is [UpgradeTapTutorial])
@@ -23,7 +23,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
             AssertStored(UpgradeTapTutorial.CompletedKey);
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             foreach (var step in new[] { "unlock slot", "TAKE IT", "choose card", "OK" })
                 Press(player, step);
             player.Wait(1);
@@ -41,8 +41,11 @@ public class GuidedTutorialTests
             AssertStored(CollectTutorial.CompletedKey);
 
             Press(player, "BOOST");
-            Press(player, "tap boost");
-            Assert.True(player.Save.IsTapBoosted && player.Sees("NOW TAP LIKE MAD!"));
+            // A new player is given the ad coin that the boost costs.
+            AssertAsksFor(player, "tap boost");
+            Assert.Equal(1, player.Save.AdCoins);
+            player.Go("tap boost");
+            Assert.True(player.Save.IsTapBoosted && player.Save.AdCoins == 0 && player.Sees("NOW TAP LIKE MAD!"));
             for (var throws = 0; throws < 5; throws++)
                 player.Tap(200, 250);
             Assert.Empty(Showing());
@@ -64,7 +67,7 @@ public class GuidedTutorialTests
             player.GrantSlots(step switch { "collect" => 1, "BOOST" or "tap boost" => 2, _ => 0 });
             if (player.Save.SlotsCount > 0)
                 player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
-            player.Save.Coins = step == "upgrade tap" ? 200 : 2000;
+            player.Save.Coins = step == "upgrade tap" ? 200 : FirstSlotsCost(player);
             if (step != "collect")
                 Reach(player, step);
         });
@@ -84,8 +87,11 @@ public class GuidedTutorialTests
             AssertAsksFor(player, step);
 
             RewardedAds.ShowMonetizable(_ => { });
-            player.WatchVideo();
-            AssertAsksFor(player, step);
+            AssertStepsAsideForAnAd();
+            // A break, once the game has been running for a while.
+            player.PassTime(HouseAdNetwork.QuietSeconds);
+            InterstitialAds.Show();
+            AssertStepsAsideForAnAd();
 
             player.Away(120);
             player.Wait(1);
@@ -100,6 +106,15 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
             Assert.True(Vector2.Distance(place, player.Controls.First(offered => offered.Name == step).Position) < 0.1f);
             Assert.True(player.CanTap("pause"));
+
+            void AssertStepsAsideForAnAd()
+            {
+                player.Wait(0.4);
+                Assert.True(Ads.IsShowingFullAds);
+                Assert.Empty(Showing());
+                player.WatchVideo();
+                AssertAsksFor(player, step);
+            }
         });
     }
 
@@ -111,17 +126,62 @@ public class GuidedTutorialTests
         {
             player.SkipStory();
             player.Save.UpgradeTap(1);
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             AssertAsksFor(player, "unlock slot");
-            player.Save.Coins = 100;
+            player.Save.Coins = FirstSlotsCost(player) - 1;
             player.Wait(0.2);
             Assert.True(Showing() is [] && player.CanTap("upgrade tap"));
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotsCost(player);
             Press(player, "unlock slot");
             player.Go("TAKE IT");
             player.Press(Key.Escape);
-            AssertAsksFor(player, "unlock slot");
+            // The card was handed over the first time.
+            Press(player, "unlock slot");
+            Press(player, "choose card");
+            Press(player, "OK");
+            player.WaitUntil(() => player.Save.SlotsCount == 1);
+        });
+    }
+
+    [Fact]
+    public void TheBoostTutorialSkipsAnOpenTabKeepsItsCoinForTheNeedyAndWaitsOutAPause()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
+            player.The<UpgradeTapTutorial>().FinishTutorial();
+            player.Save.AdCoins = 3;
+            player.The<TapBoosterTutorial>().SwitchToBoosterTab();
+            player.GrantSlots(2);
+
+            Press(player, "tap boost");
+            Assert.Equal(2, player.Save.AdCoins);
+            player.Go("pause");
+            player.Wait(8);
+            player.Go("RESUME");
+            player.Wait(3);
+            Assert.True(player.Sees("NOW TAP LIKE MAD!"));
+            player.WaitUntil(() => !player.Sees("NOW TAP LIKE MAD!"), limitSeconds: 2.5);
+            AssertStored(TapBoosterTutorial.CompletedKey);
+        });
+    }
+
+    [Fact]
+    public void TheTapsTutorialWaitsForTheRemoteSum()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            ((LocalRemoteSettings)Outside.RemoteSettings).Push(UpgradeTapTutorial.MinCoinsRemoteKey, 500);
+            player.SkipStory();
+            player.Save.Coins = 499;
+            player.Wait(1);
+            Assert.Empty(Showing());
+            player.Save.Coins = 500;
+            AssertAsksFor(player, "upgrade tap");
         });
     }
 
@@ -144,6 +204,8 @@ public class GuidedTutorialTests
                 && CollectTutorial.IsCompleted);
         });
     }
+
+    private static double FirstSlotsCost(Player player) => player.Entry.gameBalance.GetSlotUnlockCost(0);
 
     private static List<GuidedTutorial> Showing() => [.. Scenes.FindAll<GuidedTutorial>().Where(tutorial => tutorial.IsShowing)];
 
