@@ -114,8 +114,9 @@ public class PlayerDataTests
     {
         var (save, balance) = (player.Save, player.Entry.gameBalance);
         Assert.Equal((31, 10.800000429153442), (balance.GetTapValue(10), balance.GetTapUpgradeCost(1)));
-        Assert.Equal((2000, 200_000), (balance.GetSlotUnlockCost(0), balance.GetSlotUnlockCost(2)));
-        Assert.Equal(1000 * 1.025 * 1.025, balance.GetBallUpgradeCost(1, 2), 1e-9);
+        Assert.Equal(8000, balance.GetSlotUnlockCost(0), 1e-9);
+        Assert.Equal(100 * 11.1 * 11.1 * 80, balance.GetSlotUnlockCost(2), 1e-6);
+        Assert.Equal(100 * 11.1 * 1.04 * 1.04, balance.GetBallUpgradeCost(1, 2), 1e-9);
         Assert.Equal([0, 1, 4], new long[] { 299, 300, 5000 }.Select(level => balance.GetSlotRank(level)));
 
         save.UnlockSlot(0, -1);

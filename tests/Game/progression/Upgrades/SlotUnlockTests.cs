@@ -20,7 +20,7 @@ public class SlotUnlockTests
             (player.Save.SlotsCount, player.Save.Coins, player.Save.GetBallCount(0), SelectBallPopup.CurrentSlotId));
 
         player.UnlockNextSlot();
-        Assert.Equal((1e9 - 2000, 1, 1), (player.Save.Coins, player.Save.GetBallCount(0), player.Save.RawPresCoins));
+        Assert.Equal((1e9 - FirstSlotPrice(player), 1, 1), (player.Save.Coins, player.Save.GetBallCount(0), player.Save.RawPresCoins));
         Assert.True(player.SlotCard(1).UnlockButton.Interactable);
     });
 
@@ -32,7 +32,7 @@ public class SlotUnlockTests
         player.Tap(player.SlotCard(0).UnlockButton);
         player.ChooseCard();
         Interfere(card => card.UnlockButton);
-        Assert.Equal((1, 1e9 - 2000), (player.Save.SlotsCount, player.Save.Coins));
+        Assert.Equal((1, 1e9 - FirstSlotPrice(player)), (player.Save.SlotsCount, player.Save.Coins));
 
         player.Save.AddBall(3);
         player.Go("UPGRADE");
@@ -60,14 +60,15 @@ public class SlotUnlockTests
     [Fact]
     public void ASlotStaysLockedIfTheCoinsAreGoneWhenItsCardLands() => Play.InMain(player =>
     {
-        player.Save.Coins = 2000;
+        var price = FirstSlotPrice(player);
+        player.Save.Coins = price;
         player.Tap(player.SlotCard(0).UnlockButton);
         player.ChooseCard();
-        player.Save.Coins = 1999;
+        player.Save.Coins = price - 1;
         player.Wait(1);
-        Assert.Equal((0, 1999), (player.Save.SlotsCount, player.Save.Coins));
+        Assert.Equal((0, price - 1), (player.Save.SlotsCount, player.Save.Coins));
 
-        player.Save.Coins = 2000;
+        player.Save.Coins = price;
         player.UnlockNextSlot();
     });
 
@@ -75,9 +76,10 @@ public class SlotUnlockTests
     public void UnlockNowIsOfferedForASmallLackAndCannotBeCancelledOncePaid() => Play.InMain(player =>
     {
         var cost = NearlyAffordThirdSlot(player);
-        foreach (var (share, isOffered) in new[] { (0.5, false), (1, false), (0.61, true) })
+        var nearly = player.Save.Coins;
+        foreach (var (coins, isOffered) in new[] { (cost * 0.5, false), (cost, false), (nearly, true) })
         {
-            player.Save.Coins = cost * share;
+            player.Save.Coins = coins;
             player.Frames();
             Assert.Equal(isOffered, player.CanTap("unlock now"));
         }
@@ -107,12 +109,15 @@ public class SlotUnlockTests
             Play.InMain(new(folder.Path), player => Assert.Equal((3, 1), (player.Save.SlotsCount, player.Save.GetBallCount(2))));
     }
 
-    /// <summary>Leaves the player one minute's income short, with three ad coins, and answers the slot's price.</summary>
+    private static double FirstSlotPrice(Player player) => player.Entry.gameBalance.GetSlotUnlockCost(0);
+
+    /// <summary>Leaves the player one ad coin's worth of income short, with three ad coins, and answers the slot's price.</summary>
     private static double NearlyAffordThirdSlot(Player player)
     {
         player.GrantSlots(2);
         var cost = player.Entry.gameBalance.GetSlotUnlockCost(2);
-        (player.Save.Coins, player.Save.AdCoins) = (cost * 0.61, 3);
+        var minute = player.Entry.activeBallsManager.TotalActiveBallDamage * 60;
+        (player.Save.Coins, player.Save.AdCoins) = (cost - 1.5 * minute, 3);
         player.SlotCard(2);
         return cost;
     }
