@@ -13,7 +13,7 @@ internal static class FirstMinutesTour
         player.Tap(150, 250);
         player.Save.Coins = 170;
         SnapThenPress("tutorial-tap", "skip tutorial");
-        player.Save.Coins = 2100;
+        player.Save.Coins = player.Entry.gameBalance.GetSlotUnlockCost(0) + 100;
         SnapThenPress("tutorial-unlock", "unlock slot");
         player.Go("TAKE IT");
         SnapThenPress("tutorial-card", "choose card");
