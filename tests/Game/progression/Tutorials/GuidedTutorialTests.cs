@@ -15,7 +15,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
 
             // Enough to call for the tap's tutorial and the first slot's at once.
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotAndMore(player);
             player.Wait(0.5);
             Assert.False(player.Sees("TAP TO THROW!"));
             while (Showing() is [UpgradeTapTutorial])
@@ -23,7 +23,7 @@ public class GuidedTutorialTests
             Assert.Empty(Showing());
             AssertStored(UpgradeTapTutorial.CompletedKey);
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotAndMore(player);
             foreach (var step in new[] { "unlock slot", "TAKE IT", "choose card", "OK" })
                 Press(player, step);
             player.Wait(1);
@@ -64,7 +64,7 @@ public class GuidedTutorialTests
             player.GrantSlots(step switch { "collect" => 1, "BOOST" or "tap boost" => 2, _ => 0 });
             if (player.Save.SlotsCount > 0)
                 player.The<UnlockSlot_0_Tutorial>().FinishTutorial();
-            player.Save.Coins = step == "upgrade tap" ? 200 : 2000;
+            player.Save.Coins = step == "upgrade tap" ? 200 : FirstSlotAndMore(player);
             if (step != "collect")
                 Reach(player, step);
         });
@@ -111,13 +111,13 @@ public class GuidedTutorialTests
         {
             player.SkipStory();
             player.Save.UpgradeTap(1);
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotAndMore(player);
             AssertAsksFor(player, "unlock slot");
             player.Save.Coins = 100;
             player.Wait(0.2);
             Assert.True(Showing() is [] && player.CanTap("upgrade tap"));
 
-            player.Save.Coins = 2000;
+            player.Save.Coins = FirstSlotAndMore(player);
             Press(player, "unlock slot");
             player.Go("TAKE IT");
             player.Press(Key.Escape);
@@ -154,6 +154,8 @@ public class GuidedTutorialTests
         player.WaitUntil(() => Showing().Count > 0);
         AssertAsksFor(player, step);
     }
+
+    private static double FirstSlotAndMore(Player player) => player.Entry.gameBalance.GetSlotUnlockCost(0) + 100;
 
     /// <summary>The control is all that can be pressed, short of skipping or closing.</summary>
     private static void AssertAsksFor(Player player, string control)
