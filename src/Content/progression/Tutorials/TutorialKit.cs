@@ -13,9 +13,10 @@ internal static class TutorialKit
         var overlay = Box(
             Shade(),
             Box(Note(title, words).Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
-        // In the very corner, clear of the quest toasts that an unlock sets off.
+        // Over the tip banner's corner: clear of the quest toasts that an unlock sets off at the top, of the counters
+        // beside the pause button, and of every control that a tutorial points at.
         if (skip is not null)
-            overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 46).Pin(At.TopRight, -12, -8));
+            overlay.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(84, 46).Pin(At.BottomRight, -12, 7));
         return overlay.Fill().Hidden();
     }
 
