@@ -31,13 +31,13 @@ internal static class PanelTour
     public static void Unlocking(Player player)
     {
         player.GrantSlots(1);
-        (player.Save.Coins, player.Save.AdCoins) = (player.Entry.gameBalance.GetSlotUnlockCost(1) * 0.61, 3);
+        (player.Save.Coins, player.Save.AdCoins) = (player.Entry.gameBalance.GetSlotUnlockCost(1) * 0.61, 20);
         player.Entry.gameBalance.ballUnlockCostFactor *= 4;
         player.Save.Coins *= 4;
         player.SlotCard(10);
         player.SlotCard(0);
         player.Snap("unlock-now");
-        player.Go("unlock now");
+        player.Go("unlock now", "SPEND");
         player.Snap("card-found");
         player.Go("TAKE IT", "choose card");
         player.Snap("card-select");

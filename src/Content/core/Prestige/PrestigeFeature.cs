@@ -19,7 +19,7 @@ internal static class PrestigeFeature
             Label("", Theme.BodyText + 1, Theme.Violet).Formatted("+{0}").With(new RawPresCoinDisplayer()));
         frame.PrestigeGain.Holding(pending.Gap(6).Fill().Tappable("prestige coins", entry.presCoinInfoPopup.Show));
 
-        var screen = scene.AddPopup(ResetScreen.Build());
+        var screen = scene.AddPopup(ResetScreen.Build(frame.UpgradeTab));
         frame.PrestigePage.Holding(PrestigePage.Build(entry, ResetButton(scene, screen)).Fill());
         frame.PrestigeTab.Owner.Holding(Badge().Popping().Hidden().Keep(out var advice));
         scene.AddManager(new ShouldResetNotification { onShouldReset = { advice.Show }, onShouldNotReset = { advice.Hide } });

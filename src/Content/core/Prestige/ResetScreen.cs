@@ -3,7 +3,8 @@ namespace Orlimo.Content;
 /// <summary>The curtain that falls while the run is swept away behind it.</summary>
 internal static class ResetScreen
 {
-    public static SceneObject Build()
+    /// <param name="firstTab">Where the fresh run begins: on the page that has something to buy.</param>
+    public static SceneObject Build(Toggle firstTab)
     {
         var helper = new ResetScreenHelper();
         var curtain = Slab(Theme.Royal).Blocking().Fill().Holding(
@@ -22,7 +23,7 @@ internal static class ResetScreen
             Track.Scale(coin.Transform, new Curve((0, 0.2f), (0.3f, 0.8f), (0.35f, 1.3f), (0.45f, 1)).Smooth()),
             Track.Rotation(coin.Transform, new Curve((0, 720), (0.4f, 0)).Smooth()))
             .At(0, helper.DisableLifeTimeMusic).At(0, Sounds.PrestigeReset.Play)
-            .At(0.33f, helper.StartResetting)
+            .At(0.33f, helper.StartResetting).At(0.33f, () => firstTab.IsOn = true)
             .At(1, helper.EnableLifeTimeMusic).At(1, screen.Hide);
         return screen.With(helper, new Animator(show) { realTime = true });
     }

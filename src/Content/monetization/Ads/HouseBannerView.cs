@@ -8,6 +8,8 @@ internal sealed class HouseBannerView : Component
     public SceneObject strip = null!;
     public Text tip = null!;
 
+    private int shownTurn = -1;
+
     public static SceneObject Build()
     {
         var view = new HouseBannerView();
@@ -22,6 +24,8 @@ internal sealed class HouseBannerView : Component
     protected override void OnFrame()
     {
         strip.SetActive(Outside.AdNetwork is HouseAdNetwork { BannerEdge: not null });
-        tip.Value = Tips.All[(int)(Time.Real / TipSeconds) % Tips.All.Length];
+        // A new tip only at the turn, which is also when one that has come into sight can join in.
+        if ((int)(Time.Real / TipSeconds) is var turn && turn != shownTurn)
+            (tip.Value, shownTurn) = (Tips.Take(turn), turn);
     }
 }

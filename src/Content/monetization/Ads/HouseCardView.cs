@@ -57,7 +57,7 @@ internal sealed class HouseCardView : Component
         screen.SetActive(card is not null);
         if (card is null)
             return;
-        tip.Value = Tips.All[(Time.Now.DayOfYear + cardsCount++) % Tips.All.Length];
+        tip.Value = Tips.Take(Time.Now.DayOfYear + cardsCount++);
         closeLabel.Value = card.IsRewarded ? "TAKE REWARD" : "CONTINUE";
     }
 

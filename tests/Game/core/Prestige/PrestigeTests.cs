@@ -39,6 +39,8 @@ public class PrestigeTests
         Assert.Equal(["before 5", "reset 5", "after 0"], steps);
         Assert.Equal((0, 6, 130, 0, 1), (save.Coins, save.AdCoins, save.PresCoins, save.RawPresCoins, save.ResetsCount));
         Assert.True(player.Entry.LifeTimeMusic.IsActiveAndEnabled);
+        // The fresh run opens on the upgrade page, not on a prestige page with nothing left to cash in.
+        Assert.True(player.CanTap("tap skin"));
 
         player.Go("prestige coins");
         Assert.True(player.Sees("650%"));

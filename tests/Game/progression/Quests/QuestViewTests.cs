@@ -7,7 +7,7 @@ public class QuestViewTests
     {
         player.Go("quests", "ACHIEVEMENTS");
         player.Entry.questCriteriaTracker.Add_TapCount(30);
-        Assert.True(player.Sees("Land 2,500 bricks") && player.Sees("30/100"));
+        Assert.True(player.Sees("Land 2,500 bricks") && player.Sees("30/100") && player.Sees("30/2,500"));
         Assert.Equal(0, player.ClaimQuests());
 
         player.Go("help");

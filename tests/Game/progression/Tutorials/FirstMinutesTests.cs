@@ -76,6 +76,39 @@ public class FirstMinutesTests
     }
 
     [Fact]
+    public void TheBannerTipsSpeakOnlyOfWhatTheSlotsHaveBroughtOut()
+    {
+        string[] later = ["BOOST tab", "collect boost", "rarer card", "copy of a card", "Knight's shield", "Prestige starts"];
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            var early = BannerTips(player, turns: 6);
+            Assert.Contains("Every point of damage is a coin back in your pocket.", early);
+            Assert.Contains("Every new slot opens up more of the game.", early);
+            Assert.DoesNotContain(early, tip => later.Any(tip.Contains));
+
+            player.GrantSlots(2);
+            var withBoosts = BannerTips(player, turns: 17);
+            Assert.Contains("Free upgrades wait for you in the BOOST tab.", withBoosts);
+            Assert.Contains("Come back daily: every seventh reward is a big one.", withBoosts);
+            Assert.DoesNotContain(withBoosts, tip => later[2..].Any(tip.Contains));
+        });
+
+        // Each turn of the banner shows one tip; this gathers those of a run of turns.
+        static HashSet<string> BannerTips(Player player, int turns)
+        {
+            var tips = new HashSet<string>();
+            for (var turn = 0; turn < turns; turn++)
+            {
+                player.Wait(20);
+                tips.UnionWith(player.Texts.Where(text => text.Position.Y > 900 && text.Value != "TIP").Select(text => text.Value));
+            }
+            return tips;
+        }
+    }
+
+    [Fact]
     public void ATopicIsAnnouncedOnceAndIsAlreadyPassedForLaterObjects() => Play.InMain(player =>
     {
         Preferences.DeleteAll();

@@ -109,7 +109,9 @@ public abstract class QuestItem : ListCell
         var claimed = completed && !claimable;
         currentCriterionValue = QuestManager.GetCriterionValue(QuestInfo.questCriterion);
 
-        progressText.Value = completed ? $"COMPLETED ({target}/{target})" : $"{currentCriterionValue}/{target}";
+        // Grouped like the description above it, which reads "Land 2,500 bricks".
+        var (done, goal) = (BigNumberStringUnited.ToStringWithComma(currentCriterionValue), BigNumberStringUnited.ToStringWithComma(target));
+        progressText.Value = completed ? $"COMPLETED ({goal}/{goal})" : $"{done}/{goal}";
         progressImage.fillAmount = completed ? 1 : (float)currentCriterionValue / target;
         progressImage.color = completed ? completedColor : progressColor;
         claimButton.Interactable = claimable;
