@@ -56,7 +56,8 @@ public sealed class Pacer(Player player)
     {
         if (player.CanTap("collect"))
             player.Tap("collect");
-        MendCorruptedCards();
+        player.MendCorruptedCards();
+        ClearTheWay();
         if (ShouldReset())
         {
             Reset();
@@ -117,18 +118,6 @@ public sealed class Pacer(Player player)
             return false;
         player.Tap(button);
         return true;
-    }
-
-    /// <summary>Taps each corrupted card until it is clean again.</summary>
-    private void MendCorruptedCards()
-    {
-        foreach (var slot in Save.CorruptedSlots().ToList())
-        {
-            player.SlotCard(slot);
-            for (var tap = 0; tap < 40 && Save.IsSlotCorrupted(slot) && player.CanTap("corruption"); tap++)
-                player.Tap("corruption");
-            ClearTheWay();
-        }
     }
 
     private bool ShouldReset() => Save.SlotsCount >= SlotsToReset && ShouldResetNotification.ShouldReset() &&

@@ -53,6 +53,17 @@ public sealed partial class Player
         Tap("OK");
     }
 
+    /// <summary>Taps each corrupted card until it is clean again, or until something covers it.</summary>
+    public void MendCorruptedCards()
+    {
+        foreach (var slot in Save.CorruptedSlots().ToList())
+        {
+            SlotCard(slot);
+            for (var tap = 0; tap < 40 && Save.IsSlotCorrupted(slot) && CanTap("corruption"); tap++)
+                Tap("corruption");
+        }
+    }
+
     /// <summary>Opens the boost page and scrolls it to a button.</summary>
     public void FindBoost(string button)
     {

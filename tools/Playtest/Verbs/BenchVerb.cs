@@ -40,7 +40,7 @@ internal static class BenchVerb
         return verb;
     }
 
-    /// <summary>Fights on with the button held, letting go once a minute to pick up the hats that have fallen.</summary>
+    /// <summary>Fights on with the button held, letting go once a minute to pick up fallen hats and mend corrupted cards.</summary>
     private static void PlayOn(Player player, double hours)
     {
         for (var minute = 0; minute < hours * 60; minute++)
@@ -48,6 +48,10 @@ internal static class BenchVerb
             player.Frames(60 * FramesPerSecond);
             Input.Post(new(PointerAction.Up, HeldAt));
             player.PickUpFallenHats();
+            player.MendCorruptedCards();
+            // A tap that missed may have opened something on the way.
+            if (player.AdNetwork.Card is not null)
+                player.WatchVideo();
             player.DismissPopups();
             Input.Post(new(PointerAction.Down, HeldAt));
         }
