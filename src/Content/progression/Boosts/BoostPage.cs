@@ -12,6 +12,7 @@ internal static class BoostPage
             coins = new("COLLECT BOOST", Art.Load("boosts/collect"), $"×{balance.colllectBoostPower}", "Collect more coins"),
             slots = new("SLOT SHIELD", Art.Load("boosts/shield"), "SAFE", "Stops corruption");
         var (tap, shield) = (new CardTapBooster(), new IncorruptibleBooster());
+        scene.Entry.ballsCorruptionManager.shield = shield;
         var row = Row(
             BoostCardView.Booster(scene, tap, taps, balance.tapBoostDuration),
             BoostCardView.FreeUpgrades(balance),

@@ -15,6 +15,9 @@ public sealed class BallsCorruptionManager : Component
     public EventList onDirt = new(), onClean = new();
     public int test_ballId, test_ballsCount;
 
+    /// <summary>The booster that stops corruption while it runs.</summary>
+    public IncorruptibleBooster shield = null!;
+
     private readonly List<int> availableSlots = [], immuneSlots = [];
     private PlayerData playerData = null!;
     private Routine? corruptLoop;
@@ -48,9 +51,19 @@ public sealed class BallsCorruptionManager : Component
         StartRoutine(ImmuneListLoop());
     }
 
-    public void DoOfflineCorruption() =>
-        TryCorruptRandomSlots(
-            (int)(Entry.Instance.LastOfflineTimeSpan.TotalSeconds / offlineCorruptionInterval), true, RandomTheme);
+    /// <summary>One slot for each full hour away, not counting the time the shield still ran after the player left.</summary>
+    public void DoOfflineCorruption()
+    {
+        var away = Entry.Instance.LastOfflineTimeSpan;
+        if (away <= TimeSpan.Zero)
+            return;
+        // The shield's flag is still the one saved when the player left: bring it up to now before it is read.
+        shield.TryInit();
+        shield.UpdateBoostState(updateTimeText: false);
+        var (now, left) = (Time.Now, Time.Now - away);
+        var unshielded = now - (shield.BoostEnd > left ? shield.BoostEnd : left);
+        TryCorruptRandomSlots((int)(unshielded.TotalSeconds / offlineCorruptionInterval), true, RandomTheme);
+    }
 
     /// <summary>Spares the immune slots and the one whose card is being chosen.</summary>
     public void TryCorruptRandomSlots(int count, bool useTheLimit, int themeId)

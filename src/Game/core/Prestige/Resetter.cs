@@ -15,8 +15,13 @@ public sealed class Resetter : Component
 
     public void SetResetCompletelyFlagFlag() => ResetCompletelyFlag = true;
 
+    /// <summary>
+    /// A prestige reset that adds coins, at least a quarter of those owned. Resetting with nothing to gain, or starting
+    /// over, which takes the prestige coins away, earns no credit for resetting.
+    /// </summary>
     public bool IsProperReset() =>
-        Entry.Data.RawPresCoins >= Entry.Data.PresCoins * (GameBalance.MinRawPresCoinsPercentageToReset / 100.0);
+        !ResetCompletelyFlag && Entry.Data.RawPresCoins > 0
+        && Entry.Data.RawPresCoins >= Entry.Data.PresCoins * (GameBalance.MinRawPresCoinsPercentageToReset / 100.0);
 
     public void ResetPlayerData() => Entry.Data.ResetData(Entry.Instance.playerDataObject.DefaultData, ResetCompletelyFlag);
 

@@ -3,16 +3,21 @@ namespace Orlimo.Game;
 /// <summary>Writes the record at intervals, at the end of a frame that asked for it, on focus loss and on quit.</summary>
 public sealed class PlayerDataSaver : Component
 {
-    /// <summary>Seconds of real time between saves. Every build goes by <see cref="mobileInterval"/>.</summary>
+    /// <summary>Seconds of play, in real time, between periodic saves. Every build goes by <see cref="mobileInterval"/>.</summary>
     public float mobileInterval = 300, standAloneInterval = 10;
 
     private float interval = 2;
+
+    // Real seconds spent minimised since the start: neither play nor a reason for a periodic save.
+    private float secondsAway, lostFocusAt;
 
     /// <summary>For whoever keeps state outside the record: copy it in now.</summary>
     public static event Action? OnBeforeSave;
 
     /// <summary>Any number of requests in one frame give one save.</summary>
     public bool SaveThisFrame { get; set; }
+
+    private float SecondsPlayed => Time.Real - secondsAway;
 
     // Last, so that what the others change in their own late, focus and quit steps is in the save.
     protected override int ExecutionOrder => 100;
@@ -41,8 +46,13 @@ public sealed class PlayerDataSaver : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused)
-            Save(Entry.Instance.playerDataObject);
+        if (focused)
+        {
+            secondsAway += Time.Real - lostFocusAt;
+            return;
+        }
+        lostFocusAt = Time.Real;
+        Save(Entry.Instance.playerDataObject);
     }
 
     protected override void OnQuit()
@@ -60,7 +70,9 @@ public sealed class PlayerDataSaver : Component
         var playerDataObject = Entry.Instance.playerDataObject;
         while (true)
         {
-            yield return Wait.RealSeconds(interval);
+            // Only an interval played to its end counts, however long the game was minimised on the way.
+            var due = SecondsPlayed + interval;
+            yield return Wait.Until(() => SecondsPlayed >= due);
             AddTimeSpentInGame(playerDataObject);
             Save(playerDataObject);
         }

@@ -39,6 +39,9 @@ public abstract class CardBooster : Entry.InactiveUpdatable
         Entry.Instance.questCriteriaTracker.Add_UseBoostCount();
     }
 
+    /// <summary>When the last boost ran out, or runs out.</summary>
+    public DateTime BoostEnd => lastTimeBoosted + maxDuration;
+
     public override void InactiveUpdate() => UpdateBoostState(updateTimeText: false);
 
     public void UpdateBoostState(bool updateTimeText)

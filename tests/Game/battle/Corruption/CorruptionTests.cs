@@ -52,10 +52,17 @@ public class CorruptionTests
         });
     }
 
+    // The shield is raised a moment before the player leaves, so it still has nearly fifteen minutes to run.
+    // A second absence of three hours follows the first when the game is only minimised.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AShieldUpWhenThePlayerLeftSparesTheSlotsForThatAbsence(bool restarts)
+    [InlineData(false, 10 * 60, 0, 2)]
+    [InlineData(false, Hour + 14 * 60, 0, 3)]
+    [InlineData(false, Hour + 16 * 60, 1, 4)]
+    [InlineData(false, 5 * Hour, 4, 6)]
+    [InlineData(true, 10 * 60, 0, 0)]
+    [InlineData(true, 5 * Hour, 4, 0)]
+    public void AShieldUpWhenThePlayerLeftSparesOnlyThePartOfTheAbsenceItRanThrough(
+        bool restarts, int away, int corrupted, int afterThreeHoursMore)
     {
         using var folder = new TempFolder();
         var options = SaveWithSlots(folder, 10);
@@ -67,14 +74,14 @@ public class CorruptionTests
             player.Go("slot shield", "UPGRADE");
             if (!restarts)
             {
+                player.Away(away);
+                Assert.Equal(corrupted, Corrupted(player));
                 player.Away(3 * Hour);
-                Assert.Equal(0, Corrupted(player));
-                player.Away(3 * Hour);
-                Assert.Equal(3, Corrupted(player));
+                Assert.Equal(afterThreeHoursMore, Corrupted(player));
             }
         });
         if (restarts)
-            Play.InMain(options with { Now = options.Now.AddHours(3) }, player => Assert.Equal(0, Corrupted(player)));
+            Play.InMain(options with { Now = options.Now.AddSeconds(away) }, player => Assert.Equal(corrupted, Corrupted(player)));
     }
 
     [Fact]

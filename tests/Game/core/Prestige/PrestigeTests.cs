@@ -50,6 +50,37 @@ public class PrestigeTests
     });
 
     [Fact]
+    public void OnlyAResetThatGainsPrestigeCoinsCountsForTheQuests() => Play.InMain(player =>
+    {
+        var (save, achievements) = (player.Save, player.Entry.achieManager);
+        for (var reset = 0; reset < 5; reset++)
+            Reset();
+        Assert.Equal((5, 0), (save.ResetsCount, ProperResets()));
+        Assert.False(achievements.IsQuestUnclaimed("prestige-1"));
+
+        // Starting over takes the prestige coins instead of adding to them.
+        save.RawPresCoins = 2;
+        player.Go("pause", "STATISTICS", "START OVER", "ERASE");
+        player.WaitUntil(() => !player.Sees("A FRESH START"));
+        player.Go("RESUME");
+        Assert.Equal(0, ProperResets());
+
+        save.RawPresCoins = 1;
+        Reset();
+        Assert.Equal((7, 1, 1), (save.ResetsCount, save.PresCoins, ProperResets()));
+        Assert.True(achievements.IsQuestUnclaimed("prestige-1"));
+
+        void Reset()
+        {
+            player.Go("PRESTIGE", "RESET", "RESET");
+            player.WaitUntil(() => player.CanTap("tap skin"));
+            player.DismissPopups();
+        }
+
+        int ProperResets() => achievements.GetCriterionValue(QuestCriterion.ProperResetCount);
+    });
+
+    [Fact]
     public void StartingOverTakesThePremiumCurrenciesOnce() => Play.InMain(player =>
     {
         var save = player.Save;
