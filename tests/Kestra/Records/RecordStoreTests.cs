@@ -46,20 +46,36 @@ public class RecordStoreTests
     });
 
     [Fact]
-    public void WithNoGoodCopyTheDefaultLoadsAndBothFilesOutliveLaterSaves() => Launch.Engine(stage =>
+    public void WithNoGoodCopyTheDefaultLoadsAndTheRightPasswordFindsTheOldRecordLater()
     {
-        SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
-        var (newer, older) = (DataFolder.Read(RecordFile), DataFolder.Read(RecordFile + ".previous"));
+        using var folder = new TempFolder();
+        var kept = new List<byte[]>();
+        Launch.Engine(new(folder.Path), stage =>
+        {
+            SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
+            kept.Add(DataFolder.Read(RecordFile));
 
-        var asset = Diary.Asset(encrypt: true);
-        asset.password = "mistyped";
-        Assert.Equal("nobody", asset.Data.owner);
-        Assert.Contains("afresh", Assert.Single(stage.Host.Alerts).Message);
+            var asset = Diary.Asset(encrypt: true);
+            asset.password = "mistyped";
+            Assert.Equal("nobody", asset.Data.owner);
+            Assert.Contains("another password", Assert.Single(stage.Host.Alerts).Message);
 
-        SaveInTurn(asset, "a", "b", "c");
-        Assert.Equal(newer, DataFolder.Read(RecordFile + ".damaged"));
-        Assert.Equal(older, DataFolder.Read(RecordFile + ".previous.damaged"));
-    });
+            SaveInTurn(asset, "a", "b", "c");
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile + ".damaged"));
+            kept.Add(DataFolder.Read(RecordFile));
+        });
+        Launch.Engine(new(folder.Path), stage =>
+        {
+            var asset = Diary.Asset(encrypt: true);
+            Assert.Equal("newer", asset.Data.owner);
+            Assert.Contains("earlier start", Assert.Single(stage.Host.Alerts).Message);
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile));
+            Assert.Equal(kept[1], DataFolder.Read(RecordFile + ".damaged2"));
+
+            SaveInTurn(asset, "later");
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile + ".previous"));
+        });
+    }
 
     [Fact]
     public void ADamagedFileThatCannotBeMovedIsNotWrittenOver() => Launch.Engine(_ =>
