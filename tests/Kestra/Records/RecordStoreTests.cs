@@ -45,8 +45,14 @@ public class RecordStoreTests
         Assert.Equal(damages.Length, stage.Host.Alerts.Count);
     });
 
-    [Fact]
-    public void WithNoGoodCopyTheDefaultLoadsAndTheRightPasswordFindsTheOldRecordLater()
+    /// <summary>
+    /// A wrong key mostly breaks the padding, but now and then the padding holds and the record is garbage: the two
+    /// must come to the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoGoodCopyTheDefaultLoadsAndTheRightPasswordFindsTheOldRecordLater(bool paddingHolds)
     {
         using var folder = new TempFolder();
         var kept = new List<byte[]>();
@@ -54,9 +60,11 @@ public class RecordStoreTests
         {
             SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
             kept.Add(DataFolder.Read(RecordFile));
+            var wrong = Enumerable.Range(0, 10_000).Select(number => $"mistyped {number}")
+                .First(password => Deciphers(kept[0], password) == paddingHolds);
 
             var asset = Diary.Asset(encrypt: true);
-            asset.password = "mistyped";
+            asset.password = wrong;
             Assert.Equal("nobody", asset.Data.owner);
             Assert.Contains("another password", Assert.Single(stage.Host.Alerts).Message);
 
@@ -159,6 +167,19 @@ public class RecordStoreTests
         Assert.Equal(all ? 2 : 0, DataFolder.List(RecordFile + "*").Count());
         Assert.Empty(stage.Host.Alerts);
     });
+
+    private static bool Deciphers(byte[] bytes, string password)
+    {
+        try
+        {
+            SimpleEncryption.Decrypt(bytes, password);
+            return true;
+        }
+        catch (System.Security.Cryptography.CryptographicException)
+        {
+            return false;
+        }
+    }
 
     private static void SaveInTurn(WritableDataAsset<Diary> asset, params string[] owners)
     {
