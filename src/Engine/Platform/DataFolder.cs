@@ -51,6 +51,11 @@ public static class DataFolder
         return aside;
     }
 
+    /// <summary>Gives a file another name, which must be free.</summary>
+    public static void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
+
+    public static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(PathOf(name));
+
     /// <summary>Adds a line to a journal. Past the cap the journal becomes NAME.old and a new one begins.</summary>
     public static void AppendLine(string name, string line, long capBytes)
     {

@@ -1,9 +1,12 @@
 namespace Orlimo.Engine;
 
-/// <summary>Small values by key. They reach the disk on <see cref="Flush"/>, on focus loss and on quit.</summary>
+/// <summary>
+/// Small values by key. They reach the disk on <see cref="Flush"/>, on focus loss and on quit, and the file they
+/// replace is kept, so that a damaged file gives way to the one before it.
+/// </summary>
 public static class Preferences
 {
-    public const string FileName = "preferences.json";
+    public const string FileName = "preferences.json", PreviousFileName = FileName + ".previous";
     private static Values values = new();
     private static bool isDirty;
 
@@ -27,9 +30,10 @@ public static class Preferences
 
     public static void DeleteAll() => (values, isDirty) = (new(), true);
 
-    public static void Flush() => isDirty = isDirty && !JsonFile.Save(FileName, values);
+    public static void Flush() => isDirty = isDirty && !JsonFile.Save(FileName, values, PreviousFileName);
 
-    internal static void Load() => values = JsonFile.Load<Values>(FileName);
+    internal static void Load() =>
+        values = JsonFile.TryLoad<Values>(FileName) ?? JsonFile.TryLoad<Values>(PreviousFileName) ?? new();
 
     private static void Set<T>(Dictionary<string, T> store, string key, T value)
     {

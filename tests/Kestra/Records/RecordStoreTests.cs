@@ -45,21 +45,45 @@ public class RecordStoreTests
         Assert.Equal(damages.Length, stage.Host.Alerts.Count);
     });
 
-    [Fact]
-    public void WithNoGoodCopyTheDefaultLoadsAndBothFilesOutliveLaterSaves() => Launch.Engine(stage =>
+    /// <summary>
+    /// A wrong key mostly breaks the padding, but now and then the padding holds and the record is garbage: the two
+    /// must come to the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoGoodCopyTheDefaultLoadsAndTheRightPasswordFindsTheOldRecordLater(bool paddingHolds)
     {
-        SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
-        var (newer, older) = (DataFolder.Read(RecordFile), DataFolder.Read(RecordFile + ".previous"));
+        using var folder = new TempFolder();
+        var kept = new List<byte[]>();
+        Launch.Engine(new(folder.Path), stage =>
+        {
+            SaveInTurn(Diary.Asset(encrypt: true), "older", "newer");
+            kept.Add(DataFolder.Read(RecordFile));
+            var wrong = Enumerable.Range(0, 10_000).Select(number => $"mistyped {number}")
+                .First(password => Deciphers(kept[0], password) == paddingHolds);
 
-        var asset = Diary.Asset(encrypt: true);
-        asset.password = "mistyped";
-        Assert.Equal("nobody", asset.Data.owner);
-        Assert.Contains("afresh", Assert.Single(stage.Host.Alerts).Message);
+            var asset = Diary.Asset(encrypt: true);
+            asset.password = wrong;
+            Assert.Equal("nobody", asset.Data.owner);
+            Assert.Contains("another password", Assert.Single(stage.Host.Alerts).Message);
 
-        SaveInTurn(asset, "a", "b", "c");
-        Assert.Equal(newer, DataFolder.Read(RecordFile + ".damaged"));
-        Assert.Equal(older, DataFolder.Read(RecordFile + ".previous.damaged"));
-    });
+            SaveInTurn(asset, "a", "b", "c");
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile + ".damaged"));
+            kept.Add(DataFolder.Read(RecordFile));
+        });
+        Launch.Engine(new(folder.Path), stage =>
+        {
+            var asset = Diary.Asset(encrypt: true);
+            Assert.Equal("newer", asset.Data.owner);
+            Assert.Contains("earlier start", Assert.Single(stage.Host.Alerts).Message);
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile));
+            Assert.Equal(kept[1], DataFolder.Read(RecordFile + ".damaged2"));
+
+            SaveInTurn(asset, "later");
+            Assert.Equal(kept[0], DataFolder.Read(RecordFile + ".previous"));
+        });
+    }
 
     [Fact]
     public void ADamagedFileThatCannotBeMovedIsNotWrittenOver() => Launch.Engine(_ =>
@@ -143,6 +167,19 @@ public class RecordStoreTests
         Assert.Equal(all ? 2 : 0, DataFolder.List(RecordFile + "*").Count());
         Assert.Empty(stage.Host.Alerts);
     });
+
+    private static bool Deciphers(byte[] bytes, string password)
+    {
+        try
+        {
+            SimpleEncryption.Decrypt(bytes, password);
+            return true;
+        }
+        catch (System.Security.Cryptography.CryptographicException)
+        {
+            return false;
+        }
+    }
 
     private static void SaveInTurn(WritableDataAsset<Diary> asset, params string[] owners)
     {

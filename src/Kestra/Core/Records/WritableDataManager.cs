@@ -2,7 +2,11 @@ using System.Security.Cryptography;
 
 namespace Kestra;
 
-/// <summary>Keeps one file for each key, the previous good copy beside it, and one more file that lists the keys.</summary>
+/// <summary>
+/// Keeps one file for each key, the previous good copy beside it, and one more file that lists the keys. A record that
+/// cannot be read is never written over: one that does not decode is set aside, where a later start still looks for
+/// it, and one that cannot be opened stays where it is.
+/// </summary>
 public sealed class WritableDataManager : IWritableDataManager
 {
     public const string KeysListKey = "DatakeyList";
@@ -10,6 +14,9 @@ public sealed class WritableDataManager : IWritableDataManager
 
     /// <summary>Damaged files that could not be renamed. Nothing may be written over them until they have been.</summary>
     private readonly HashSet<string> awaitingSetAside = [];
+
+    /// <summary>Records that are there but could not be opened. Nothing of this run is written over them.</summary>
+    private readonly HashSet<string> unopened = [];
 
     private List<string> keys = [];
 
@@ -23,13 +30,29 @@ public sealed class WritableDataManager : IWritableDataManager
 
     public T? LoadData<T>(string key, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
-        if (TryRead(GetFileName(key), Decode) is { } record)
+        var (newest, previous) = (GetFileName(key), GetPreviousFileName(key));
+        var setAside = new List<string>();
+        if (TryRead(newest, Decode, setAside) is { } record)
             return record;
-        var previous = TryRead(GetPreviousFileName(key), Decode);
-        var outcome = previous is null ? "There was no earlier one, so the game starts afresh." : "The one before it was loaded.";
-        App.Host.ShowAlert("Your saved game could not be read",
-            $"{outcome} Any damaged file has been kept in {DataFolder.Root}.");
-        return previous;
+        var loaded = TryRead(previous, Decode, setAside);
+        var outcome = "The one before it was loaded.";
+        if (loaded is null && (loaded = TryKeptCopy(key, Decode)) is not null)
+            outcome = "A copy that an earlier start could not read was loaded.";
+        else if (loaded is null)
+            outcome = setAside.Count > 0 || unopened.Contains(newest) || unopened.Contains(previous)
+                ? "A new game starts, and nothing it saves replaces the old one."
+                : "There was no earlier one, so the game starts afresh.";
+        List<string> message = [outcome];
+        if (setAside.Count > 0)
+            message.Add("It may have been saved with another password, or be damaged. It is kept in "
+                + $"{DataFolder.Root}, and a start with the password it was saved with finds it again.");
+        if (unopened.Contains(newest))
+            message.Add($"{newest} could not be opened, so it is left as it is and nothing is saved until the game "
+                + "starts again. Close whatever holds it first.");
+        else if (unopened.Contains(previous))
+            message.Add($"{previous} could not be opened, so it is left as it is.");
+        App.Host.ShowAlert("Your saved game could not be read", string.Join(" ", message));
+        return loaded;
 
         T? Decode(byte[] bytes) =>
             SerializationHelper.Deserialize<T>(useEncryption ? SimpleEncryption.Decrypt(bytes, password) : bytes, fileFormat);
@@ -85,38 +108,97 @@ public sealed class WritableDataManager : IWritableDataManager
         .Select(fileName => fileName[Prefix.Length..fileName.LastIndexOf(Suffix, StringComparison.Ordinal)])
         .Except([KeysListKey]);
 
+    private static bool IsUndecodable(Exception error) =>
+        error is InvalidDataException or InvalidCastException or CryptographicException;
+
     private bool SavekeysList() => TryWrite(BinarySerializationHelper.Serialize(keys), GetFileName(KeysListKey));
 
+    /// <summary>A list that cannot be opened is rebuilt from the records, as a missing one is.</summary>
     private void LoadKeysList()
     {
-        var listed = TryRead(GetFileName(KeysListKey), BinarySerializationHelper.Deserialize<List<string>>);
+        var fileName = GetFileName(KeysListKey);
+        var listed = TryRead(fileName, BinarySerializationHelper.Deserialize<List<string>>, []);
+        unopened.Remove(fileName);
         keys = listed ?? [.. KeysOnDisk()];
         if (listed is null && keys.Count > 0)
             SavekeysList();
     }
 
-    /// <summary>A missing file gives nothing; so does a damaged one, which is set aside.</summary>
-    private T? TryRead<T>(string fileName, Func<byte[], T?> decode) where T : class
+    /// <summary>
+    /// A missing file gives nothing. So does one that cannot be opened, which is left alone, and one that does not
+    /// decode, which is set aside and named in <paramref name="setAside"/>.
+    /// </summary>
+    private T? TryRead<T>(string fileName, Func<byte[], T?> decode, List<string> setAside) where T : class
     {
         if (!PersistentFileHelper.FileExist(fileName))
             return null;
+        byte[] bytes;
         try
         {
-            return decode(PersistentFileHelper.LoadFile(fileName)) ?? throw new InvalidDataException("It holds no record.");
+            bytes = PersistentFileHelper.LoadFile(fileName);
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidCastException or CryptographicException
-            || DataFolder.IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"{fileName} could not be read, and is left as it is: {error.Message}");
+            unopened.Add(fileName);
+            return null;
+        }
+        try
+        {
+            return decode(bytes) ?? throw new InvalidDataException("It holds no record.");
+        }
+        catch (Exception error) when (IsUndecodable(error))
         {
             Log.Warning($"{fileName} could not be read: {error.Message}");
             awaitingSetAside.Add(fileName);
             TrySetAside(fileName);
+            setAside.Add(fileName);
             return null;
         }
     }
 
-    private bool TryWrite(byte[] bytes, string fileName, string? keepOldAs = null) =>
-        TrySetAside(fileName) && (keepOldAs is null || TrySetAside(keepOldAs))
-        && TryOnDisk($"{fileName} could not be written", () => PersistentFileHelper.SaveFile(bytes, fileName, keepOldAs));
+    /// <summary>
+    /// The newest of the copies set aside at earlier starts that decodes now, as one saved with another password
+    /// does once that password is back. It returns to its place, so that the next save keeps it as the previous copy.
+    /// </summary>
+    private T? TryKeptCopy<T>(string key, Func<byte[], T?> decode) where T : class
+    {
+        var newest = GetFileName(key);
+        var kept = DataFolder.List(newest + ".damaged*").Concat(DataFolder.List(GetPreviousFileName(key) + ".damaged*"))
+            .OrderByDescending(DataFolder.WrittenAt);
+        foreach (var fileName in kept)
+        {
+            try
+            {
+                if (decode(PersistentFileHelper.LoadFile(fileName)) is not { } record)
+                    continue;
+                if (!PersistentFileHelper.FileExist(newest))
+                    TryOnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, newest));
+                return record;
+            }
+            catch (Exception error) when (IsUndecodable(error) || DataFolder.IsFileError(error))
+            {
+            }
+        }
+        return null;
+    }
+
+    private bool TryWrite(byte[] bytes, string fileName, string? keepOldAs = null)
+    {
+        if (IsUnopened(fileName))
+        {
+            Log.Warning($"{fileName} was not written, so as not to replace the one that could not be opened.");
+            return false;
+        }
+        // The file being replaced is this run's own, so it need not be kept.
+        if (keepOldAs is not null && IsUnopened(keepOldAs))
+            keepOldAs = null;
+        return TrySetAside(fileName) && (keepOldAs is null || TrySetAside(keepOldAs))
+            && TryOnDisk($"{fileName} could not be written", () => PersistentFileHelper.SaveFile(bytes, fileName, keepOldAs));
+    }
+
+    /// <summary>Whether a file this run could not open is still there. Once it has gone, it can be written anew.</summary>
+    private bool IsUnopened(string fileName) => unopened.Contains(fileName) && PersistentFileHelper.FileExist(fileName);
 
     private bool TrySetAside(string fileName) =>
         !awaitingSetAside.Contains(fileName)

@@ -70,6 +70,56 @@ public class SavedGameTests
     }
 
     [Fact]
+    public void AWrongPasswordStartsAfreshAndTheRightOneBringsTheProgressBack()
+    {
+        using var folder = new TempFolder();
+        var settings = folder.File(Settings.FileName);
+        Play.InMain(new(folder.Path), player => player.Save.Coins = 111);
+
+        File.WriteAllText(settings, """{ "save": { "password": "mistyped" } }""");
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(0, player.Save.Coins);
+            var alert = Assert.Single(player.Host.Alerts).Message;
+            Assert.Contains("another password", alert);
+            Assert.DoesNotContain("no earlier", alert);
+            player.Save.Coins = 5;
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+            player.Save.Coins = 6;
+        });
+
+        File.Delete(settings);
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(111, player.Save.Coins);
+            Assert.Contains("was loaded", Assert.Single(player.Host.Alerts).Message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsLeftWholeAndNotSavedOver()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player => player.Save.Coins = 111);
+        var saved = File.ReadAllBytes(folder.File(SaveFile));
+
+        using (File.Open(folder.File(SaveFile), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Contains(player.Entries, entry => entry.Message.StartsWith($"{SaveFile} could not be read"));
+                Assert.Contains("could not be opened", Assert.Single(player.Host.Alerts).Message);
+                player.Save.Coins = 5;
+                GameLoop.SetFocus(false);
+            });
+        }
+        Assert.Equal(saved, File.ReadAllBytes(folder.File(SaveFile)));
+        Assert.Empty(Directory.GetFiles(folder.Path, SaveFile + ".damaged*"));
+        Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    [Fact]
     public void TheSaveIsEncipheredWithThePasswordOfTheSettings()
     {
         using var folder = new TempFolder();
