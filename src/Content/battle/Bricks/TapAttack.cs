@@ -39,7 +39,11 @@ internal static class TapAttack
         var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = new() { sortingOrder = FieldOrder.Bricks } };
         new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).With(
             body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin.spriteRenderer, skin,
-            new BrickImpact { knockImpulse = 5.5f * scale, onFirstHit = { onHit.Invoke, point => numbers.ShowFor(brick, point) } },
+            new BrickImpact
+            {
+                knockImpulse = 5.5f * scale,
+                onFirstHit = { onHit.Invoke, point => numbers.ShowFor(brick, point) },
+            },
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent
             {

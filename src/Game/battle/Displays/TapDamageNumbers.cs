@@ -11,7 +11,7 @@ public sealed class TapDamageNumbers : Component
     private readonly List<(Brick Brick, Vector2 Point)> landed = [];
     private (double Amount, string Text) last = (0, "");
 
-    /// <summary>At a brick's first touch of him. Its number follows at the end of the frame, once all its touches are in.</summary>
+    /// <summary>At a brick's first touch of him. Its number comes at the end of the frame, once all its touches are in.</summary>
     public void ShowFor(Brick brick, Vector2 point) => landed.Add((brick, point));
 
     protected override void OnLateFrame()
