@@ -20,6 +20,15 @@ internal static class FightTour
         player.Snap("fight-death");
     }
 
+    [TourStop]
+    public static void ChestHit(Player player)
+    {
+        // Pressed onto his chest, a brick lands on several limbs at once, and its number adds them all up.
+        player.TapWorld(player.Meet("Stickman").body.Transform.Position);
+        player.Wait(0.3);
+        player.Snap("fight-chest-hit");
+    }
+
     [TourStop(AdsRemoved = true)]
     public static void TallField(Player player)
     {

@@ -36,6 +36,16 @@ internal static class MoneyTour
     }
 
     [TourStop]
+    public static void AdBreakBonus(Player player)
+    {
+        player.PassTime(HouseAdNetwork.QuietSeconds);
+        player.Go("quests", "close");
+        player.WatchVideo();
+        player.Wait(0.5);
+        player.Snap("ad-break-bonus");
+    }
+
+    [TourStop]
     public static void Grinder(Player player)
     {
         player.Entry.adCoinReward.Show(player.Save.adCoinsMobile + 3, _ => { });

@@ -22,16 +22,16 @@ internal static class TapAttack
             spin = (-600, 600),
             sizeOverLife = Curve.Through(1, 1, 0.2f),
         });
-        var onHit = new EventList<Vector2> { _ => counter.AddHit(), _ => Sounds.Hit.Play(), numbers.ShowAt };
+        var onHit = new EventList<Vector2> { _ => counter.AddHit(), _ => Sounds.Hit.Play() };
         var thrower = scene.Entry.brickThrower = scene.AddManager(new BrickThrower
         {
-            brickPrototype = Brick(scale: 1, Theme.Sand, chips, onHit),
-            boostedBrickPrototype = Brick(scale: 1.3f, Theme.Orange, chips, onHit),
+            brickPrototype = Brick(scale: 1, Theme.Sand, chips, onHit, numbers),
+            boostedBrickPrototype = Brick(scale: 1.3f, Theme.Orange, chips, onHit, numbers),
         });
         thrower.Owner.Add(new TapTriggerer { onTapped = { Sounds.Throw.Play } });
     }
 
-    private static Brick Brick(float scale, Color wake, ParticleSystem chips, EventList<Vector2> onHit)
+    private static Brick Brick(float scale, Color wake, ParticleSystem chips, EventList<Vector2> onHit, TapDamageNumbers numbers)
     {
         var body = new Rigidbody2D { Mass = Mass, GravityScale = 0.3f };
         // The push grows with the distance, so every throw takes about the same time.
@@ -39,7 +39,11 @@ internal static class TapAttack
         var skin = new SetTapSkinForSpriteRenderer { spriteRenderer = new() { sortingOrder = FieldOrder.Bricks } };
         new SceneObject("brick") { Layer = FieldLayers.Projectile }.Hidden().Scaled(scale).With(
             body, new BoxCollider2D { size = new(0.4f, 0.26f) }, brick, skin.spriteRenderer, skin,
-            new BrickImpact { knockImpulse = 5.5f * scale, onFirstHit = { onHit.Invoke } },
+            new BrickImpact
+            {
+                knockImpulse = 5.5f * scale,
+                onFirstHit = { onHit.Invoke, point => numbers.ShowFor(brick, point) },
+            },
             new StickmanCollisionExplosion { explosionPrototype = FieldEffects.Spark(0.62f * scale), onCollision = true },
             new LifecycleEvent
             {

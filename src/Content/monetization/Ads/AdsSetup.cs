@@ -21,7 +21,10 @@ internal static class AdsSetup
         scene.AddManager(new ShowInterAdsOnAppResume());
         scene.Entry.showingFullAdsTracker = scene.AddManager(new ShowingFullAdsTracker());
         scene.Entry.levelUpInterAdsController = scene.AddManager(new LevelUpInterAdsController());
-        scene.Entry.interAdsRewardController = scene.AddManager(new InterAdsRewardController());
+        scene.Entry.interAdsRewardController = scene.AddManager(new InterAdsRewardController
+        {
+            popupObject = scene.AddPopup(AdBreakBonusView.Build()),
+        });
 
         var banner = scene.AddManager(new BannerAdsController());
         banner.Owner.With(new LifecycleEvent { onStart = { banner.TryShowBannerAds } });

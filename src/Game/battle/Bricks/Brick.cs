@@ -19,10 +19,13 @@ public sealed class Brick : GeneralPoolMember, ICollisionListener
     private double damage;
     private bool toStorage, hitPlayer, disappearFlag;
 
+    /// <summary>What this throw has paid so far: every touch of him is paid in full, several limbs in one step too.</summary>
+    public double Paid { get; private set; }
+
     /// <summary>A brick thrown at the stickman from twice as far is pushed twice as hard.</summary>
     public void StartWith(Vector2 position, double damage, bool toStorage)
     {
-        (this.damage, this.toStorage, hitPlayer) = (damage, toStorage, false);
+        (this.damage, this.toStorage, hitPlayer, Paid) = (damage, toStorage, false, 0);
         Transform.Position = position;
         Owner.SetActive(true);
         if (!isTowardStickman)
@@ -53,7 +56,7 @@ public sealed class Brick : GeneralPoolMember, ICollisionListener
         if (collision.Other.Tag != GameConst.TagStickman)
             return;
         hitPlayer = true;
-        Entry.Instance.stickmanMan.TakeDamage(new() { amount = damage, toStorage = toStorage });
+        Paid += Entry.Instance.stickmanMan.TakeDamage(new() { amount = damage, toStorage = toStorage });
         if (disappearWhenHitPlayer)
             SetDisappearFlag();
         else

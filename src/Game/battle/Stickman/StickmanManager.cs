@@ -50,10 +50,11 @@ public sealed class StickmanManager : Component
     });
 
     /// <summary>After a killing hit, the next stickman exists before this returns.</summary>
-    public void TakeDamage(StickmanDamage stickmanDamage)
+    /// <returns>The damage taken, which is what the hit paid: none while he cannot be hurt, and at most his health.</returns>
+    public double TakeDamage(StickmanDamage stickmanDamage)
     {
         if (!IsDamagable(stickmanDamage.overrideImmortality))
-            return;
+            return 0;
         var taken = Math.Min(CurrentHealth, stickmanDamage.amount);
         CurrentHealth = DoubleHelper.MoveTowards(CurrentHealth, 0, stickmanDamage.amount);
         if (stickmanDamage.toStorage)
@@ -63,11 +64,12 @@ public sealed class StickmanManager : Component
         playerData.AddExp(taken);
         OnTakeDamage?.Invoke(stickmanDamage, taken);
         if (CurrentHealth > 0)
-            return;
+            return taken;
         SpawnNewStickman();
         Entry.Instance.questCriteriaTracker.Add_TotalStickmanKilled();
         if (playerData.SlotsCount == 0)
             InterstitialAds.ShowQuick();
+        return taken;
     }
 
     public void RecoverHealth(double amount) => CurrentHealth = Math.Min(CurrentHealth + amount, CurrentMaxHealth);

@@ -91,9 +91,31 @@ public class TapAttackTests
         player.WaitUntil(() => player.Save.coins > 0, 1);
         Assert.True(Vector2.Distance(before, stickman.bodyRigidbody2D.Velocity) > 1);
         Assert.Contains(Scenes.FindAll<GeneralPoolMember>(), member => member.Owner.Name == "spark");
-        Assert.Contains(Scenes.FindAll<Text>(), text => text.Value == "+1");
+        Assert.Contains(Scenes.FindAll<Text>(), text => text.Value == $"+{player.Save.coins}");
         player.Wait(1);
         Assert.Equal(1, TapHitsCounter.Count);
+    });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0f, 0.6f)]
+    [InlineData(0f, -0.5f, 1.3f)]
+    public void EachNumberShowsAllThatItsBrickPaid(params float[] heights) => Play.InMain(player =>
+    {
+        var torso = player.Meet("Stickman").body.Transform.Position;
+        // All at once, so that the bricks land in one frame; a brick pressed onto his chest touches several limbs there.
+        for (var finger = 0; finger < heights.Length; finger++)
+            Input.Post(new(PointerAction.Down, Camera.Main.WorldToScreen(torso + new Vector2(0, heights[finger])), finger));
+        player.Frames();
+        for (var finger = 0; finger < heights.Length; finger++)
+            Input.Post(new(PointerAction.Up, default, finger));
+        player.Wait(0.3);
+
+        var shown = Scenes.FindAll<GeneralPoolMember>().Where(member => member.Owner.Name == "tap number")
+            .Select(number => double.Parse(number.Owner.FindAllInChildren<Text>().Single().Value.TrimStart('+'))).ToList();
+        Assert.Equal(heights.Length, shown.Count);
+        Assert.True(player.Save.coins > heights.Length * player.Save.TapValue, "no brick touched more than one limb");
+        Assert.Equal(player.Save.coins, shown.Sum());
     });
 
     [Fact]

@@ -45,6 +45,28 @@ public class InterstitialAdsTests
         Assert.Equal(isShown, InterstitialAds.IsShowing);
     });
 
+    [Fact]
+    public void AnAdBreakLeavesCoinsThatItsPopupPaysIntoTheCounter() => Play.InMain(player =>
+    {
+        player.PassTime(HouseAdNetwork.QuietSeconds);
+        player.Go("quests", "close");
+        player.WatchVideo();
+        var coins = player.Entry.interAdsRewardController.GetCoinsValue();
+        Assert.True(coins > 0);
+        Assert.True(player.Sees("AD BREAK BONUS") && player.Sees(BigNumberStringUnited.ToLargeNumberString(coins)));
+
+        var throws = 0;
+        BrickThrower.OnThrowThisFrame += () => throws++;
+        player.ThrowBricks(2);
+        Assert.Equal(0, throws);
+        var before = player.Save.coins;
+        player.Go("COLLECT");
+        Assert.Equal(before + coins, player.Save.coins);
+        Assert.Null(player.Entry.popupManager.ActivePopup);
+        player.ThrowBricks(1);
+        Assert.Equal(1, throws);
+    });
+
     [Theory]
     [InlineData(AdFault.None)]
     [InlineData(AdFault.NoFill)]

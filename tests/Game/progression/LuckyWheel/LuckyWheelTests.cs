@@ -90,6 +90,28 @@ public class LuckyWheelTests
     });
 
     [Fact]
+    public void TheAdAfterASpinLeavesItsCoinsWaitingBehindTheWheel() => Play.InMain(player =>
+    {
+        player.FrameSeconds = 0.1;
+        player.PassTime(HouseAdNetwork.QuietSeconds);
+        player.Go("lucky wheel");
+        StartSpin(player);
+        player.Wait(3.5);
+        player.WatchVideo();
+        AssertPaidByTheLabel(player);
+        var coins = player.Entry.interAdsRewardController.GetCoinsValue();
+        Assert.True(!player.Sees("AD BREAK BONUS") && player.CanTap("SPIN"));
+
+        var paid = player.Save.coins;
+        player.Go("close");
+        Assert.True(player.Sees("AD BREAK BONUS") && player.Sees(BigNumberStringUnited.ToLargeNumberString(coins)));
+        player.Go("COLLECT");
+        Assert.Equal(paid + coins, player.Save.coins);
+        player.Go("lucky wheel");
+        StartSpin(player);
+    });
+
+    [Fact]
     public void AResetMidSpinSettlesTheBetInTheRunThatMadeIt() => Play.InMain(player =>
     {
         player.Go("lucky wheel");

@@ -91,7 +91,7 @@ public class GuidedTutorialTests
             // A break, once the game has been running for a while.
             player.PassTime(HouseAdNetwork.QuietSeconds);
             InterstitialAds.Show();
-            AssertStepsAsideForAnAd();
+            AssertStepsAsideForAnAd(leavesCoins: true);
 
             player.Away(120);
             player.Wait(1);
@@ -107,12 +107,19 @@ public class GuidedTutorialTests
             Assert.True(Vector2.Distance(place, player.Controls.First(offered => offered.Name == step).Position) < 0.1f);
             Assert.True(player.CanTap("pause"));
 
-            void AssertStepsAsideForAnAd()
+            void AssertStepsAsideForAnAd(bool leavesCoins = false)
             {
                 player.Wait(0.4);
                 Assert.True(Ads.IsShowingFullAds);
                 Assert.Empty(Showing());
                 player.WatchVideo();
+                if (leavesCoins)
+                {
+                    // The break's coins come first, and the step waits for them as for any other popup.
+                    player.Wait(0.4);
+                    Assert.Empty(Showing());
+                    player.Go("COLLECT");
+                }
                 AssertAsksFor(player, step);
             }
         });

@@ -3,6 +3,7 @@ namespace Orlimo.Game;
 /// <summary>The coins tied to interstitials. Once ads are removed, they are paid where an ad would have been.</summary>
 public sealed class InterAdsRewardController : Component
 {
+    /// <summary>Shows the coins of an interstitial once it has closed, and takes them with <see cref="AddCoins"/>.</summary>
     public SceneObject? popupObject;
 
     private DateTime lastTimeAddCoin;
@@ -65,6 +66,9 @@ public sealed class InterAdsRewardController : Component
     {
         if (!Entry.Instance.minigamePlayer.IsPlaying)
             CurrentCoinsValue = GetCoinsValue();
+        // The popup joins the queue, so it waits for one that is up, such as the wheel whose spin brought the ad.
+        if (CurrentCoinsValue > 0)
+            popupObject?.SetActive(true);
         HandleClose();
     }
 
