@@ -8,5 +8,6 @@ return new RootCommand("Plays Orlimo with no window, on a stepped clock.")
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     PaceVerb.Create(),
+    WeaponsVerb.Create(),
     VersionsVerb.Create(),
 }.Parse(args).Invoke();

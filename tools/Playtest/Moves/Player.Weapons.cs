@@ -14,6 +14,30 @@ public sealed partial class Player
         return ball;
     }
 
+    /// <summary>A quiet fight with no ad breaks, stepped at the rate of the physics, in which to measure weapons alone.</summary>
+    public void QuietenTheFightForMeasuring()
+    {
+        QuietenTheFight();
+        FrameSeconds = Time.FixedDelta;
+        // A break would stop the fight for its length.
+        Ads.EnableInterAndBanner = false;
+    }
+
+    /// <summary>
+    /// Puts a weapon alone in its slot at a damage value for some seconds of the fight, against a stickman whom it cannot
+    /// kill, and answers the damage that it dealt.
+    /// </summary>
+    public double DamageAlone(int ballId, double value, double seconds)
+    {
+        MeetToughStickman();
+        var storageBefore = Save.coinsStorage;
+        var ball = Equip(ballId);
+        ball.MaxDamageValue = value;
+        Wait(seconds);
+        Unequip(ball);
+        return Save.coinsStorage - storageBefore;
+    }
+
     public void Unequip(Ball ball) => Save.ChangeBallForSlot(ball.BallInfo.slotId, GameConst.LockedSlotBallId);
 
     /// <summary>Leaves the weapons undisturbed: no level-up gets in the way, and no slot is corrupted by chance.</summary>

@@ -68,8 +68,9 @@ internal static class WeaponParts
     }
 
     /// <summary>
-    /// Scales its damage. Recipes are tuned to deal about six times their slot's value a minute, as the thunder does
-    /// untuned; rarity comes on top. The lasers are left alone: they deal less to a still target, and more to a pelted one.
+    /// Scales its damage. Recipes are tuned to deal about six times their slot's value a minute alone in their slot, as
+    /// the thunder does untuned; rarity comes on top. The lasers deal more than that to a stickman whom other weapons
+    /// knock about, since the beam then crosses him more often.
     /// </summary>
     public static T Tuned<T>(this T ball, float factor) where T : Ball
     {

@@ -74,6 +74,38 @@ public class WeaponRulesTests
     });
 
     [Theory]
+    [InlineData(RedLaser, false)]
+    [InlineData(RedLaser, true)]
+    [InlineData(FreezeRay, false)]
+    public void ALaserHurtsEveryStickmanThatItVisiblyBurns(int ballId, bool bornMidSweep) => Play.InMain(player =>
+    {
+        var (laser, hits) = Arm<RedLaserBall>(player, ballId);
+        var stickmanMan = player.Entry.stickmanMan;
+        var burn = laser.Get<LaserBallRenderer>().hitPlayerTip;
+        if (bornMidSweep)
+        {
+            player.Wait(2);
+            player.WaitUntil(() => burn.ActiveInHierarchy);
+            hits.Clear();
+        }
+        // The sweep starts, or goes on, on a newborn who cannot be hurt yet.
+        stickmanMan.SpawnNewStickman(destroyImmediately: true, newStickmanId: 0);
+        player.Frames();
+
+        // Each stretch of burning on one stickman hurts him once, though it began while he could not be hurt.
+        var (burnings, burnt) = (0, (Stickman?)null);
+        for (var wasBurning = false; laser.IsBallActive; player.Frames())
+        {
+            var isBurning = burn.ActiveInHierarchy && !stickmanMan.IsImmortal;
+            if (isBurning && (!wasBurning || burnt != stickmanMan.CurrentStickman))
+                (burnings, burnt) = (burnings + 1, stickmanMan.CurrentStickman);
+            wasBurning = burn.ActiveInHierarchy;
+        }
+        Assert.NotEqual(0, burnings);
+        Assert.Equal(burnings, hits.Count);
+    });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ThePhoneOutlivesItsHolderAndHurtsNobodyElse(bool removedAtOnce) => Play.InMain(player =>

@@ -98,6 +98,41 @@ public class WeaponSceneTests
         });
     });
 
+    [Fact]
+    public void EveryRarerCardBeatsItsSlotsDefaultCard() => Play.InMain(player =>
+    {
+        player.QuietenTheFightForMeasuring();
+        var manager = player.Entry.activeBallsManager;
+        var slots = Enumerable.Range(0, manager.AllBallsCount).Where(id => manager.GetBallInfo(id).slotId >= 0)
+            .GroupBy(id => manager.GetBallInfo(id).slotId);
+        Assert.All(slots, slot =>
+        {
+            var defaultId = GameConst.GetDefaultBallForSlot(slot.Key);
+            var defaultDamage = player.DamageAlone(defaultId, Value, Seconds);
+            Assert.All(slot.Except([defaultId]), id =>
+            {
+                var damage = player.DamageAlone(id, Value, Seconds);
+                Assert.True(damage > defaultDamage, $"{Name(id)} dealt {damage:F0}, {Name(defaultId)} {defaultDamage:F0}");
+            });
+        });
+
+        string Name(int id) => manager.GetBallInfo(id).name;
+    });
+
+    [Fact]
+    public void LasersDealWhatTheThunderDealsAtTheSameValue() => Play.InMain(player =>
+    {
+        const int Thunder = 8;
+        (int Id, double Power)[] lasers = [(2, 1), (6, 2.5), (15, 1), (30, 3), (37, 3)];
+        player.QuietenTheFightForMeasuring();
+        var thunder = player.DamageAlone(Thunder, Value, Seconds);
+        Assert.All(lasers, laser =>
+            Assert.InRange(player.DamageAlone(laser.Id, Value, Seconds) / laser.Power / thunder, 0.8, 1.25));
+    });
+
+    /// <summary>Every card is measured alone in its slot, at this value and for this long.</summary>
+    private const double Value = 100, Seconds = 120;
+
     /// <summary>Names every clip of every effect after the field that holds its recipe, as "WeaponSounds.Boing".</summary>
     private static Dictionary<AudioClip, string> RecipesByClip() => typeof(Sounds).Assembly.GetTypes()
         .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

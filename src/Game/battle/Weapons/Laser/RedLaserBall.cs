@@ -2,7 +2,8 @@ namespace Orlimo.Game;
 
 /// <summary>
 /// Circles the field with a beam aimed at its centre, and deals its whole damage each time the beam moves onto the
-/// stickman.
+/// stickman. A beam that rests on him burns him once, as soon as he can be hurt: one who is born in the beam, or who is
+/// still immortal when it reaches him, is not spared for the rest of the sweep.
 /// </summary>
 public class RedLaserBall : LaserBall
 {
@@ -18,6 +19,9 @@ public class RedLaserBall : LaserBall
     private float scanRadius, scanDistance;
     private int scanLayerMask;
     private RaycastHit2D beamHit;
+
+    /// <summary>The stickman whom the beam has hurt since it last moved onto one.</summary>
+    private Stickman? burnt;
 
     public override RaycastHit2D BeamHit => beamHit;
     public override Transform ScanTransform => scanTransform;
@@ -55,16 +59,19 @@ public class RedLaserBall : LaserBall
 
     private IEnumerable<Wait> ScanSingle()
     {
-        (isScanning, isHittingPlayer) = (true, false);
+        (isScanning, isHittingPlayer, burnt) = (true, false, null);
         for (var time = 0f; time < scanDuration;)
         {
             rotationTransform.Rotation = Numbers.Lerp(startAngle, finishAngle, time / scanDuration);
             var hitLastFrame = isHittingPlayer;
             Scan();
-            if (isHittingPlayer && !hitLastFrame)
-                CauseDamage();
             if (isHittingPlayer)
+            {
+                Burn();
                 OnHitPlayerThisFrame(hitLastFrame);
+            }
+            else
+                burnt = null;
             time += Time.Delta;
             if (!IsStillInSlot)
                 break;
@@ -82,6 +89,15 @@ public class RedLaserBall : LaserBall
         var hit = Physics2D.Raycast(origin, playFieldCenter - origin, scanDistance, scanLayerMask);
         beamHit = hit ?? default;
         isHittingPlayer = hit?.Collider.Owner.Tag == GameConst.TagStickman;
+    }
+
+    private void Burn()
+    {
+        var stickman = StickmanManager.CurrentStickman;
+        if (stickman == burnt || !StickmanManager.IsDamagable(overrideImmortality: false))
+            return;
+        burnt = stickman;
+        CauseDamage();
     }
 
     private IEnumerable<Wait> Disappear()
