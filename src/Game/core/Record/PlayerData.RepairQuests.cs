@@ -29,7 +29,10 @@ public sealed partial class PlayerData
         grantedTransactionIds.RemoveAll(id => id is null);
         currentMissions.RemoveAll(quest => !Enum.IsDefined(quest.questCriterion) || !Enum.IsDefined(quest.rewardCurrency));
         for (var i = 0; i < currentMissions.Count; i++)
-            currentMissions[i] = currentMissions[i] with { title = currentMissions[i].title ?? "", id = currentMissions[i].id ?? "" };
+        {
+            var quest = currentMissions[i];
+            currentMissions[i] = quest with { title = quest.title ?? "", id = quest.id ?? "" };
+        }
     }
 
     /// <summary>Keeps the counters the game knows, each with a count of zero or more beside it.</summary>
