@@ -27,9 +27,12 @@ public sealed partial class PlayerData
     {
         if (UpgradeList(ballsLevel, slotsLevel, clearOldList: true))
         {
-            ballsCount = [.. Enumerable.Repeat(1, SlotsCount)];
             CutToSlots(slotsLevel);
             slotsBallId = [.. Enumerable.Range(0, SlotsCount).Select(GameConst.GetDefaultBallForSlot)];
+            // One card of the weapon in each slot, without which the slot would earn nothing.
+            ballsCount = [];
+            foreach (var ballId in slotsBallId)
+                AddToCount(ballsCount, ballId, 1);
         }
         UpgradeList(ballsMultiplier, slotsMultiplier, clearOldList: true);
         UpgradeList(ballsCorruptionThemeId, slotsCorruptionThemeId, clearOldList: true);

@@ -43,7 +43,8 @@ public class PlayerDataTests
         Assert.Equal([true, .. new bool[player.Entry.tapSkinsSetting.Count - 1]], old.tapSkinUnlockedStatus);
 
         var crowded = Repaired($$"""{ "ballsLevel": [{{string.Join(',', new int[25])}}] }""");
-        Assert.Equal((20, 26, 25), (crowded.SlotsCount, crowded.slotsBallId[^1], crowded.ballsCount.Count));
+        Assert.Equal((20, 26, 20), (crowded.SlotsCount, crowded.slotsBallId[^1], crowded.ballsCount.Sum()));
+        Assert.All(crowded.slotsBallId, ballId => Assert.Equal(1, crowded.GetBallCount(ballId)));
 
         static PlayerData Repaired(string json)
         {
