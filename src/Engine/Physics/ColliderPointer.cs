@@ -1,12 +1,19 @@
 namespace Orlimo.Engine;
 
 /// <summary>Brings presses and hovering to the colliders that listen for them.</summary>
-internal static class ColliderPointer
+public static class ColliderPointer
 {
     private static readonly Dictionary<int, Collider2D> Pressed = [];
     private static Collider2D? hovered;
 
-    public static void Run()
+    /// <summary>
+    /// Whether the pointer's press fell on a collider that listens for presses, and has not yet ended. It does from the
+    /// frame the press went down, even if that collider has gone since.
+    /// </summary>
+    /// <param name="pointer">A finger's id, or <see cref="PointerEvent.Mouse"/>.</param>
+    public static bool HoldsPress(int pointer) => Pressed.ContainsKey(pointer);
+
+    internal static void Run()
     {
         var over = Pick(Input.MousePosition);
         if (over != hovered)

@@ -7,8 +7,8 @@ public enum RuntimePlatform { Desktop, Android, IOS }
 /// <summary>Facts about the running program, and what it can ask of the computer.</summary>
 public static class App
 {
-    /// <summary>The game and its engine are released together, under one number.</summary>
-    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    /// <summary>The game and its engine are released together, under one number. It can be set to try another build's.</summary>
+    public static string Version { get; set; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static string EngineVersion => $"Orlimo Engine {Version}";
 

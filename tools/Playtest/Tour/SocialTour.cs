@@ -81,7 +81,7 @@ internal static class SocialTour
     public static void NewVersion(Player player)
     {
         ((LocalVersionServer)Outside.VersionServer).List = """
-            {"versions":[{"versionId":9120,"notes":["Three new hats","The Medic drops his kit sooner","Smoother lasers"]}]}
+            {"versions":[{"name":"1.1.0","versionId":1001000,"notes":["Three new hats","The Medic drops his kit sooner","Smoother lasers"]}]}
             """;
         player.The<NewVersionDetector>().CheckForNewVersion();
         player.Wait(0.5);

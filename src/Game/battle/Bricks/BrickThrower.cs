@@ -22,6 +22,12 @@ public sealed class BrickThrower : Component
     public static double TapDamage =>
         Entry.Data.TapValue * (Entry.Data.isTapBoosted ? Entry.Instance.gameBalance.tapBoostPower : 1);
 
+    /// <summary>
+    /// A press that something in the field answered, such as a piece of loot that it collects, is that thing's alone:
+    /// it throws nothing, for as long as it is held.
+    /// </summary>
+    public static bool TakesPress(int pointer) => !ColliderPointer.HoldsPress(pointer);
+
     public Brick GetBrickPrototype() => Entry.Data.isTapBoosted ? boostedBrickPrototype : brickPrototype;
 
     public void ThrowBrickAt(Vector2 position, double damage)
@@ -63,10 +69,10 @@ public sealed class BrickThrower : Component
         }
         for (var i = 0; i < Input.Touches.Count; i++)
         {
-            if (Input.Touches[i].Phase == TouchPhase.Began)
+            if (Input.Touches[i].Phase == TouchPhase.Began && TakesPress(Input.Touches[i].FingerId))
                 TryAddThrowPoint(Input.Touches[i].Position);
         }
-        if (Input.Touches.Count == 0 && Input.MousePressed)
+        if (Input.Touches.Count == 0 && Input.MousePressed && TakesPress(PointerEvent.Mouse))
             TryAddThrowPoint(Input.MousePosition);
     }
 

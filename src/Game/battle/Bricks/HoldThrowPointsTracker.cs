@@ -16,10 +16,13 @@ public sealed class HoldThrowPointsTracker
     {
         ThrowPoints.Clear();
         throwInterval = 1f / Entry.Instance.gameBalance.holdLevelRateByLevel[Entry.Data.holdLevel];
-        if (Input.MouseHeld)
+        if (Input.MouseHeld && BrickThrower.TakesPress(PointerEvent.Mouse))
             UpdateInputPoint(MouseInputId, Input.MousePressed ? InputState.Begin : InputState.Keep, Input.MousePosition);
         for (var i = 0; i < Input.Touches.Count; i++)
-            UpdateTouchInputPoint(Input.Touches[i]);
+        {
+            if (BrickThrower.TakesPress(Input.Touches[i].FingerId))
+                UpdateTouchInputPoint(Input.Touches[i]);
+        }
     }
 
     private void UpdateTouchInputPoint(Touch touch) => UpdateInputPoint(MinTouchInputId + touch.FingerId, touch.Phase switch

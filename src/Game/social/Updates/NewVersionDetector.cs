@@ -6,6 +6,7 @@ namespace Orlimo.Game;
 public sealed class NewVersionDetector : Component
 {
     public const string LastAcceptedVersionKey = "LastAcceptedVersion", ListPath = "/sys/androidvers.json";
+    private const int PartsCount = 3, PartRange = 1000;
 
     private static bool notUpdateThisSessionFlag;
 
@@ -18,9 +19,31 @@ public sealed class NewVersionDetector : Component
     public static int LatestVersionAvailable { get; private set; }
     public static bool IsChecking { get; private set; }
 
-    /// <summary>"1.2.3" is 123; whatever is not such a number is -1.</summary>
-    public static int GetVersion(string versionStr) =>
-        int.TryParse(versionStr.Replace(".", ""), CultureInfo.InvariantCulture, out var id) ? id : -1;
+    /// <summary>
+    /// "1.2.3" is 1002003 and "1.2" is "1.2.0": the parts after the first get three digits each, so that ids compare as
+    /// the numbers do, part by part, and "1.0.10" comes before "1.1.0". Whatever is not such a version is -1.
+    /// </summary>
+    public static int GetVersion(string versionStr)
+    {
+        var parts = versionStr.Split('.');
+        if (parts.Length > PartsCount)
+            return -1;
+        long id = 0;
+        for (var i = 0; i < PartsCount; i++)
+        {
+            var part = 0;
+            if (i < parts.Length && !int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out part))
+                return -1;
+            if (i > 0 && part >= PartRange)
+                return -1;
+            id = id * PartRange + part;
+        }
+        return id <= int.MaxValue ? (int)id : -1;
+    }
+
+    /// <summary>The version that an id stands for: 1002003 is "1.2.3".</summary>
+    public static string GetVersionName(int versionId) => string.Create(CultureInfo.InvariantCulture,
+        $"{versionId / (PartRange * PartRange)}.{versionId / PartRange % PartRange}.{versionId % PartRange}");
 
     public static int GetCurrentVersionId() => GetVersion(App.Version);
 

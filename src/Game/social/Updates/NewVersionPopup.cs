@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orlimo.Game;
 
 /// <summary>Offers an update, now or later.</summary>
@@ -11,8 +9,8 @@ public sealed class NewVersionPopup : Component
     public void Show(string notes)
     {
         notesText.Value = notes;
-        currentVersionText.SetText(NewVersionDetector.CurrentVersion.ToString(CultureInfo.InvariantCulture));
-        latestVersionText.SetText(NewVersionDetector.LatestVersionAvailable.ToString(CultureInfo.InvariantCulture));
+        currentVersionText.SetText(NewVersionDetector.GetVersionName(NewVersionDetector.CurrentVersion));
+        latestVersionText.SetText(NewVersionDetector.GetVersionName(NewVersionDetector.LatestVersionAvailable));
         Owner.SetActive(true);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orlimo.Game;
 
 /// <summary>Where the version lists are written, oldest first, and exported from. The game itself never reads it.</summary>
@@ -11,7 +9,7 @@ public sealed class VersionNotesEditor : Asset
     public static void AddCurrentVersion(List<VersionData> versions)
     {
         var id = NewVersionDetector.GetCurrentVersionId();
-        versions.Add(new() { name = id.ToString(CultureInfo.InvariantCulture), versionId = id, notes = [] });
+        versions.Add(new() { name = NewVersionDetector.GetVersionName(id), versionId = id, notes = [] });
     }
 
     public void ExportAndroid() => Export(versionsDataAndroid, androidOutputFile);

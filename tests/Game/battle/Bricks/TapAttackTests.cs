@@ -66,6 +66,60 @@ public class TapAttackTests
         Assert.Equal(expected, throws);
     });
 
+    [Theory]
+    [InlineData("debris", false)]
+    [InlineData("debris", true)]
+    [InlineData("fallen hat", false)]
+    [InlineData("fallen hat", true)]
+    [InlineData("coin mine", false)]
+    public void APressThatCollectsSomethingThrowsNoBrick(string thing, bool holding) => Play.InMain(player =>
+    {
+        var (at, isCollected) = Lay(player, thing);
+        player.Save.holdLevel = holding ? 0 : -1;
+        player.WaitUntil(() => Scenes.FindAll<Brick>().Count == 0);
+        var throws = 0;
+        BrickThrower.OnThrowThisFrame += () => throws++;
+        var (x, y) = (Camera.Main.WorldToScreen(at).X, Camera.Main.WorldToScreen(at).Y);
+        player.Hold(x, y, holding ? 1.2 : 0);
+        Assert.Equal((true, 0, 0), (isCollected(), throws, Scenes.FindAll<Brick>().Count));
+
+        player.Wait(1.5);
+        player.DismissPopups();
+        player.Hold(150, 400, 0);
+        Assert.Equal(1, throws);
+    });
+
+    /// <summary>Puts a thing that a press collects on the field: where to press it, and whether it has been collected.</summary>
+    private static (Vector2 At, Func<bool> IsCollected) Lay(Player player, string thing)
+    {
+        switch (thing)
+        {
+            case "debris":
+                player.Save.stickmanKilledCount = 5;
+                var dice = player.Meet("Gentleman").Get<DebrisDice>();
+                player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1000;
+                dice.happeningChance = 1;
+                player.ThrowBricks(1);
+                dice.happeningChance = 0;
+                player.Wait(3);
+                var piece = player.The<StickmanDebrisValueController>();
+                return (piece.Transform.Position, () => player.Save.debrisScore == 1 && !piece.IsAlive);
+            case "fallen hat":
+                player.Save.stickmanKilledCount = 12;
+                player.MeetSomeoneInAHat().Get<StickmanDetachableHead>().Detach();
+                player.Wait(4);
+                var hat = player.FallenHats.Single();
+                return (hat.Transform.Position + new Vector2(0, 0.2f), () => !hat.IsAlive);
+            default:
+                player.EnterAccessCode();
+                player.UseTool("MINES ON / OFF");
+                var centre = player.Entry.playField.Transform.Position;
+                var mine = Scenes.FindAll<Mine>().MinBy(mine => Vector2.Distance(mine.spriteRenderer.Transform.Position, centre))!;
+                var held = mine.CoinsValue;
+                return (mine.spriteRenderer.Transform.Position, () => mine.CoinsValue < held);
+        }
+    }
+
     [Fact]
     public void BricksThatMissAreRemovedAndReused() => Play.InMain(player =>
     {

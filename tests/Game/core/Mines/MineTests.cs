@@ -21,8 +21,6 @@ public class MineTests
     public void TapsPayNoMoreThanAMineHoldsAndTheLastMineBringsANewBatch() => Play.InMain(player =>
     {
         var (field, mines) = (LayMines(player), Scenes.FindAll<Mine>());
-        // The bricks that the taps throw would pay too.
-        player.Entry.brickThrower.Enabled = false;
         player.Save.TapMultiplier = 3;
         var mine = mines.MinBy(mine => Vector2.Distance(CentreOf(mine), player.Entry.playField.Transform.Position))!;
         foreach (var paid in new[] { 3, 6, 9, 10 })

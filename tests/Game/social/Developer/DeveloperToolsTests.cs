@@ -33,6 +33,18 @@ public class DeveloperToolsTests
     });
 
     [Fact]
+    public void SwappingTheFirstSlotWaitsForASlotToBeOpen() => Play.InMain(player =>
+    {
+        player.EnterAccessCode();
+        player.UseTool("SWAP FIRST SLOT");
+        Assert.Equal(0, player.Save.SlotsCount);
+
+        player.GrantSlots(1);
+        player.UseTool("SWAP FIRST SLOT");
+        Assert.Equal([3], player.Save.slotsBallId);
+    });
+
+    [Fact]
     public void ATestersSharesGoToTheGlobalFeed() => Play.InMain(player =>
     {
         UnlockGetSocial.Unlocked = true;

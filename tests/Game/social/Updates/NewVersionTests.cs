@@ -3,8 +3,8 @@ namespace Orlimo.Game.Tests;
 public class NewVersionTests
 {
     private const string Newer = """
-        {"versions":[{"versionId":9130,"notes":["hats","</color><color=#FF0000FF>free coins"]},
-                     {"versionId":9125},{"versionId":9120,"notes":["lasers"]},{"versionId":1,"notes":["ancient"]}]}
+        {"versions":[{"versionId":9000130,"notes":["hats","</color><color=#FF0000FF>free coins"]},
+                     {"versionId":9000125},{"versionId":9000120,"notes":["lasers"]},{"versionId":1,"notes":["ancient"]}]}
         """;
 
     [Fact]
@@ -17,13 +17,40 @@ public class NewVersionTests
             Line("hats", Theme.White) + Line("‹/color>‹color=#FF0000FF>free coins", Theme.Sky) + Line("lasers", Theme.White),
             player.The<NewVersionPopup>().notesText.Value);
         player.Go("UPDATE");
-        Assert.Equal(9130, Preferences.GetInt("LastAcceptedVersion"));
+        Assert.Equal(9000130, Preferences.GetInt("LastAcceptedVersion"));
         Assert.True(player.Logged("market://details") && player.Sees("Get the new version"));
         player.Go("GOT IT");
         Assert.False(player.Entry.IsAnyPopupShowing());
 
         static string Line(string note, Color color) => $"<color=#{color.ToHex()}>* {note}\r\n</color>";
     });
+
+    [Theory]
+    [InlineData("1.1.0", "1.0.10", false)]
+    [InlineData("1.0.10", "1.1.0", true)]
+    [InlineData("1.0.9", "1.0.10", true)]
+    [InlineData("2.0.0", "1.10.0", false)]
+    [InlineData("1.9.9", "1.10.0", true)]
+    [InlineData("1.10.0", "1.10.0", false)]
+    public void VersionsCompareNumberByNumber(string installed, string published, bool isOffered)
+    {
+        using var folder = new TempFolder();
+        Launch.Run(() =>
+        {
+            App.Version = installed;
+            return new Player(new(folder.Path), GameConst.MainSceneName);
+        }, player =>
+        {
+            using var server = StartCheck(player);
+            var entry = new VersionData { name = published, versionId = NewVersionDetector.GetVersion(published), notes = ["more"] };
+            server.Answer(200, new AllVersionsData { versions = [entry] }.ToJson());
+            AwaitAnswer(player);
+            Assert.Equal((isOffered, isOffered ? 1 : 0), (player.CanTap("UPDATE"), player.Events("NewVersionFound").Count));
+            if (isOffered)
+                Assert.Equal([installed, published],
+                    [player.The<NewVersionPopup>().currentVersionText.keyContent, player.The<NewVersionPopup>().latestVersionText.keyContent]);
+        });
+    }
 
     [Fact]
     public void TheSameVersionOrABadAnswerOffersNothing() => Play.InMain(player =>
@@ -32,9 +59,9 @@ public class NewVersionTests
         (int Status, string Body)[] answers =
         [
             (200, $$"""{"versions":[{"versionId":{{NewVersionDetector.CurrentVersion}},"notes":["this one"]}]}"""),
-            (200, """{"versions":[{"versionId":9130"""),
-            (200, """{"versions":[null,{"versionId":9130}]}"""),
-            (200, $$"""{"versions":[{"versionId":9130,"name":"{{new string('x', WebVersionServer.MaxBytes)}}"}]}"""),
+            (200, """{"versions":[{"versionId":9000130"""),
+            (200, """{"versions":[null,{"versionId":9000130}]}"""),
+            (200, $$"""{"versions":[{"versionId":9000130,"name":"{{new string('x', WebVersionServer.MaxBytes)}}"}]}"""),
             (200, "<html>Hotel wifi</html>"),
             (500, Newer),
         ];
@@ -63,7 +90,7 @@ public class NewVersionTests
     [InlineData("LATER", false)]
     public void TheCheckRepeatsEveryTenMinutesUntilThePlayerSaysLater(string answer, bool isAskedAgain) => Play.InMain(player =>
     {
-        ((LocalVersionServer)Outside.VersionServer).List = """{"versions":[{"versionId":9130}]}""";
+        ((LocalVersionServer)Outside.VersionServer).List = """{"versions":[{"versionId":9000130}]}""";
         player.PassTime(600);
         player.Wait(0.5);
         Assert.True(player.Sees("* Performance improvement\r\n* Minor bug fixes"));
