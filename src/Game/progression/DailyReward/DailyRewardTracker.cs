@@ -31,7 +31,8 @@ public sealed class DailyRewardTracker : Component
     {
         currentDateTime = InternetTime.UpdatedDateTime.Date;
         var lastDay = Entry.Data.lastDailyRewardConsecutiveDay;
-        if (currentDateTime == Entry.Data.LastTimeCollectedDailyReward.Date)
+        // Only a later date is a new day. An earlier one is a clock set back or a stale answer, and pays nothing.
+        if (currentDateTime <= Entry.Data.LastTimeCollectedDailyReward.Date)
         {
             OfferNothing(lastDay);
             return;
