@@ -28,8 +28,8 @@ internal static class Calendar
         note.Value = DailyRewardTracker.Status switch
         {
             DailyRewardStatus.NotCollected => "One gift for each day you drop by. Missed days cost nothing.",
-            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives the next time you start the game.",
-            _ => "Start the game again tomorrow for your next gift.",
+            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives tomorrow, or the next time you start the game.",
+            _ => "Come back tomorrow for your next gift.",
         };
     }
 

@@ -52,7 +52,7 @@ public class DailyRewardTests
                 }
                 Assert.False(player.CanTap("waiting gift"));
                 player.Go("daily reward");
-                Assert.True(player.Sees("again tomorrow") && !player.CanTap("collect gift"));
+                Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
                 Assert.Equal($"DAY {cycleDay + 1}", TodaysCell().dayText.Value);
                 player.Go("close");
                 player.Wait(1);
@@ -74,7 +74,7 @@ public class DailyRewardTests
             server.Answer(player, 200, Installed.ToString("yyyy-MM-dd HH:mm:ss"));
             Assert.False(player.CanTap("waiting gift"));
             player.Go("daily reward");
-            Assert.True(player.Sees("again tomorrow") && !player.CanTap("collect gift"));
+            Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
             Assert.Equal("DAY 1", TodaysCell().dayText.Value);
         });
     }
@@ -128,7 +128,7 @@ public class DailyRewardTests
     private static void AssertNothingIsLeft(Player player)
     {
         player.Go("daily reward");
-        Assert.True(player.Sees("again tomorrow") && !player.CanTap("collect gift"));
+        Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
         player.Go("close", "quests");
         Assert.Equal(0, player.ClaimQuests());
         Assert.False(player.CanTap("claim grand reward"));
