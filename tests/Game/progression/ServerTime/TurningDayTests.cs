@@ -5,9 +5,10 @@ public class TurningDayTests
     private static readonly DateTime Evening = new(2026, 3, 1, 23, 50, 0);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AGameThatStaysOpenAcrossMidnightGetsTheNewDay(bool minimised)
+    [InlineData(true, null)]
+    [InlineData(false, "quests")]
+    [InlineData(false, "daily reward")]
+    public void AGameThatStaysOpenAcrossMidnightGetsTheNewDay(bool minimised, string? leftOpen)
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path) { Now = Evening.AddDays(-1) }, _ => { });
@@ -18,38 +19,44 @@ public class TurningDayTests
             player.CompleteMissions();
             player.Go("quests");
             Assert.Equal(5, player.ClaimQuests());
-            player.Go("claim grand reward");
+            player.Go("claim grand reward", "close");
+            SitThroughAnyAd(player);
             var yesterdays = Drawn(player);
 
+            if (leftOpen is not null)
+                player.Go(leftOpen);
             if (minimised)
             {
-                player.Go("close");
                 player.Away(20 * 60);
                 player.Wait(1);
-                // Coming back after a while brings an ad break.
-                player.WatchVideo();
-                player.Go("quests");
+                SitThroughAnyAd(player);
             }
             else
             {
-                // The quest popup stays open the whole time.
                 player.FrameSeconds = 1;
                 player.Wait(20 * 60);
                 player.FrameSeconds = 1 / 60.0;
             }
 
+            if (leftOpen == "daily reward")
+            {
+                OffersTheSecondGift(player);
+                player.Go("close");
+            }
+            if (leftOpen != "quests")
+            {
+                SitThroughAnyAd(player);
+                player.Go("quests");
+            }
             Assert.NotEqual(yesterdays, Drawn(player));
             Assert.All(player.Save.currentMissions, mission => Assert.True(player.Sees(mission.title)));
             Assert.False(player.Save.claimedMissionGrandReward);
             player.CompleteMissions();
             Assert.Equal(5, player.ClaimQuests());
             player.Go("close");
-            if (player.AdNetwork.Card is not null)
-                player.WatchVideo();
-
+            SitThroughAnyAd(player);
             player.Go("waiting gift");
-            Assert.Equal("DAY 2", TodaysCell().dayText.Value);
-            Assert.True(player.CanTap("collect gift"));
+            OffersTheSecondGift(player);
         });
     }
 
@@ -63,14 +70,26 @@ public class TurningDayTests
             {
                 player.Away(minutes * 60);
                 player.Wait(1);
-                if (player.AdNetwork.Card is not null)
-                    player.WatchVideo();
+                SitThroughAnyAd(player);
                 Assert.Equal(offered, player.CanTap("waiting gift"));
             }
             player.Go("waiting gift");
             Assert.Equal("DAY 1", TodaysCell().dayText.Value);
             Assert.True(player.CanTap("collect gift"));
         });
+    }
+
+    private static void OffersTheSecondGift(Player player)
+    {
+        Assert.Equal("DAY 2", TodaysCell().dayText.Value);
+        Assert.True(player.CanTap("collect gift") && player.Sees("One gift for each day"));
+    }
+
+    /// <summary>Coming back after a while, or closing a popup, may bring an ad break.</summary>
+    private static void SitThroughAnyAd(Player player)
+    {
+        if (player.AdNetwork.Card is not null)
+            player.WatchVideo();
     }
 
     private static RewardItemView TodaysCell() => Scenes.FindAll<RewardItemView>().Single(cell => cell.todayMark.ActiveSelf);
