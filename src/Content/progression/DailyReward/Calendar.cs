@@ -30,7 +30,7 @@ internal static class Calendar
         note.Value = DailyRewardTracker.Status switch
         {
             DailyRewardStatus.NotCollected => "One gift for each day you drop by. Missed days cost nothing.",
-            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives tomorrow, or the next time you start the game.",
+            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives tomorrow, or at your next start.",
             _ => "Come back tomorrow for your next gift.",
         };
     }
