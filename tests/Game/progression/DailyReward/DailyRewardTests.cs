@@ -62,7 +62,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void AServerThatAnswersAStaleDatePaysNothing()
+    public void AServerThatAnswersAStaleDatePaysNothingAndWithdrawsTheOffer()
     {
         using var folder = new TempFolder();
         var options = new RunOptions(folder.Path) { Now = Installed };
@@ -71,8 +71,16 @@ public class DailyRewardTests
         Launch.Run(() => StartWithServer(options with { Now = Installed.AddDays(2) }), player =>
         {
             using var _ = server;
-            server.Answer(player, 200, Installed.ToString("yyyy-MM-dd HH:mm:ss"));
-            Assert.False(player.CanTap("waiting gift"));
+            // Stale, today's, then stale again, each read on coming back to the game.
+            foreach (var (days, offered) in new[] { (0, false), (2, true), (1, false) })
+            {
+                if (days != 0)
+                    player.Away(60);
+                server.Answer(player, 200, Installed.AddDays(days).ToString("yyyy-MM-dd HH:mm:ss"));
+                if (player.AdNetwork.Card is not null)
+                    player.WatchVideo();
+                Assert.Equal(offered, player.CanTap("waiting gift"));
+            }
             player.Go("daily reward");
             Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
             Assert.Equal("DAY 1", TodaysCell().dayText.Value);
