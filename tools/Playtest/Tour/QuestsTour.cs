@@ -55,6 +55,11 @@ internal static class QuestsTour
         player.Snap("daily-calendar");
         player.Go("collect gift");
         player.Snap("daily-collecting");
+        // Long enough for the prestige coins that it paid to have flown to their counter.
+        player.Wait(3);
+        player.DismissPopups();
+        player.Go("daily reward");
+        player.Snap("daily-collected");
     }
 
     [TourStop]

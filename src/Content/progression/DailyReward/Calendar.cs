@@ -12,12 +12,14 @@ internal static class Calendar
         calendar.onBeforePlayEffect.Add(Sounds.Reward.Play);
         calendar.rewardSlots = [.. Enumerable.Range(0, DailyRewardTracker.CycleDays).Select(_ => Box().RectTransform)];
         calendar.rewardSlots[0].Owner.Holding(Cell(out var firstMark).As(out calendar.rewardItemViewPrototype));
-        return Popup("DAILY GIFT",
+        var popup = Popup("DAILY GIFT",
             Paragraph("", Theme.SmallText, Theme.Muted).As(out Text note),
             Grid(columns: 5, cellHeight: 80, calendar.rewardSlots.Select(slot => slot.Owner)).Gap(8),
             Row(Key(Art.PrestigeCoin, "At next prestige"), Key(BankedPrestige, "Prestige now"), Key(Pack, "Card pack")).Gap(18),
             Button("COLLECT", Theme.Confirm, calendar.StartCollect).Named("collect gift").As(out calendar.collectButton))
-            .WithoutAds().With(calendar, new LifecycleEvent { onEnable = { () => Explain(note, firstMark) } });
+            .WithoutAds().With(calendar);
+        calendar.onRefresh.Add(() => Explain(note, firstMark));
+        return popup;
     }
 
     private static void Explain(Text note, Image firstMark)
@@ -28,8 +30,8 @@ internal static class Calendar
         note.Value = DailyRewardTracker.Status switch
         {
             DailyRewardStatus.NotCollected => "One gift for each day you drop by. Missed days cost nothing.",
-            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives the next time you start the game.",
-            _ => "Start the game again tomorrow for your next gift.",
+            _ when DailyRewardTracker.IsYetToBegin => "Your first gift arrives tomorrow, or at your next start.",
+            _ => "Come back tomorrow for your next gift.",
         };
     }
 

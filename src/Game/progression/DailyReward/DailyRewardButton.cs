@@ -10,12 +10,15 @@ public sealed class DailyRewardButton : Component
         UpdateView();
         DailyRewardTracker.OnAvailable += UpdateView;
         DailyRewardTracker.OnCollected += UpdateView;
+        // An answer of the server with an earlier date takes back what it had offered.
+        DailyRewardTracker.OnNothingToCollect += UpdateView;
     }
 
     protected override void OnDestroy()
     {
         DailyRewardTracker.OnAvailable -= UpdateView;
         DailyRewardTracker.OnCollected -= UpdateView;
+        DailyRewardTracker.OnNothingToCollect -= UpdateView;
     }
 
     private void UpdateView() => button.SetActive(DailyRewardTracker.Status == DailyRewardStatus.NotCollected);

@@ -13,6 +13,9 @@ public sealed class DailyRewardPopup : Component
     public float effectTime = 0.9f;
     public EventList onBeforePlayEffect = new();
 
+    /// <summary>When the popup opens, and whenever the day turns while it is open.</summary>
+    public EventList onRefresh = new();
+
     private readonly List<RewardItemView> rewardItems = [];
     private bool isCollecting;
 
@@ -37,7 +40,29 @@ public sealed class DailyRewardPopup : Component
         }
     }
 
-    protected override void OnEnable() => collectButton.Interactable = CanCollect;
+    protected override void OnEnable()
+    {
+        collectButton.Interactable = CanCollect;
+        onRefresh.Invoke();
+        DailyRewardTracker.OnAvailable += Refresh;
+        DailyRewardTracker.OnNothingToCollect += Refresh;
+    }
+
+    protected override void OnDisable()
+    {
+        DailyRewardTracker.OnAvailable -= Refresh;
+        DailyRewardTracker.OnNothingToCollect -= Refresh;
+    }
+
+    private void Refresh()
+    {
+        // The collect closes the popup anyway; its effect is not to be undone under the player's eyes.
+        if (isCollecting)
+            return;
+        collectButton.Interactable = CanCollect;
+        rewardItems.ForEach(cell => cell.UpdateView());
+        onRefresh.Invoke();
+    }
 
     private IEnumerable<Wait> CollectAsync(int day)
     {

@@ -3,12 +3,18 @@ namespace Orlimo.Game;
 /// <summary>Whether today's reward can be collected.</summary>
 public enum DailyRewardStatus { Unvailable, NotCollected, Collected }
 
-/// <summary>Knows which day of the calendar is today's, by the server's date. A missed day costs the player nothing.</summary>
+/// <summary>
+/// Knows which day of the calendar is today's, by the server's date, and reads it again at each answer of the server,
+/// so that a game left open overnight offers the next gift. A missed day costs the player nothing.
+/// </summary>
 public sealed class DailyRewardTracker : Component
 {
     public const int CycleDays = GameConst.MaxDailyRewardConsecutiveDay + 1;
 
     private static DateTime currentDateTime;
+
+    /// <summary>The very first run, on the day it began: it offers nothing.</summary>
+    private static bool isFirstDay;
 
     /// <summary>Today's reward has become collectable.</summary>
     public static event Action? OnAvailable;
@@ -31,7 +37,8 @@ public sealed class DailyRewardTracker : Component
     {
         currentDateTime = InternetTime.UpdatedDateTime.Date;
         var lastDay = Entry.Data.lastDailyRewardConsecutiveDay;
-        if (currentDateTime == Entry.Data.LastTimeCollectedDailyReward.Date)
+        // Only a later date is a new day. An earlier one is a clock set back or a stale answer, and pays nothing.
+        if (currentDateTime <= Entry.Data.LastTimeCollectedDailyReward.Date)
         {
             OfferNothing(lastDay);
             return;
@@ -57,14 +64,19 @@ public sealed class DailyRewardTracker : Component
 
     protected override void OnCreate()
     {
-        // The very first run has enough going on; the calendar starts with the next.
-        if (Entry.Instance.IsFirstLaunch)
+        // The very first run has enough going on; the calendar starts with the next, or with the next day.
+        isFirstDay = Entry.Instance.IsFirstLaunch;
+        if (isFirstDay)
+        {
+            currentDateTime = InternetTime.IsKnown ? InternetTime.UpdatedDateTime.Date : DateTime.MinValue;
             OfferNothing(day: 0);
+        }
         else if (InternetTime.IsKnown)
             Init();
-        else
-            InternetTime.OnUpdated += InternetTime_OnUpdated;
+        InternetTime.OnUpdated += InternetTime_OnUpdated;
     }
+
+    protected override void OnDestroy() => InternetTime.OnUpdated -= InternetTime_OnUpdated;
 
     private static void OfferNothing(int day)
     {
@@ -74,7 +86,15 @@ public sealed class DailyRewardTracker : Component
 
     private static void InternetTime_OnUpdated()
     {
-        InternetTime.OnUpdated -= InternetTime_OnUpdated;
+        if (isFirstDay)
+        {
+            var today = InternetTime.UpdatedDateTime.Date;
+            if (currentDateTime == DateTime.MinValue)
+                currentDateTime = today;
+            if (today <= currentDateTime)
+                return;
+            isFirstDay = false;
+        }
         Init();
     }
 }

@@ -1,6 +1,6 @@
 namespace Orlimo.Game;
 
-/// <summary>The daily missions. The day is the server's, and it is looked at once in a run.</summary>
+/// <summary>The daily missions. The day is the server's, looked at again at each of its answers.</summary>
 public sealed class MissionManager : QuestManager
 {
     public DailyMissionGenerator dailyMissionGenerator = null!;
@@ -12,7 +12,14 @@ public sealed class MissionManager : QuestManager
         UnclaimedCount == 0 && TotalQuestsCount > 0 && CompletedQuestsCount == TotalQuestsCount
         && !Entry.Data.claimedMissionGrandReward;
 
-    protected override void OnBeforeInit() => fullyLoaded = UpdateMissions(reloadQuests: false);
+    protected override void OnBeforeInit()
+    {
+        InternetTime.OnUpdated += InternetTime_OnUpdated;
+        fullyLoaded = UpdateMissions(reloadQuests: false);
+    }
+
+    protected override void OnDestroy() => InternetTime.OnUpdated -= InternetTime_OnUpdated;
+
     protected override void LoadCriteria() => LoadCriteria(Entry.Data.missionCriteria, Entry.Data.missionCriterionValues);
     protected override void SaveCriteria() => SaveCriteria(Entry.Data.missionCriteria, Entry.Data.missionCriterionValues);
     protected override void LoadUnclaimedQuests() => LoadUnclaimedQuests(Entry.Data.unclaimedMissions);
@@ -23,10 +30,7 @@ public sealed class MissionManager : QuestManager
     private bool UpdateMissions(bool reloadQuests)
     {
         if (!InternetTime.IsKnown)
-        {
-            InternetTime.OnUpdated += InternetTime_OnUpdated;
             return false;
-        }
         var drawnAt = Entry.Data.currentMissionTimeTick;
         if (drawnAt <= 0 || InternetTime.UpdatedDateTime.Date > new DateTime(drawnAt).Date)
             GenerateNewMissions(reloadQuests);
@@ -47,8 +51,10 @@ public sealed class MissionManager : QuestManager
 
     private void InternetTime_OnUpdated()
     {
-        InternetTime.OnUpdated -= InternetTime_OnUpdated;
+        // Not only the first answer: the day may have turned while the game stayed open.
+        var wasLoaded = fullyLoaded;
         fullyLoaded = UpdateMissions(reloadQuests: true);
-        OnFullyLoaded?.Invoke();
+        if (!wasLoaded)
+            OnFullyLoaded?.Invoke();
     }
 }

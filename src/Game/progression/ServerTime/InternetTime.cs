@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Orlimo.Game;
 
-/// <summary>The server's date and time, fetched once in a run. It does not tick: it is the moment of the answer.</summary>
+/// <summary>
+/// The server's date and time. It does not tick: it is the moment of the last answer. It is asked at the start, again
+/// whenever the game comes back into view, and when the server's day has run out while the game stays open, since an
+/// idle game may be left running for days.
+/// </summary>
 public sealed class InternetTime : Component
 {
     public const string DateTimeService = "/services/datetime.php";
@@ -11,6 +15,7 @@ public sealed class InternetTime : Component
     private static DateTime updatedDateTime;
     private static bool isUpdating;
     private bool woken;
+    private Routine? retry, nextDay;
 
     public static event Action? OnUpdated;
 
@@ -42,6 +47,12 @@ public sealed class InternetTime : Component
 
     protected override void OnCreate() => Wake();
 
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused && woken)
+            TryUpdateNow();
+    }
+
     private static bool ProcessDateTimeResult(string text)
     {
         // The server writes Gregorian dates. Read by a Thai or Persian calendar first, its year would be centuries off,
@@ -62,12 +73,17 @@ public sealed class InternetTime : Component
             yield return Wait.Until(() => request.IsDone);
             if (request.IsNetworkError || request.IsHttpError)
             {
-                StartRoutine(RetryUpdate());
+                // One retry waits at a time, however many times the focus came back meanwhile.
+                if (retry is not { IsRunning: true })
+                    retry = StartRoutine(RetryUpdate());
                 Log.Warning($"InternetTime update error: {request.Error}");
             }
             else if (ProcessDateTimeResult(request.Text))
             {
                 LastUpdated = Time.Game + 1;
+                retry?.Stop();
+                nextDay?.Stop();
+                nextDay = StartRoutine(UpdateAtNextDay());
                 OnUpdated?.Invoke();
             }
         }
@@ -75,6 +91,14 @@ public sealed class InternetTime : Component
         {
             isUpdating = false;
         }
+    }
+
+    private IEnumerable<Wait> UpdateAtNextDay()
+    {
+        var untilMidnight = (updatedDateTime.Date.AddDays(1) - updatedDateTime).TotalSeconds;
+        // A server whose clock stands still just before midnight is asked no more often than one that fails.
+        yield return Wait.RealSeconds((float)Math.Max(untilMidnight, RetryInterval));
+        TryUpdateNow();
     }
 
     private IEnumerable<Wait> RetryUpdate()

@@ -33,6 +33,60 @@ public class DailyRewardTests
         Assert.Equal(31, draws.Count);
     }
 
+    [Fact]
+    public void SettingTheDateBackPaysNothingAndLeavesTheCycleWhereItWas()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path) { Now = Installed }, _ => { });
+        // Days after the install, and the calendar day then offered; none where nothing may be.
+        (int Days, int? Offered)[] visits = [(0, 1), (3, 2), (1, null), (2, null), (3, null), (4, 3), (0, null), (5, 4)];
+        foreach (var (days, offered) in visits)
+        {
+            Play.InMain(new(folder.Path) { Now = Installed.AddDays(days).AddHours(days) }, player =>
+            {
+                var (collectedOn, cycleDay) = (player.Save.LastTimeCollectedDailyReward, player.Save.lastDailyRewardConsecutiveDay);
+                if (offered is { } day)
+                {
+                    CollectGift(player, day - 1);
+                    return;
+                }
+                Assert.False(player.CanTap("waiting gift"));
+                player.Go("daily reward");
+                Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
+                Assert.Equal($"DAY {cycleDay + 1}", TodaysCell().dayText.Value);
+                player.Go("close");
+                player.Wait(1);
+                Assert.Equal((collectedOn, cycleDay), (player.Save.LastTimeCollectedDailyReward, player.Save.lastDailyRewardConsecutiveDay));
+            });
+        }
+    }
+
+    [Fact]
+    public void AServerThatAnswersAStaleDatePaysNothingAndWithdrawsTheOffer()
+    {
+        using var folder = new TempFolder();
+        var options = new RunOptions(folder.Path) { Now = Installed };
+        Play.InMain(options, _ => { });
+        Play.InMain(options with { Now = Installed.AddDays(1) }, player => CollectGift(player, 0));
+        Launch.Run(() => StartWithServer(options with { Now = Installed.AddDays(2) }), player =>
+        {
+            using var _ = server;
+            // Stale, today's, then stale again, each read on coming back to the game.
+            foreach (var (days, offered) in new[] { (0, false), (2, true), (1, false) })
+            {
+                if (days != 0)
+                    player.Away(60);
+                server.Answer(player, 200, Installed.AddDays(days).ToString("yyyy-MM-dd HH:mm:ss"));
+                if (player.AdNetwork.Card is not null)
+                    player.WatchVideo();
+                Assert.Equal(offered, player.CanTap("waiting gift"));
+            }
+            player.Go("daily reward");
+            Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
+            Assert.Equal("DAY 1", TodaysCell().dayText.Value);
+        });
+    }
+
     [Theory]
     [InlineData("collect gift")]
     [InlineData("close")]
@@ -58,7 +112,7 @@ public class DailyRewardTests
 
         player.Go("waiting gift");
         var cells = Scenes.FindAll<RewardItemView>().ToList();
-        Assert.Equal($"DAY {day + 1}", cells.Single(cell => cell.todayMark.ActiveSelf).dayText.Value);
+        Assert.Equal($"DAY {day + 1}", TodaysCell().dayText.Value);
         Assert.Equal(day, cells.Count(cell => cell.collectedMark.ActiveSelf));
         player.Go("collect gift");
         player.Wait(1);
@@ -82,10 +136,20 @@ public class DailyRewardTests
     private static void AssertNothingIsLeft(Player player)
     {
         player.Go("daily reward");
-        Assert.True(player.Sees("again tomorrow") && !player.CanTap("collect gift"));
+        Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
         player.Go("close", "quests");
         Assert.Equal(0, player.ClaimQuests());
         Assert.False(player.CanTap("claim grand reward"));
+    }
+
+    private static RewardItemView TodaysCell() => Scenes.FindAll<RewardItemView>().Single(cell => cell.todayMark.ActiveSelf);
+
+    private static WatchedTimeServer server = null!;
+
+    private static Player StartWithServer(RunOptions options)
+    {
+        server = new WatchedTimeServer();
+        return new(options, GameConst.MainSceneName);
     }
 
     /// <summary>In the order of <see cref="DailyRewardType"/>.</summary>

@@ -42,6 +42,53 @@ public class InternetTimeTests
         Assert.Equal(new DateTime(2031, 4, 5, 6, 7, 8), InternetTime.UpdatedDateTime);
     });
 
+    [Fact]
+    public void ItAsksAgainAtTheServersMidnightAndOnComingBack() => Launch.Engine(stage =>
+    {
+        using var server = new WatchedTimeServer();
+        stage.FrameSeconds = 0.1;
+        stage.Add(new InternetTime());
+        server.Answer(stage, 200, "2031-04-05 23:58:00");
+        stage.Wait(119);
+        Assert.Single(server.Requests);
+        stage.Wait(2);
+        // A server whose clock stands still just before midnight is not asked every second.
+        server.Answer(stage, 200, "2031-04-05 23:59:59");
+        stage.Wait(119);
+        Assert.Equal(2, server.Requests.Count);
+        stage.Wait(2);
+        server.Answer(stage, 200, "2031-04-06 00:02:00");
+        Assert.Equal(new DateTime(2031, 4, 6, 0, 2, 0), InternetTime.UpdatedDateTime);
+
+        ComeBack(stage);
+        server.Answer(stage, 200, "2031-04-06 00:03:00");
+        Assert.Equal((4, new DateTime(2031, 4, 6, 0, 3, 0)), (server.Requests.Count, InternetTime.UpdatedDateTime));
+    });
+
+    [Fact]
+    public void ComingBackWhileTheServerIsDownKeepsOneRetryWaiting() => Launch.Engine(stage =>
+    {
+        using var server = new WatchedTimeServer();
+        stage.FrameSeconds = 0.1;
+        stage.Add(new InternetTime());
+        server.Answer(stage, 503, "");
+        stage.Wait(60);
+        ComeBack(stage);
+        server.Answer(stage, 503, "");
+        stage.Wait(61);
+        Assert.Equal(3, server.Requests.Count);
+        server.Answer(stage, 503, "");
+        stage.Wait(61);
+        Assert.Equal(3, server.Requests.Count);
+    });
+
+    private static void ComeBack(Stage stage)
+    {
+        GameLoop.SetFocus(false);
+        GameLoop.SetFocus(true);
+        stage.Frames();
+    }
+
     [Theory]
     [InlineData("th-TH", "2031-04-05 06:07:08")]
     [InlineData("fa-IR", "2031-04-05 06:07:08")]

@@ -10,7 +10,13 @@ public sealed class MissionList : QuestList
     {
         base.OnEnable();
         Entry.Instance.missionManager.OnFullyLoaded += ReloadList;
+        // A new day's missions may be drawn while the list is in view.
+        Entry.Instance.missionManager.OnReloadedQuests += ReloadList;
     }
 
-    protected override void OnDisable() => Entry.Instance.missionManager.OnFullyLoaded -= ReloadList;
+    protected override void OnDisable()
+    {
+        Entry.Instance.missionManager.OnFullyLoaded -= ReloadList;
+        Entry.Instance.missionManager.OnReloadedQuests -= ReloadList;
+    }
 }
