@@ -13,6 +13,14 @@ public sealed partial class Player
         Frames(3);
     }
 
+    /// <summary>Takes the coins that an ad break leaves, once their popup has had its turn.</summary>
+    public void CollectAdBreakBonus()
+    {
+        Wait(0.4);
+        if (Sees("AD BREAK BONUS"))
+            Go("COLLECT");
+    }
+
     /// <summary>Skips the rewarded card that is up or about to be, and lets the close arrive.</summary>
     public void SkipVideo()
     {

@@ -35,7 +35,8 @@ public class RepairedRecordTests
             Assert.Equal((0, 0, 0), (save.Coins, save.Crystals, save.AdCoins));
             Assert.Equal(DailyRewardStatus.NotCollected, DailyRewardTracker.Status);
 
-            player.Wait(1);
+            // One the weapons cannot kill between the throws, since a newborn shrugs bricks off.
+            player.MeetToughStickman(1e6);
             var health = fight.CurrentHealth;
             player.ThrowBricks(4);
             Assert.True(save.Coins > 0, "A tap paid nothing.");

@@ -85,11 +85,13 @@ public class TurningDayTests
         Assert.True(player.CanTap("collect gift") && player.Sees("One gift for each day"));
     }
 
-    /// <summary>Coming back after a while, or closing a popup, may bring an ad break.</summary>
+    /// <summary>Coming back after a while, or closing a popup, may bring an ad break, and the coins it leaves.</summary>
     private static void SitThroughAnyAd(Player player)
     {
-        if (player.AdNetwork.Card is not null)
-            player.WatchVideo();
+        if (player.AdNetwork.Card is null)
+            return;
+        player.WatchVideo();
+        player.CollectAdBreakBonus();
     }
 
     private static RewardItemView TodaysCell() => Scenes.FindAll<RewardItemView>().Single(cell => cell.todayMark.ActiveSelf);
