@@ -37,15 +37,15 @@ public sealed class WritableDataManager : IWritableDataManager
         var loaded = TryRead(previous, Decode, setAside);
         var outcome = "The one before it was loaded.";
         if (loaded is null && (loaded = TryKeptCopy(key, Decode)) is not null)
-            outcome = "A copy that an earlier start could not read was loaded.";
+            outcome = "A save that an earlier start could not read opens with this password, so it was loaded.";
         else if (loaded is null)
             outcome = setAside.Count > 0 || unopened.Contains(newest) || unopened.Contains(previous)
                 ? "A new game starts, and nothing it saves replaces the old one."
                 : "There was no earlier one, so the game starts afresh.";
         List<string> message = [outcome];
         if (setAside.Count > 0)
-            message.Add("It may have been saved with another password, or be damaged. It is kept in "
-                + $"{DataFolder.Root}, and a start with the password it was saved with finds it again.");
+            message.Add("The save that could not be read may have been made with another password, or be damaged. "
+                + $"It is kept in {DataFolder.Root}, and a start with the password it was made with finds it again.");
         if (unopened.Contains(newest))
             message.Add($"{newest} could not be opened, so it is left as it is and nothing is saved until the game "
                 + "starts again. Close whatever holds it first.");
