@@ -93,9 +93,10 @@ internal static class FightTour
         player.Wait(0.2);
         player.Snap("medic-kit-dropped");
 
-        player.GrantSlots(3);
+        // The weapons come once he is tough enough, or they would fell him before his picture is taken.
         var shield = player.Meet("Knight").rightHandlingPoint.FindAllInChildren<Collider2D>().Single();
         player.Stickmen.CurrentHealth = player.Stickmen.CurrentMaxHealth = 1e9;
+        player.GrantSlots(3);
         var laser = player.The<RedLaserBall>();
         player.WaitUntil(() => laser.IsScanning && laser.BeamHit.Collider == shield, 60);
         player.Snap("knight-shield");
