@@ -41,32 +41,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         while (alerts.TryDequeue(out var alert))
         {
             const SDL_MessageBoxFlags kind = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
-            if (!SDL_ShowSimpleMessageBox(kind, alert.Title, Wrapped(alert.Message), window!.Handle))
+            if (!SDL_ShowSimpleMessageBox(kind, alert.Title, AlertText.Wrapped(alert.Message), window!.Handle))
                 Log.Warning($"{alert.Title}: {alert.Message}");
         }
-    }
-
-    /// <summary>
-    /// Some desktops' message boxes show each line whole, however wide, so a long message would run off the screen.
-    /// </summary>
-    private static string Wrapped(string message, int width = 64)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in message.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                if (line.Length > 0 && line.Length + 1 + word.Length > width)
-                {
-                    lines.Add(line);
-                    line = "";
-                }
-                line = line.Length == 0 ? word : $"{line} {word}";
-            }
-            lines.Add(line);
-        }
-        return string.Join('\n', lines);
     }
 
     public bool ShowNotification(string title, string body)
