@@ -20,7 +20,7 @@ internal static class QuestPopup
         var status = new MissionFullyLoadedStatusView { questManagerInstance = QuestManagerInstance.MissionManager };
         var waiting = Paragraph("").As(out Text waitingText);
         status.onRefresh.Add(() => waitingText.Value = InternetTime.HasFailed
-            ? "Today's date could not be had.\nIt is being asked for again."
+            ? "Today's date could not be checked.\nIt is being asked for again."
             : "Checking today's date…\nYour missions will be here in a moment.");
         return Box(
             Column(List(new MissionList(), new MissionItem(), payout).Grow(), GrandReward(payout)).Fill()
