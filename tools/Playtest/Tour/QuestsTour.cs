@@ -31,6 +31,13 @@ internal static class QuestsTour
         player.Snap("quests-claimed");
     }
 
+    [TourStop(TimeServerDown = true)]
+    public static void QuestsWithoutTheDate(Player player)
+    {
+        player.Go("quests");
+        player.Snap("quests-without-date");
+    }
+
     [TourStop]
     public static void Goals(Player player)
     {

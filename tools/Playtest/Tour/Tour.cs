@@ -14,6 +14,9 @@ public sealed class TourStopAttribute : Attribute
 
     /// <summary>Whether ads were removed in an earlier launch, which is what makes the field taller.</summary>
     public bool AdsRemoved { get; init; }
+
+    /// <summary>Whether the time server fails from the start, so that nothing that keeps to its day has one.</summary>
+    public bool TimeServerDown { get; init; }
 }
 
 /// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
@@ -28,7 +31,12 @@ public static class Tour
         var start = Methods()[stop].GetCustomAttribute<TourStopAttribute>()!;
         if (start.AdsRemoved)
             Play.InMain(options, _ => Ads.EnableInterAndBanner = false);
-        Play.InScene(start.Scene, options with { Link = start.Link }, player =>
+        Launch.Run(() =>
+        {
+            if (start.TimeServerDown)
+                Outside.TimeServer = new LocalTimeServer { IsDown = true };
+            return new Player(options with { Link = start.Link }, start.Scene);
+        }, player =>
         {
             directory = pictures;
             Methods()[stop].CreateDelegate<Action<Player>>()(player);

@@ -18,11 +18,14 @@ internal static class QuestPopup
     private static SceneObject Missions(QuestPayout payout)
     {
         var status = new MissionFullyLoadedStatusView { questManagerInstance = QuestManagerInstance.MissionManager };
+        var waiting = Paragraph("").As(out Text waitingText);
+        status.onRefresh.Add(() => waitingText.Value = InternetTime.HasFailed
+            ? "Today's date could not be checked.\nIt is being asked for again."
+            : "Checking today's date…\nYour missions will be here in a moment.");
         return Box(
             Column(List(new MissionList(), new MissionItem(), payout).Grow(), GrandReward(payout)).Fill()
                 .Keep(out status.loadedView),
-            Column(Spinner(), Paragraph("Checking today's date…\nYour missions will be here in a moment."))
-                .Gap(20).Fill().Keep(out status.unloadedView))
+            Column(Spinner(), waiting).Gap(20).Fill().Keep(out status.unloadedView))
             .With(status);
     }
 

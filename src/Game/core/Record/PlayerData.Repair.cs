@@ -62,6 +62,7 @@ public sealed partial class PlayerData
         missionCriterionValues ??= [];
         unclaimedMissions ??= [];
         currentMissions ??= [];
+        dailyRewardDates ??= [];
         grantedTransactionIds ??= [];
     }
 

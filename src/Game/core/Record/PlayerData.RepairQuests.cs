@@ -17,6 +17,7 @@ public sealed partial class PlayerData
         lastTimeCollectBoosted = Ticks(lastTimeCollectBoosted, fresh.lastTimeCollectBoosted);
         lastTimeBallBoosted = Ticks(lastTimeBallBoosted, fresh.lastTimeBallBoosted);
         lastTimeIncorruptibleBoosted = Ticks(lastTimeIncorruptibleBoosted, fresh.lastTimeIncorruptibleBoosted);
+        dailyRewardDates.RemoveAll(ticks => Ticks(ticks, -1) < 0);
         lastDailyRewardConsecutiveDay = InRange(lastDailyRewardConsecutiveDay, -1, GameConst.MaxDailyRewardConsecutiveDay, -1);
     }
 
@@ -27,7 +28,12 @@ public sealed partial class PlayerData
         unclaimedAchis.RemoveAll(id => id is null);
         unclaimedMissions.RemoveAll(id => id is null);
         grantedTransactionIds.RemoveAll(id => id is null);
-        currentMissions.RemoveAll(quest => !Enum.IsDefined(quest.questCriterion) || !Enum.IsDefined(quest.rewardCurrency));
+        // A mission with nothing to reach would count as done the moment it is drawn, and pay for nothing.
+        var dropped = currentMissions.RemoveAll(quest =>
+            !Enum.IsDefined(quest.questCriterion) || !Enum.IsDefined(quest.rewardCurrency) || quest.targetValue <= 0);
+        // A day left with no missions at all is drawn again, as a day never drawn is.
+        if (dropped > 0 && currentMissions.Count == 0)
+            currentMissionTimeTick = new PlayerData().currentMissionTimeTick;
         for (var i = 0; i < currentMissions.Count; i++)
         {
             var quest = currentMissions[i];

@@ -2,6 +2,9 @@ namespace Orlimo.Game;
 
 public sealed partial class PlayerData
 {
+    /// <summary>Enough to cover a clock set back by a whole cycle of the calendar.</summary>
+    public const int RememberedDailyRewardDates = GameConst.MaxDailyRewardConsecutiveDay + 1;
+
     // Each list of criteria is parallel to its list of values.
     public List<QuestCriterion> achiCriteria = [], missionCriteria = [];
     public List<int> achiCriterionValues = [], missionCriterionValues = [];
@@ -12,6 +15,12 @@ public sealed partial class PlayerData
 
     public long lastTimeCollectedDailyReward = -1;
     public int lastDailyRewardConsecutiveDay = -1;
+
+    /// <summary>
+    /// Ticks of the dates of the latest gifts, oldest first. The last collection's date alone may have been taken back
+    /// from a wrong date ahead, and a clock put forward again would then find those days unpaid.
+    /// </summary>
+    public List<long> dailyRewardDates = [];
 
     public int luckyWheelSpinsCount, luckyWheelWinCount, luckyWheelLoseCount;
 
@@ -33,6 +42,17 @@ public sealed partial class PlayerData
     {
         get => new(Math.Max(lastTimeCollectedDailyReward, 0));
         set => lastTimeCollectedDailyReward = value.Ticks;
+    }
+
+    public bool HasCollectedDailyRewardOn(DateTime date) => dailyRewardDates.Contains(date.Date.Ticks);
+
+    /// <summary>Stores the date and the day of the cycle of a gift just collected.</summary>
+    public void RecordDailyReward(DateTime date, int consecutiveDay)
+    {
+        (LastTimeCollectedDailyReward, lastDailyRewardConsecutiveDay) = (date.Date, consecutiveDay);
+        dailyRewardDates.Add(date.Date.Ticks);
+        if (dailyRewardDates.Count > RememberedDailyRewardDates)
+            dailyRewardDates.RemoveRange(0, dailyRewardDates.Count - RememberedDailyRewardDates);
     }
 
     public void AddLuckyWheelResult(bool win)

@@ -35,14 +35,20 @@ public sealed class DailyRewardTracker : Component
     /// <summary>Works out today's state. The server time must be known.</summary>
     public static void Init()
     {
+        var data = Entry.Data;
         currentDateTime = InternetTime.UpdatedDateTime.Date;
-        var lastDay = Entry.Data.lastDailyRewardConsecutiveDay;
-        // Only a later date is a new day. An earlier one is a clock set back or a stale answer, and pays nothing.
-        if (currentDateTime <= Entry.Data.LastTimeCollectedDailyReward.Date)
+        // A date far ahead came from a wrong clock or a wrong answer, and would hold the gifts back until it comes. It is
+        // taken back to today, which pays nothing, so that the next day pays as usual.
+        if (InternetTime.IsFarAhead(data.LastTimeCollectedDailyReward))
+            data.LastTimeCollectedDailyReward = currentDateTime;
+        // Only a later date is a new day. An earlier one is a clock set back or a stale answer, and pays nothing; nor
+        // does a day already paid, when the clock is put forward again.
+        if (currentDateTime <= data.LastTimeCollectedDailyReward.Date || data.HasCollectedDailyRewardOn(currentDateTime))
         {
-            OfferNothing(lastDay);
+            OfferNothing(data.lastDailyRewardConsecutiveDay);
             return;
         }
+        var lastDay = data.lastDailyRewardConsecutiveDay;
         (CurrentConsecutiveDay, Status) = (lastDay + 1 < CycleDays ? lastDay + 1 : 0, DailyRewardStatus.NotCollected);
         OnAvailable?.Invoke();
     }
@@ -55,8 +61,7 @@ public sealed class DailyRewardTracker : Component
             Log.Error($"Tryied collect daily reward when status is {Status}");
             return;
         }
-        Entry.Data.LastTimeCollectedDailyReward = currentDateTime;
-        Entry.Data.lastDailyRewardConsecutiveDay = CurrentConsecutiveDay;
+        Entry.Data.RecordDailyReward(currentDateTime, CurrentConsecutiveDay);
         Status = DailyRewardStatus.Collected;
         OnCollected?.Invoke();
         Entry.Instance.questCriteriaTracker.Add_ClaimDailyReward();

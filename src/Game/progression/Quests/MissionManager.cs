@@ -32,6 +32,10 @@ public sealed class MissionManager : QuestManager
         if (!InternetTime.IsKnown)
             return false;
         var drawnAt = Entry.Data.currentMissionTimeTick;
+        // A date far ahead came from a wrong clock or a wrong answer. Today's missions stay, and are taken for today's,
+        // so that the next day draws anew instead of the day that the wrong date named.
+        if (drawnAt > 0 && InternetTime.IsFarAhead(new DateTime(drawnAt)))
+            Entry.Data.currentMissionTimeTick = drawnAt = InternetTime.UpdatedDateTime.Ticks;
         if (drawnAt <= 0 || InternetTime.UpdatedDateTime.Date > new DateTime(drawnAt).Date)
             GenerateNewMissions(reloadQuests);
         return true;

@@ -5,7 +5,7 @@ public class PlayerDataTests
     private const string KeptByEveryReset = """
         lastKnownPlayerName resetsCount adCoinsSpentOnSummoning luckyWheelSpinsCount luckyWheelWinCount luckyWheelLoseCount
         lastTimeSaved installTime timeSpentInGame lastTimeGetSteamDailyAdCoins lastTimeCollectedDailyReward
-        lastDailyRewardConsecutiveDay sharedFacebookForFreeUpgrade currentTapSkinId tapSkinUnlockedStatus hatDropsCount hatScore
+        lastDailyRewardConsecutiveDay dailyRewardDates sharedFacebookForFreeUpgrade currentTapSkinId tapSkinUnlockedStatus hatDropsCount hatScore
         hatsCount purchasedBloodtrail enableBloodtrail holdLevel achiCriteria achiCriterionValues unclaimedAchis missionCriteria
         missionCriterionValues unclaimedMissions currentMissions currentMissionTimeTick claimedMissionGrandReward
         upgradeMultiplier debrisScore isBatterySaverOn ballsCount ballPacksCount maxBallOfOneKindCount

@@ -57,6 +57,26 @@ public class RepairedRecordTests
     }
 
     [Fact]
+    public void MissionsWithNothingToReachAreDroppedAndAnEmptiedDayIsDrawnAgain()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.currentMissions = [.. player.Save.currentMissions.Select(mission => mission with { targetValue = 0 })];
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+        });
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(5, player.Save.currentMissions.Count(mission => mission.targetValue > 0));
+            player.Go("quests");
+            Assert.Equal(0, player.ClaimQuests());
+            Assert.False(player.CanTap("claim grand reward"));
+            Assert.False(player.Sees("COMPLETED"));
+        });
+    }
+
+    [Fact]
     public void AnOlderRecordsSlotsEachHoldAWeaponWhoseCardIsOwned()
     {
         using var folder = new TempFolder();
@@ -145,6 +165,11 @@ public class RepairedRecordTests
                 d => $"{Join(d.achiCriteria)} {Join(d.achiCriterionValues)}", "TapCount GameLevel 0 0"),
             ("mission of an unknown counter", d => d.currentMissions = [new() { questCriterion = (QuestCriterion)99 }],
                 d => d.currentMissions.Count, "0"),
+            ("one mission with nothing to reach",
+                d => (d.currentMissions, d.currentMissionTimeTick) = ([Tap("m1", 0), Tap("m2", 40), Tap("m3", -2)], 5),
+                d => $"{string.Join(' ', d.currentMissions.Select(mission => mission.id))} {d.currentMissionTimeTick}", "m2 5"),
+            ("gift dates past the calendar", d => d.dailyRewardDates = [-4, 5, long.MaxValue],
+                d => Join(d.dailyRewardDates), "5"),
             ("name missing", d => d.lastKnownPlayerName = null!, d => d.lastKnownPlayerName, ""),
         ];
         var events = 0;
@@ -164,6 +189,7 @@ public class RepairedRecordTests
         Assert.Equal(0, events);
 
         static string Join<T>(IEnumerable<T> values) => string.Join(' ', values);
+        static QuestInfo Tap(string id, int target) => new() { id = id, questCriterion = QuestCriterion.TapCount, targetValue = target };
     });
 
     [Fact]
@@ -192,6 +218,7 @@ public class RepairedRecordTests
         record.achiCriterionValues = [3, 0];
         record.currentMissions = [new() { title = "Tap", questCriterion = QuestCriterion.TapCount, targetValue = 50, id = "m1" }];
         (record.unclaimedAchis, record.grantedTransactionIds) = (["a1"], ["t1"]);
+        record.dailyRewardDates = [0, DateTime.MaxValue.Date.Ticks];
 
         var before = BinarySerializationHelper.Clone(record);
         record.CorrectData();

@@ -24,7 +24,7 @@ public class DailyRewardTests
             {
                 player.FrameSeconds = 0.1;
                 CollectGift(player, day);
-                draws.Add(string.Join(' ', player.Save.currentMissions.Select(mission => $"{mission.id}:{mission.targetValue}")));
+                draws.Add(Drawn(player));
                 FinishMissions(player);
             });
             if (visit == 29)
@@ -34,31 +34,59 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void SettingTheDateBackPaysNothingAndLeavesTheCycleWhereItWas()
+    public void SettingTheDateBackPaysNothingAndNoDayIsPaidTwice()
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path) { Now = Installed }, _ => { });
-        // Days after the install, and the calendar day then offered; none where nothing may be.
-        (int Days, int? Offered)[] visits = [(0, 1), (3, 2), (1, null), (2, null), (3, null), (4, 3), (0, null), (5, 4)];
+        // Days after the install, and the calendar day then offered; none where nothing may be. A day back is allowed
+        // for time zones; two days back are a wrong date, taken back, and then only the days not yet paid pay.
+        (int Days, int? Offered)[] visits =
+            [(0, 1), (3, 2), (2, null), (3, null), (1, null), (2, 3), (3, null), (4, 4), (0, null), (1, 5)];
         foreach (var (days, offered) in visits)
         {
             Play.InMain(new(folder.Path) { Now = Installed.AddDays(days).AddHours(days) }, player =>
             {
-                var (collectedOn, cycleDay) = (player.Save.LastTimeCollectedDailyReward, player.Save.lastDailyRewardConsecutiveDay);
                 if (offered is { } day)
                 {
                     CollectGift(player, day - 1);
                     return;
                 }
+                var cycleDay = player.Save.lastDailyRewardConsecutiveDay;
                 Assert.False(player.CanTap("waiting gift"));
                 player.Go("daily reward");
                 Assert.True(player.Sees("Come back tomorrow") && !player.CanTap("collect gift"));
                 Assert.Equal($"DAY {cycleDay + 1}", TodaysCell().dayText.Value);
                 player.Go("close");
                 player.Wait(1);
-                Assert.Equal((collectedOn, cycleDay), (player.Save.LastTimeCollectedDailyReward, player.Save.lastDailyRewardConsecutiveDay));
+                Assert.Equal(cycleDay, player.Save.lastDailyRewardConsecutiveDay);
             });
         }
+    }
+
+    [Fact]
+    public void ADateFarAheadIsTakenBackAndHoldsNothingUp()
+    {
+        using var folder = new TempFolder();
+        var wrong = new DateTime(2099, 7, 1, 10, 0, 0);
+        var drawn = new List<string>();
+        Play.InMain(new(folder.Path) { Now = Installed }, _ => { });
+        // Once on a clock far ahead, then back on the right days, and once more on the wrong one.
+        foreach (var (now, offered) in new (DateTime, int?)[]
+            { (wrong, 0), (Installed.AddDays(1), null), (Installed.AddDays(2), 1), (wrong, null), (Installed.AddDays(3), 2) })
+        {
+            Play.InMain(new(folder.Path) { Now = now, Seed = drawn.Count }, player =>
+            {
+                if (offered is { } day)
+                    CollectGift(player, day);
+                else
+                    Assert.False(player.CanTap("waiting gift"));
+                drawn.Add(Drawn(player));
+                player.Go("quests");
+                Assert.All(player.Save.currentMissions, mission => Assert.True(player.Sees(mission.title)));
+            });
+        }
+        // The missions of the wrong day are kept on the day it is taken back, and the next day draws anew.
+        Assert.Equal([true, false, false, true], drawn.Zip(drawn.Skip(1), (before, after) => before == after));
     }
 
     [Fact]
@@ -141,6 +169,9 @@ public class DailyRewardTests
         Assert.Equal(0, player.ClaimQuests());
         Assert.False(player.CanTap("claim grand reward"));
     }
+
+    private static string Drawn(Player player) =>
+        string.Join(' ', player.Save.currentMissions.Select(mission => $"{mission.id}:{mission.targetValue}"));
 
     private static RewardItemView TodaysCell() => Scenes.FindAll<RewardItemView>().Single(cell => cell.todayMark.ActiveSelf);
 

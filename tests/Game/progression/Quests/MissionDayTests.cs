@@ -31,7 +31,7 @@ public class MissionDayTests
             var gift = player.The<DailyRewardPersitentButton>();
             player.Go("daily reward", "quests");
             Assert.True(gift.loadingObject.ActiveSelf);
-            Assert.True(player.Sees("Checking today's date"));
+            AsksAgain(player);
 
             ((LocalTimeServer)Outside.TimeServer).IsDown = false;
             player.FrameSeconds = 0.1;
@@ -60,7 +60,7 @@ public class MissionDayTests
             player.FrameSeconds = 0.1;
             server.Answer(player, status, body);
             player.Go("daily reward", "quests");
-            Assert.True(player.Sees("Checking today's date"));
+            AsksAgain(player);
             player.Go("close");
             Assert.Single(server.Requests);
 
@@ -70,12 +70,16 @@ public class MissionDayTests
                 server.Answer(player, 200, "2026-03-02 07:30:00");
             Assert.Equal(retried, player.The<DailyRewardButton>().button.ActiveSelf);
             player.Go("quests");
-            Assert.Equal(retried, !player.Sees("Checking today's date"));
+            Assert.Equal(retried, !player.Sees("It is being asked for again"));
             Assert.Equal(retried ? 2 : 1, server.Requests.Count);
             if (retried)
                 Assert.NotEqual(yesterdays, player.Save.currentMissions.Select(mission => mission.id));
         });
     }
+
+    /// <summary>The date could not be had, and the missions' page no longer promises them in a moment.</summary>
+    private static void AsksAgain(Player player) =>
+        Assert.True(player.Sees("It is being asked for again") && !player.Sees("in a moment"));
 
     private static WatchedTimeServer server = null!;
 

@@ -26,14 +26,19 @@ public class InternetTimeTests
         Assert.Equal((new DateTime(2031, 4, 5, 6, 7, 8), 1, 2), (InternetTime.UpdatedDateTime, updates, server.Requests.Count));
     });
 
-    [Fact]
-    public void NonsenseIsDroppedAndLeavesAKnownTimeAsItWas() => Launch.Engine(stage =>
+    [Theory]
+    [InlineData("<html>Sign in to the hotel's network</html>")]
+    [InlineData("5 April 06:07:08")]
+    [InlineData("06:07:08")]
+    public void AnAnswerThatIsNoWholeDateIsLoggedAndDroppedAndLeavesAKnownTimeAsItWas(string nonsense) =>
+        Launch.Engine(stage =>
     {
         using var server = new WatchedTimeServer();
         var time = stage.Add(new InternetTime());
-        server.Answer(stage, 200, "<html>Sign in to the hotel's network</html>");
+        server.Answer(stage, 200, nonsense);
+        Assert.Contains(stage.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith($": {nonsense}"));
         stage.Wait(300);
-        Assert.Equal((-1, 1), (InternetTime.LastUpdated, server.Requests.Count));
+        Assert.Equal((-1, 1, true), (InternetTime.LastUpdated, server.Requests.Count, InternetTime.HasFailed));
 
         time.TryUpdateNow();
         server.Answer(stage, 200, "2031-04-05 06:07:08");
@@ -80,6 +85,28 @@ public class InternetTimeTests
         server.Answer(stage, 503, "");
         stage.Wait(61);
         Assert.Equal(3, server.Requests.Count);
+    });
+
+    [Fact]
+    public void ALongAnswerIsLoggedShortened() => Launch.Engine(stage =>
+    {
+        using var server = new WatchedTimeServer();
+        stage.Add(new InternetTime());
+        server.Answer(stage, 200, new string('x', 5000));
+        var warning = Assert.Single(stage.Entries, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.True(warning.Length < 200 && warning.EndsWith("xxx…"), warning);
+    });
+
+    [Fact]
+    public void TheCalendarsLastMomentIsReadAndAskedAgainLater() => Launch.Engine(stage =>
+    {
+        using var server = new WatchedTimeServer();
+        stage.FrameSeconds = 0.1;
+        stage.Add(new InternetTime());
+        server.Answer(stage, 200, "9999-12-31 23:59:59");
+        stage.Wait(InternetTime.RetryInterval + 1);
+        server.Answer(stage, 200, "9999-12-31 23:59:59");
+        Assert.Equal((new DateTime(9999, 12, 31, 23, 59, 59), 2), (InternetTime.UpdatedDateTime, server.Requests.Count));
     });
 
     private static void ComeBack(Stage stage)

@@ -79,6 +79,26 @@ public class TurningDayTests
         });
     }
 
+    [Fact]
+    public void TheCalendarsLastDayStartsAndPaysLikeAnyOther()
+    {
+        using var folder = new TempFolder();
+        var last = new DateTime(9999, 12, 31, 12, 0, 0);
+        Play.InMain(new(folder.Path) { Now = last.AddDays(-1) }, _ => { });
+        Play.InMain(new(folder.Path) { Now = last }, player =>
+        {
+            player.Go("waiting gift");
+            Assert.Equal("DAY 1", TodaysCell().dayText.Value);
+            player.Go("collect gift");
+            player.Wait(1);
+            player.Go("quests");
+            Assert.Equal(0, player.ClaimQuests());
+            player.CompleteMissions();
+            Assert.Equal(5, player.ClaimQuests());
+        });
+        Play.InMain(new(folder.Path) { Now = last.AddHours(6) }, player => Assert.False(player.CanTap("waiting gift")));
+    }
+
     private static void OffersTheSecondGift(Player player)
     {
         Assert.Equal("DAY 2", TodaysCell().dayText.Value);

@@ -5,6 +5,9 @@ public sealed class MissionFullyLoadedStatusView : GeneralQuestUI
 {
     public SceneObject loadedView = null!, unloadedView = null!;
 
+    /// <summary>Whenever the view is shown anew, and whenever a fetch of the date fails meanwhile.</summary>
+    public EventList onRefresh = new();
+
     private MissionManager Missions =>
         QuestManager as MissionManager ?? throw new NotImplementedException("Only the missions wait to be loaded.");
 
@@ -12,13 +15,19 @@ public sealed class MissionFullyLoadedStatusView : GeneralQuestUI
     {
         UpdateView();
         Missions.OnFullyLoaded += UpdateView;
+        InternetTime.OnFailed += UpdateView;
     }
 
-    protected override void OnDisable() => Missions.OnFullyLoaded -= UpdateView;
+    protected override void OnDisable()
+    {
+        Missions.OnFullyLoaded -= UpdateView;
+        InternetTime.OnFailed -= UpdateView;
+    }
 
     private void UpdateView()
     {
         loadedView.SetActive(QuestManager.FullyLoaded);
         unloadedView.SetActive(!QuestManager.FullyLoaded);
+        onRefresh.Invoke();
     }
 }
