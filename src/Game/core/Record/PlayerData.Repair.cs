@@ -63,6 +63,7 @@ public sealed partial class PlayerData
         unclaimedMissions ??= [];
         currentMissions ??= [];
         dailyRewardDates ??= [];
+        missionDates ??= [];
         grantedTransactionIds ??= [];
     }
 

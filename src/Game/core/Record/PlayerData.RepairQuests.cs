@@ -18,6 +18,7 @@ public sealed partial class PlayerData
         lastTimeBallBoosted = Ticks(lastTimeBallBoosted, fresh.lastTimeBallBoosted);
         lastTimeIncorruptibleBoosted = Ticks(lastTimeIncorruptibleBoosted, fresh.lastTimeIncorruptibleBoosted);
         dailyRewardDates.RemoveAll(ticks => Ticks(ticks, -1) < 0);
+        missionDates.RemoveAll(ticks => Ticks(ticks, -1) < 0);
         lastDailyRewardConsecutiveDay = InRange(lastDailyRewardConsecutiveDay, -1, GameConst.MaxDailyRewardConsecutiveDay, -1);
     }
 

@@ -31,12 +31,15 @@ public sealed class MissionManager : QuestManager
     {
         if (!InternetTime.IsKnown)
             return false;
-        var drawnAt = Entry.Data.currentMissionTimeTick;
+        var (data, today) = (Entry.Data, InternetTime.UpdatedDateTime);
+        var drawnAt = data.currentMissionTimeTick;
         // A date far ahead came from a wrong clock or a wrong answer. Today's missions stay, and are taken for today's,
-        // so that the next day draws anew instead of the day that the wrong date named.
-        if (drawnAt > 0 && InternetTime.IsFarAhead(new DateTime(drawnAt)))
-            Entry.Data.currentMissionTimeTick = drawnAt = InternetTime.UpdatedDateTime.Ticks;
-        if (drawnAt <= 0 || InternetTime.UpdatedDateTime.Date > new DateTime(drawnAt).Date)
+        // so that the next day draws anew instead of the day that the wrong date named. Nor is a day whose missions
+        // were drawn already drawn again, when the clock is put forward to it once more.
+        if (drawnAt > 0 && (InternetTime.IsFarAhead(new DateTime(drawnAt))
+            || (today.Date > new DateTime(drawnAt).Date && data.HasDrawnMissionsOn(today))))
+            data.currentMissionTimeTick = drawnAt = today.Ticks;
+        if (drawnAt <= 0 || today.Date > new DateTime(drawnAt).Date)
             GenerateNewMissions(reloadQuests);
         return true;
     }
@@ -48,7 +51,7 @@ public sealed class MissionManager : QuestManager
         Entry.Data.missionCriterionValues.Clear();
         Entry.Data.unclaimedMissions.Clear();
         Entry.Data.claimedMissionGrandReward = false;
-        Entry.Data.currentMissionTimeTick = InternetTime.UpdatedDateTime.Ticks;
+        Entry.Data.RecordMissionsDrawn(InternetTime.UpdatedDateTime);
         if (reloadQuests)
             ReloadQuests();
     }

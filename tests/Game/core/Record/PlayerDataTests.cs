@@ -7,7 +7,7 @@ public class PlayerDataTests
         lastTimeSaved installTime timeSpentInGame lastTimeGetSteamDailyAdCoins lastTimeCollectedDailyReward
         lastDailyRewardConsecutiveDay dailyRewardDates sharedFacebookForFreeUpgrade currentTapSkinId tapSkinUnlockedStatus hatDropsCount hatScore
         hatsCount purchasedBloodtrail enableBloodtrail holdLevel achiCriteria achiCriterionValues unclaimedAchis missionCriteria
-        missionCriterionValues unclaimedMissions currentMissions currentMissionTimeTick claimedMissionGrandReward
+        missionCriterionValues unclaimedMissions currentMissions currentMissionTimeTick missionDates claimedMissionGrandReward
         upgradeMultiplier debrisScore isBatterySaverOn ballsCount ballPacksCount maxBallOfOneKindCount
         ballsLevel ballsEnable ballsMultiplier ballsCorruptionThemeId ballsRecoverProgress grantedTransactionIds
         """;

@@ -168,8 +168,8 @@ public class RepairedRecordTests
             ("one mission with nothing to reach",
                 d => (d.currentMissions, d.currentMissionTimeTick) = ([Tap("m1", 0), Tap("m2", 40), Tap("m3", -2)], 5),
                 d => $"{string.Join(' ', d.currentMissions.Select(mission => mission.id))} {d.currentMissionTimeTick}", "m2 5"),
-            ("gift dates past the calendar", d => d.dailyRewardDates = [-4, 5, long.MaxValue],
-                d => Join(d.dailyRewardDates), "5"),
+            ("gift and mission dates past the calendar", d => (d.dailyRewardDates, d.missionDates) = ([-4, 5, long.MaxValue], [-1, 7]),
+                d => $"{Join(d.dailyRewardDates)} {Join(d.missionDates)}", "5 7"),
             ("name missing", d => d.lastKnownPlayerName = null!, d => d.lastKnownPlayerName, ""),
         ];
         var events = 0;
@@ -218,7 +218,7 @@ public class RepairedRecordTests
         record.achiCriterionValues = [3, 0];
         record.currentMissions = [new() { title = "Tap", questCriterion = QuestCriterion.TapCount, targetValue = 50, id = "m1" }];
         (record.unclaimedAchis, record.grantedTransactionIds) = (["a1"], ["t1"]);
-        record.dailyRewardDates = [0, DateTime.MaxValue.Date.Ticks];
+        record.dailyRewardDates = record.missionDates = [0, DateTime.MaxValue.Date.Ticks];
 
         var before = BinarySerializationHelper.Clone(record);
         record.CorrectData();

@@ -85,8 +85,9 @@ public class DailyRewardTests
                 Assert.All(player.Save.currentMissions, mission => Assert.True(player.Sees(mission.title)));
             });
         }
-        // The missions of the wrong day are kept on the day it is taken back, and the next day draws anew.
-        Assert.Equal([true, false, false, true], drawn.Zip(drawn.Skip(1), (before, after) => before == after));
+        // The missions of the wrong day are kept on the day it is taken back, and the next day draws anew. The wrong day
+        // has had its missions, so coming back to it draws none.
+        Assert.Equal([true, false, true, true], drawn.Zip(drawn.Skip(1), (before, after) => before == after));
     }
 
     [Fact]

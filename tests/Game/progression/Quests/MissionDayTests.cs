@@ -19,6 +19,28 @@ public class MissionDayTests
         });
     }
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(-3, 1)]
+    public void AClockSetBackAndForwardAgainDrawsNoDayTwice(int daysBack, int daysForward)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path) { Now = Evening }, player => player.CompleteMissions());
+        Play.InMain(new(folder.Path) { Now = Evening }, player =>
+        {
+            player.Go("quests");
+            Assert.Equal(5, player.ClaimQuests());
+        });
+        Play.InMain(new(folder.Path) { Now = Evening.AddDays(daysBack) }, _ => { });
+        Play.InMain(new(folder.Path) { Now = Evening.AddDays(daysForward) }, player =>
+        {
+            player.CompleteMissions();
+            player.Go("quests");
+            Assert.Equal(daysForward > 0 ? 5 : 0, player.ClaimQuests());
+        });
+    }
+
     [Fact]
     public void WithoutTheServerBothWaitAndTheyOpenUpWhenItAnswers()
     {
