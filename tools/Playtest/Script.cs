@@ -16,7 +16,9 @@ public sealed class Script(Player player, TextWriter output)
 
     private int alertsTold;
 
-    /// <summary>Stops at the first line that fails, and answers why it did. Each alert is printed after the line that raised it.</summary>
+    /// <summary>
+    /// Stops at the first line that fails, and answers why it did. Each alert is printed after the line that raised it.
+    /// </summary>
     public string? Run(TextReader lines)
     {
         TellAlerts();

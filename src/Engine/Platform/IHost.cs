@@ -32,8 +32,6 @@ public sealed record LaunchOptions(string DataFolder)
 /// <summary>The game cannot start. The message says why in one line, and the remedy what the player can do about it.</summary>
 public sealed class StartupException(string message, string remedy, Exception? cause = null) : Exception(message, cause)
 {
-    public const string CannotStart = "Orlimo cannot start";
-
-    public string Title { get; init; } = CannotStart;
+    public string Title { get; init; } = "Orlimo cannot start";
     public string Remedy { get; } = remedy;
 }
