@@ -23,7 +23,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back to drivers that draw nowhere, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("Orlimo needs a display to open its window on, and found none.");
+            throw new StartupException("Orlimo needs a display to open its window on, and found none.",
+                "Start it from the desktop, or with DISPLAY or WAYLAND_DISPLAY naming one.");
         return window = new GameWindow();
     }
 

@@ -23,7 +23,8 @@ internal sealed unsafe class GameWindow : IDisposable
             Handle = SDL_CreateWindow("Orlimo", (int)size.X, (int)size.Y, Flags);
         }
         if (Handle is null)
-            throw new StartupException($"Orlimo could not open its window: {SDL_GetError()}");
+            throw new StartupException($"Orlimo could not open its window: {SDL_GetError()}",
+                "Check that the display's graphics drivers are installed, then start Orlimo again.");
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 3, Screen.Height / 3);
         Input = new(this);
     }

@@ -25,9 +25,9 @@ command.SetAction(arguments =>
         DesktopGame.Run(new(arguments.GetValue(dataDir)!) { Link = arguments.GetValue(link) }, arguments.GetValue(trace));
         return 0;
     }
-    catch (StartupException error)
+    catch (StartupException refusal)
     {
-        Console.Error.WriteLine(error.Message);
+        StartupRefusal.Tell(refusal, StartupRefusal.ShowBox);
         return 1;
     }
 });

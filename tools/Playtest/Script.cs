@@ -14,9 +14,14 @@ public sealed class Script(Player player, TextWriter output)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    /// <summary>Stops at the first line that fails, and answers why it did.</summary>
+    private int alertsTold;
+
+    /// <summary>
+    /// Stops at the first line that fails, and answers why it did. Each alert is printed after the line that raised it.
+    /// </summary>
     public string? Run(TextReader lines)
     {
+        TellAlerts();
         for (var number = 1; lines.ReadLine()?.Trim() is { } line; number++)
         {
             try
@@ -27,6 +32,10 @@ public sealed class Script(Player player, TextWriter output)
             catch (Exception error) when (IsTheScriptsFault(error))
             {
                 return $"line {number} ({line}): {error.Message}";
+            }
+            finally
+            {
+                TellAlerts();
             }
         }
         return null;
@@ -75,6 +84,14 @@ public sealed class Script(Player player, TextWriter output)
 
     private void Set((string Name, string Json) value) =>
         Field(value.Name).SetValue(Record(), JsonSerializer.Deserialize(value.Json, Field(value.Name).FieldType, Json));
+
+    /// <summary>What the player was told since the last look, as the desktop would have shown it.</summary>
+    private void TellAlerts()
+    {
+        foreach (var (title, message) in player.Host.Alerts.Skip(alertsTold))
+            output.WriteLine($"alert: {title}: {message.ReplaceLineEndings(" / ")}");
+        alertsTold = player.Host.Alerts.Count;
+    }
 
     private void DescribeScreen()
     {

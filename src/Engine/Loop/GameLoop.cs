@@ -29,7 +29,9 @@ public static class GameLoop
             Chance.Seed(seed);
         App.Start(host, options);
         DataFolder.Open(options.DataFolder);
+        // Opened before the claim, so that a second copy's refusal is in the log too.
         Log.OpenFile();
+        DataFolder.Claim();
         Settings.Load();
         Preferences.Load();
     }

@@ -68,21 +68,45 @@ public static class DataFolder
     /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Finds or makes the folder. Nothing in it is claimed yet, but the log can be written there.</summary>
     internal static void Open(string folder)
     {
         try
         {
-            Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-            Directory.CreateDirectory(Root);
-            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            Directory.CreateDirectory(root);
+            Root = root;
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
-            throw new StartupException(error is IOException && Exists("lock")
-                ? $"Orlimo is already running with the data in {Root}."
-                : $"The data folder \"{folder}\" cannot be used: {error.Message}", error);
+            throw Unusable(folder, error);
         }
     }
+
+    /// <summary>Makes this run the folder's only user, for as long as it lasts.</summary>
+    internal static void Claim()
+    {
+        try
+        {
+            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (Exists("lock"))
+        {
+            throw new StartupException($"Orlimo is already running with the data in {Root}.",
+                "Switch to the window that is open, or close it before starting Orlimo again.", error)
+            {
+                Title = "Orlimo is already running",
+            };
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw Unusable(Root, error);
+        }
+    }
+
+    private static StartupException Unusable(string folder, Exception error) => new(
+        $"The data folder \"{folder}\" cannot be used: {error.Message}",
+        "Let Orlimo write into that folder, or start it with --data-dir and a folder that it may write into.", error);
 
     internal static void Close() => claim?.Dispose();
 }

@@ -29,5 +29,9 @@ public sealed record LaunchOptions(string DataFolder)
     public string? Link { get; init; }
 }
 
-/// <summary>The game cannot start. The message is one line, meant for the player.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>The game cannot start. The message says why in one line, and the remedy what the player can do about it.</summary>
+public sealed class StartupException(string message, string remedy, Exception? cause = null) : Exception(message, cause)
+{
+    public string Title { get; init; } = "Orlimo cannot start";
+    public string Remedy { get; } = remedy;
+}

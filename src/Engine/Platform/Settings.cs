@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -23,14 +24,18 @@ public static class Settings
         {
             try
             {
-                using var file = File.OpenRead(path);
+                // An empty file is a file with no settings in it.
+                if (File.ReadAllText(path) is var text && string.IsNullOrWhiteSpace(text))
+                    continue;
+                using var file = new MemoryStream(Encoding.UTF8.GetBytes(text));
                 merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
             }
             catch (Exception error) when (error is JsonException or FormatException || DataFolder.IsFileError(error))
             {
                 DataFolder.Close();
                 var reason = error.Message.ReplaceLineEndings(" ");
-                throw new StartupException($"The settings in {path} cannot be read: {reason}", error);
+                throw new StartupException($"The settings in {path} cannot be read: {reason}",
+                    $"Mend {FileName} or delete it, then start Orlimo again.", error);
             }
         }
         values = merged;

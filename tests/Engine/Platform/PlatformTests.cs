@@ -42,6 +42,15 @@ public sealed class PlatformTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \r\n")]
+    public void AnEmptySettingsFileHoldsNoSettings(string empty)
+    {
+        File.WriteAllText(folder.File(Settings.FileName), empty);
+        Launch.Engine(new(folder.Path), _ => Assert.Equal("none", Settings.Get("web:host", "none")));
+    }
+
     [Fact]
     public void ASecondCopyOnTheSameFolderIsRefused()
     {

@@ -11,7 +11,9 @@ public sealed class InviteFriendsPopup : Component
     {
         var invite = new InvitesView("Check out this awesome game!", "I can't stop playing! Get it here [APP_INVITE_URL]")
         {
-            ImageUrl = Settings.Get("web:host") is { Length: > 0 } host ? $"https://{host}/media/Icon_5.png" : null,
+            ImageUrl = HostSetting.Origin(Settings.Get("web:host"), "https") is var origin && HostSetting.CanBeAsked(origin)
+                ? $"{origin}/media/Icon_5.png"
+                : null,
             LinkParameters = new Dictionary<string, string> { ["$title"] = "Orlimo: Pellquist" },
             OnSent = channelId =>
             {

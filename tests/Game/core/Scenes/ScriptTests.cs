@@ -43,4 +43,37 @@ public class ScriptTests
             Assert.Empty(output.ToString());
         }
     });
+
+    [Fact]
+    public void EachAlertIsPrintedAfterTheLineThatRaisedIt()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(WritableDataManager.GetFileName(SavedGame.Key)), "not a save");
+        const string script = """
+            tap pause
+            wait 0.35
+            tap COMMUNITY
+            wait 0.35
+            tap NOT NOW
+            wait 0.35
+            tap GENERAL
+            wait 0.35
+            tap draft
+            type first
+            tap SEND
+            tap draft
+            type second
+            tap SEND
+            get coins
+            """;
+        Play.InMain(new(folder.Path), player =>
+        {
+            var output = new StringWriter();
+            Assert.Null(new Script(player, output).Run(new StringReader(script)));
+            var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(3, lines.Length);
+            Assert.StartsWith("alert: Your saved game could not be read: A new game starts", lines[0]);
+            Assert.Equal(["alert: Activity limited: Please wait for about minute and try again", "coins: 0"], lines[1..]);
+        });
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orlimo.Game.Tests;
 
 public class NewVersionTests
@@ -73,6 +75,32 @@ public class NewVersionTests
         }
     });
 
+    [Theory]
+    [InlineData("{0}")]
+    [InlineData("http://{0}")]
+    [InlineData(" HTTP://{0}/ ")]
+    public void TheWebHostMayBeWrittenWithItsScheme(string form) => Play.InMain(player =>
+    {
+        using var server = StartCheck(player, form);
+        Assert.Equal("GET /sys/androidvers.json HTTP/1.1", server.Answer(200, Newer));
+        AwaitAnswer(player);
+        Assert.True(player.CanTap("UPDATE"));
+    });
+
+    [Theory]
+    [InlineData("ftp://{0}")]
+    [InlineData("http://{0}/?list=1")]
+    [InlineData("http://")]
+    [InlineData("a host")]
+    public void AWebHostThatCannotBeAskedIsWarnedOfOnce(string form) => Play.InMain(player =>
+    {
+        using var server = StartCheck(player, form);
+        AssertNothingOffered(player);
+        player.The<NewVersionDetector>().CheckForNewVersion();
+        AssertNothingOffered(player);
+        Assert.Single(player.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot be asked"));
+    });
+
     [Fact]
     public void AServerThatIsGoneOrNeverAnswersIsGivenUpOn() => Play.InMain(player =>
     {
@@ -80,7 +108,7 @@ public class NewVersionTests
         StartCheck(player).Dispose();
         AssertNothingOffered(player);
 
-        Outside.VersionServer = new WebVersionServer(silent.Host, timeoutSeconds: 0.2f);
+        Outside.VersionServer = new WebVersionServer($"http://{silent.Host}", timeoutSeconds: 0.2f);
         player.The<NewVersionDetector>().CheckForNewVersion();
         AssertNothingOffered(player);
     });
@@ -149,11 +177,12 @@ public class NewVersionTests
     });
 
     /// <summary>Names a new server in the settings, and has the game ask it.</summary>
-    private static LoopbackServer StartCheck(Player player)
+    /// <param name="form">How the setting writes the server's host and port, which stand for {0}.</param>
+    private static LoopbackServer StartCheck(Player player, string form = "{0}")
     {
         var server = new LoopbackServer();
         player.WaitUntil(() => !NewVersionDetector.IsChecking);
-        Settings.Set("web:host", server.Host);
+        Settings.Set("web:host", string.Format(CultureInfo.InvariantCulture, form, server.Host));
         Outside.VersionServer = null!;
         player.The<NewVersionDetector>().CheckForNewVersion();
         return server;
