@@ -17,6 +17,7 @@ public sealed partial class PlayerData
         lastTimeCollectBoosted = Ticks(lastTimeCollectBoosted, fresh.lastTimeCollectBoosted);
         lastTimeBallBoosted = Ticks(lastTimeBallBoosted, fresh.lastTimeBallBoosted);
         lastTimeIncorruptibleBoosted = Ticks(lastTimeIncorruptibleBoosted, fresh.lastTimeIncorruptibleBoosted);
+        lastTimeAddCoin = Ticks(lastTimeAddCoin, fresh.lastTimeAddCoin);
         lastDailyRewardConsecutiveDay = InRange(lastDailyRewardConsecutiveDay, -1, GameConst.MaxDailyRewardConsecutiveDay, -1);
     }
 
