@@ -32,7 +32,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
                 listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
                 return;
             }
-            catalogue = [.. products.Select(Describe)];
+            catalogue = [.. products.Select(Describe).Select(WithOwnership)];
             listener.OnInitialized(this, this);
             ledger.Sales.FindAll(sale => !sale.IsComplete).ForEach(Deliver);
         });
@@ -88,6 +88,17 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         {
             AvailableToPurchase = isListed,
         };
+    }
+
+    /// <summary>As a platform's store does, a product owned for good carries the receipt of its sale from the start.</summary>
+    private Product WithOwnership(Product product)
+    {
+        if (product.Definition.Type == ProductType.Consumable
+            || ledger.Sales.FindLast(sale => sale.IsComplete && sale.ProductId == product.Definition.Id) is not { } sale)
+        {
+            return product;
+        }
+        return product with { TransactionId = sale.TransactionId, Receipt = ReceiptOf(sale) };
     }
 
     private static string ReceiptOf(Sale sale)

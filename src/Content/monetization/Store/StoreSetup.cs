@@ -16,11 +16,7 @@ internal static class StoreSetup
         scene.AddManager(new Purchaser
         {
             consumableProductsIds = [.. AdCoinsStoreView.PackIds],
-            nonconsumableProductsIds =
-            [
-                GameConst.IAPRemoveAds_0, GameConst.IAPRemoveAds_1, GameConst.IAPRemoveAds_2, GameConst.IAPRemoveAds_3,
-                GameConst.IAPRemoveAds_4,
-            ],
+            nonconsumableProductsIds = [.. GameConst.IAPRemoveAdsPacks],
             onStartPurchase = { notice.Owner.Hide },
             onPurchaseComplete = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onPurchaseFailed = { () => notice.Show("Nothing was bought.") },

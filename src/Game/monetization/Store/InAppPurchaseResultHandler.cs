@@ -29,12 +29,19 @@ public sealed class InAppPurchaseResultHandler : Component
         Preferences.Flush();
     }
 
-    protected override void OnCreate() => Purchaser.Instance.OnPurchaseCompleted += Instance_OnPurchaseCompleted;
+    protected override void OnCreate()
+    {
+        Purchaser.Instance.OnPurchaseCompleted += Instance_OnPurchaseCompleted;
+        Purchaser.Instance.OnInitializedEvents += TurnOwnedEffectsBackOn;
+    }
 
-    protected override void OnDestroy() => Purchaser.Instance.OnPurchaseCompleted -= Instance_OnPurchaseCompleted;
+    protected override void OnDestroy()
+    {
+        Purchaser.Instance.OnPurchaseCompleted -= Instance_OnPurchaseCompleted;
+        Purchaser.Instance.OnInitializedEvents -= TurnOwnedEffectsBackOn;
+    }
 
-    private static bool RemovesAds(string productId) => productId is GameConst.IAPRemoveAds_0 or GameConst.IAPRemoveAds_1
-        or GameConst.IAPRemoveAds_2 or GameConst.IAPRemoveAds_3 or GameConst.IAPRemoveAds_4;
+    private static bool RemovesAds(string productId) => GameConst.IAPRemoveAdsPacks.Contains(productId);
 
     private static bool SaveGrant() => PlayerDataSaver.Save(Entry.Instance.playerDataObject);
 
@@ -47,6 +54,19 @@ public sealed class InAppPurchaseResultHandler : Component
             return false;
         Entry.Data.grantedTransactionIds.Add(transactionId);
         return true;
+    }
+
+    // The preferences, where the removal of ads lives, can be lost while the store still knows of the sale. Only the
+    // effect comes back: the bonus coins were paid into the save, which they share with the record of the sale.
+    private void TurnOwnedEffectsBackOn()
+    {
+        if (Ads.AreRemoved || GameConst.IAPRemoveAdsPacks.FirstOrDefault(id => Purchaser.Instance.GetProduct(id) is { HasReceipt: true })
+            is not { } owned)
+        {
+            return;
+        }
+        Log.Info($"Ads were removed by the purchase of {owned}, which the preferences had lost. They are removed again.");
+        RemoveAds();
     }
 
     private void Instance_OnPurchaseCompleted(string productId, Product? product)

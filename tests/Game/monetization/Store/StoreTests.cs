@@ -140,6 +140,33 @@ public class StoreTests
     }
 
     [Fact]
+    public void ABoughtRemovalOfAdsOutlivesLostPreferencesAndNothingIsPaidTwice()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.adCoinsMobile = 0;
+            player.Go("store", "buy pack 1", "CONFIRM", "remove ads", GameConst.IAPRemoveAds_2, "CONFIRM");
+            Assert.Equal((40, false), (player.Save.adCoinsMobile, Ads.EnableInterAndBanner));
+        });
+        foreach (var file in new[] { Preferences.FileName, Preferences.PreviousFileName })
+            File.Delete(Path.Combine(folder.Path, file));
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Frames(3);
+            Assert.False(Ads.EnableInterAndBanner);
+            Assert.True(player.Sees("Ads removed!"));
+            Assert.Equal(40, player.Save.adCoinsMobile);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Go("store");
+            Assert.False(player.Sees("TIP") || player.CanTap("remove ads"));
+            Assert.Equal(40, player.Save.adCoinsMobile);
+        });
+    }
+
+    [Fact]
     public void WithAdsRemovedCoinsArePaidWhereAnAdWouldHaveBeenOncePerInterval() => Play.InMain(player =>
     {
         Ads.EnableInterAndBanner = false;
