@@ -82,12 +82,26 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     private static Product Describe(ProductDefinition definition)
     {
         var section = $"store:products:{definition.Id}";
-        var isListed = decimal.TryParse(Settings.Get($"{section}:price"), CultureInfo.InvariantCulture, out var price);
+        var price = PriceOf(definition.Id, $"{section}:price");
         var priceText = FormattableString.Invariant($"${price:0.00}");
-        return new(definition, Settings.Get($"{section}:title", definition.Id), price, priceText, "USD")
+        return new(definition, Settings.Get($"{section}:title", definition.Id), price ?? 0, priceText, "USD")
         {
-            AvailableToPurchase = isListed,
+            AvailableToPurchase = price is not null,
         };
+    }
+
+    /// <summary>None if the product is not on sale. A price no shop would ask gives way to the program's own.</summary>
+    private static decimal? PriceOf(string productId, string key)
+    {
+        if (Positive(Settings.Get(key)) is { } price)
+            return price;
+        var shipped = Positive(Settings.GetShipped(key));
+        var outcome = shipped is null ? "so it is not on sale" : FormattableString.Invariant($"so it is sold at {shipped}");
+        Log.Warning($"The price of {productId} in the settings, \"{Settings.Get(key)}\", is not a positive number, {outcome}.");
+        return shipped;
+
+        static decimal? Positive(string text) =>
+            decimal.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
     }
 
     /// <summary>As a platform's store does, a product owned for good carries the receipt of its sale from the start.</summary>

@@ -18,7 +18,6 @@ internal static class StoreSetup
             consumableProductsIds = [.. AdCoinsStoreView.PackIds],
             nonconsumableProductsIds = [.. GameConst.IAPRemoveAdsPacks],
             onStartPurchase = { notice.Owner.Hide },
-            onPurchaseComplete = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onPurchaseFailed = { () => notice.Show("Nothing was bought.") },
             onRestoreFailed = { Sounds.Refusal.Play, () => notice.Show("Your purchases could not be restored.") },
         });
@@ -36,6 +35,7 @@ internal static class StoreSetup
         var adCoinsStore = scene.Entry.adCoinsStore = scene.AddPopup(AdCoinsStoreView.Build(out var removeAdsOffer));
         scene.AddManager(new InAppPurchaseResultHandler
         {
+            onGranted = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onRemoveAds =
             {
                 noAdsStore.Hide,
