@@ -93,11 +93,13 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     /// <summary>None if the product is not on sale. A price no shop would ask gives way to the program's own.</summary>
     private static decimal? PriceOf(string productId, string key)
     {
-        if (Positive(Settings.Get(key)) is { } price)
+        var text = Settings.Get(key);
+        if (Positive(text) is { } price)
             return price;
         var shipped = Positive(Settings.GetShipped(key));
-        var outcome = shipped is null ? "so it is not on sale" : FormattableString.Invariant($"so it is sold at {shipped}");
-        Log.Warning($"The price of {productId} in the settings, \"{Settings.Get(key)}\", is not a positive number, {outcome}.");
+        var found = text == "" ? "no price" : $"the price \"{text}\", which is not a positive number";
+        var outcome = shipped is null ? "it is not on sale" : FormattableString.Invariant($"it is sold at {shipped}");
+        Log.Warning($"The settings give {productId} {found}, so {outcome}.");
         return shipped;
 
         static decimal? Positive(string text) =>
