@@ -9,12 +9,31 @@ public static class Settings
 {
     public const string FileName = "settings.json";
     private static IConfiguration values = new ConfigurationManager();
+    private static readonly Lazy<IConfiguration> shipped = new(ReadShipped);
 
     /// <param name="key">A path through the file's sections, such as "save:password".</param>
     public static string Get(string key, string fallback = "") => values[key] ?? fallback;
 
     /// <summary>Overrides a value for the rest of this run.</summary>
     public static void Set(string key, string value) => values[key] = value;
+
+    /// <summary>What the file beside the program says, for a value elsewhere that cannot stand.</summary>
+    public static string GetShipped(string key, string fallback = "") => shipped.Value[key] ?? fallback;
+
+    // The start has read this file already, and stopped if it could not.
+    private static IConfiguration ReadShipped()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, FileName);
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidDataException
+            || DataFolder.IsFileError(error))
+        {
+            return new ConfigurationManager();
+        }
+    }
 
     internal static void Load()
     {

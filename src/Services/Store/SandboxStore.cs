@@ -32,7 +32,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
                 listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
                 return;
             }
-            catalogue = [.. products.Select(Describe)];
+            catalogue = [.. products.Select(Describe).Select(WithOwnership)];
             listener.OnInitialized(this, this);
             ledger.Sales.FindAll(sale => !sale.IsComplete).ForEach(Deliver);
         });
@@ -82,12 +82,39 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     private static Product Describe(ProductDefinition definition)
     {
         var section = $"store:products:{definition.Id}";
-        var isListed = decimal.TryParse(Settings.Get($"{section}:price"), CultureInfo.InvariantCulture, out var price);
+        var price = PriceOf(definition.Id, $"{section}:price");
         var priceText = FormattableString.Invariant($"${price:0.00}");
-        return new(definition, Settings.Get($"{section}:title", definition.Id), price, priceText, "USD")
+        return new(definition, Settings.Get($"{section}:title", definition.Id), price ?? 0, priceText, "USD")
         {
-            AvailableToPurchase = isListed,
+            AvailableToPurchase = price is not null,
         };
+    }
+
+    /// <summary>None if the product is not on sale. A price no shop would ask gives way to the program's own.</summary>
+    private static decimal? PriceOf(string productId, string key)
+    {
+        var text = Settings.Get(key);
+        if (Positive(text) is { } price)
+            return price;
+        var shipped = Positive(Settings.GetShipped(key));
+        var found = text == "" ? "no price" : $"the price \"{text}\", which is not a positive number";
+        var outcome = shipped is null ? "it is not on sale" : FormattableString.Invariant($"it is sold at {shipped}");
+        Log.Warning($"The settings give {productId} {found}, so {outcome}.");
+        return shipped;
+
+        static decimal? Positive(string text) =>
+            decimal.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
+    }
+
+    /// <summary>As a platform's store does, a product owned for good carries the receipt of its sale from the start.</summary>
+    private Product WithOwnership(Product product)
+    {
+        if (product.Definition.Type == ProductType.Consumable
+            || ledger.Sales.FindLast(sale => sale.IsComplete && sale.ProductId == product.Definition.Id) is not { } sale)
+        {
+            return product;
+        }
+        return product with { TransactionId = sale.TransactionId, Receipt = ReceiptOf(sale) };
     }
 
     private static string ReceiptOf(Sale sale)

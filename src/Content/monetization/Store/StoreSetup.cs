@@ -16,13 +16,8 @@ internal static class StoreSetup
         scene.AddManager(new Purchaser
         {
             consumableProductsIds = [.. AdCoinsStoreView.PackIds],
-            nonconsumableProductsIds =
-            [
-                GameConst.IAPRemoveAds_0, GameConst.IAPRemoveAds_1, GameConst.IAPRemoveAds_2, GameConst.IAPRemoveAds_3,
-                GameConst.IAPRemoveAds_4,
-            ],
+            nonconsumableProductsIds = [.. GameConst.IAPRemoveAdsPacks],
             onStartPurchase = { notice.Owner.Hide },
-            onPurchaseComplete = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onPurchaseFailed = { () => notice.Show("Nothing was bought.") },
             onRestoreFailed = { Sounds.Refusal.Play, () => notice.Show("Your purchases could not be restored.") },
         });
@@ -40,6 +35,7 @@ internal static class StoreSetup
         var adCoinsStore = scene.Entry.adCoinsStore = scene.AddPopup(AdCoinsStoreView.Build(out var removeAdsOffer));
         scene.AddManager(new InAppPurchaseResultHandler
         {
+            onGranted = { Till.Play, () => notice.Show("Thank you! It is yours.") },
             onRemoveAds =
             {
                 noAdsStore.Hide,

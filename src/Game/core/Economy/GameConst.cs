@@ -12,6 +12,8 @@ public static class GameConst
     public const string IAPRemoveAds_0 = "orlimo_removeads_0", IAPRemoveAds_1 = "orlimo_removeads_1";
     public const string IAPRemoveAds_2 = "orlimo_removeads_2", IAPRemoveAds_3 = "orlimo_removeads_3";
     public const string IAPRemoveAds_4 = "orlimo_removeads_4";
+    public static readonly IReadOnlyList<string> IAPRemoveAdsPacks =
+        [IAPRemoveAds_0, IAPRemoveAds_1, IAPRemoveAds_2, IAPRemoveAds_3, IAPRemoveAds_4];
     public const string IAPAdCoin_1 = "orlimo_adcoin_1", IAPAdCoin_2 = "orlimo_adcoin_2", IAPAdCoin_3 = "orlimo_adcoin_3";
     public const string IAPAdCoin_4 = "orlimo_adcoin_4", IAPAdCoin_5 = "orlimo_adcoin_5";
 

@@ -7,6 +7,7 @@ public sealed partial class PlayerData
         (coins, presCoins, rawPresCoins) = (Amount(coins), Amount(presCoins), Amount(rawPresCoins));
         (coinsStorage, backgroundStorage) = (Amount(coinsStorage), Amount(backgroundStorage));
         unreceivedRawPresCoinsByIdling = Amount(unreceivedRawPresCoinsByIdling);
+        adBreakCoins = Amount(adBreakCoins);
         (adCoins, adCoinsMobile, crystals, bossCoins) =
             (Math.Max(adCoins, 0), Math.Max(adCoinsMobile, 0), Math.Max(crystals, 0), Math.Max(bossCoins, 0));
     }

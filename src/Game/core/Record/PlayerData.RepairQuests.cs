@@ -19,6 +19,7 @@ public sealed partial class PlayerData
         lastTimeIncorruptibleBoosted = Ticks(lastTimeIncorruptibleBoosted, fresh.lastTimeIncorruptibleBoosted);
         dailyRewardDates.RemoveAll(ticks => Ticks(ticks, -1) < 0);
         missionDates.RemoveAll(ticks => Ticks(ticks, -1) < 0);
+        lastTimeAddCoin = Ticks(lastTimeAddCoin, fresh.lastTimeAddCoin);
         lastDailyRewardConsecutiveDay = InRange(lastDailyRewardConsecutiveDay, -1, GameConst.MaxDailyRewardConsecutiveDay, -1);
     }
 

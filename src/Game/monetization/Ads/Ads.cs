@@ -13,6 +13,9 @@ public static class Ads
         set => Store(EnableKey, value ? 1 : 0);
     }
 
+    /// <summary>Whether the remove-ads purchase is on record here, whatever the developer's override says.</summary>
+    public static bool AreRemoved => Preferences.GetInt(EnableKey, 1) == 0;
+
     /// <summary>A developer's override that brings removed ads back.</summary>
     public static bool TestInterAndBanner { get => Preferences.GetInt(TestKey) == 1; set => Store(TestKey, value ? 1 : 0); }
 

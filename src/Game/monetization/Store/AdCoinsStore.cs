@@ -12,6 +12,16 @@ public sealed class AdCoinsStore : Component
     public static int AdCoinsValuePack_4 { get; private set; }
     public static int AdCoinsValuePack_5 { get; private set; }
 
+    /// <summary>A remote amount that is not a positive number gives way to the designer's.</summary>
+    internal static int ReadPackAmount(string key, int fallback)
+    {
+        var amount = Outside.RemoteSettings.GetInt(key, fallback);
+        if (amount > 0)
+            return amount;
+        Log.Warning($"The remote value {key} = {amount} is not a positive number of ad coins, so the pack holds {fallback}.");
+        return fallback;
+    }
+
     protected override void OnCreate()
     {
         ReadRemoteSettings();
@@ -22,10 +32,10 @@ public sealed class AdCoinsStore : Component
 
     private void ReadRemoteSettings()
     {
-        AdCoinsValuePack_1 = Outside.RemoteSettings.GetInt("AdCoinsValuePack_1", defaultAdCoinsValuePack_1);
-        AdCoinsValuePack_2 = Outside.RemoteSettings.GetInt("AdCoinsValuePack_2", defaultAdCoinsValuePack_2);
-        AdCoinsValuePack_3 = Outside.RemoteSettings.GetInt("AdCoinsValuePack_3", defaultAdCoinsValuePack_3);
-        AdCoinsValuePack_4 = Outside.RemoteSettings.GetInt("AdCoinsValuePack_4", defaultAdCoinsValuePack_4);
-        AdCoinsValuePack_5 = Outside.RemoteSettings.GetInt("AdCoinsValuePack_5", defaultAdCoinsValuePack_5);
+        AdCoinsValuePack_1 = ReadPackAmount("AdCoinsValuePack_1", defaultAdCoinsValuePack_1);
+        AdCoinsValuePack_2 = ReadPackAmount("AdCoinsValuePack_2", defaultAdCoinsValuePack_2);
+        AdCoinsValuePack_3 = ReadPackAmount("AdCoinsValuePack_3", defaultAdCoinsValuePack_3);
+        AdCoinsValuePack_4 = ReadPackAmount("AdCoinsValuePack_4", defaultAdCoinsValuePack_4);
+        AdCoinsValuePack_5 = ReadPackAmount("AdCoinsValuePack_5", defaultAdCoinsValuePack_5);
     }
 }

@@ -18,7 +18,7 @@ public sealed class NoAdsStore : Component
 
     private void ReadRemoteSettings()
     {
-        NoAdsBonusValuePack_2 = Outside.RemoteSettings.GetInt("NoAdsBonusPack_2", defaultNoAdsBonusValuePack_2);
-        NoAdsBonusValuePack_3 = Outside.RemoteSettings.GetInt("NoAdsBonusPack_3", defaultNoAdsBonusValuePack_3);
+        NoAdsBonusValuePack_2 = AdCoinsStore.ReadPackAmount("NoAdsBonusPack_2", defaultNoAdsBonusValuePack_2);
+        NoAdsBonusValuePack_3 = AdCoinsStore.ReadPackAmount("NoAdsBonusPack_3", defaultNoAdsBonusValuePack_3);
     }
 }

@@ -46,7 +46,8 @@ public sealed class Purchaser : Component, IStoreListener
 
     public Product? GetProduct(string productId) => m_StoreController?.FindProduct(productId);
 
-    public string GetProductDisplayPrice(string productId) => GetProduct(productId)?.LocalizedPriceString ?? notAvailablePrice;
+    public string GetProductDisplayPrice(string productId) =>
+        GetProduct(productId) is { AvailableToPurchase: true } product ? product.LocalizedPriceString : notAvailablePrice;
 
     public string GetProductDisplayName(string productId) => GetProduct(productId)?.LocalizedTitle ?? "";
 

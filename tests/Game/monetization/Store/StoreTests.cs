@@ -58,6 +58,44 @@ public class StoreTests
         Play.InMain(new(folder.Path), player => Assert.Equal(10, player.Save.adCoinsMobile));
     }
 
+    [Theory]
+    [InlineData("""{ "remote": { "AdCoinsValuePack_1": -50 } }""", "AdCoinsValuePack_1 = -50")]
+    [InlineData("""{ "remote": { "AdCoinsValuePack_1": 0 } }""", "AdCoinsValuePack_1 = 0")]
+    [InlineData("""{ "store": { "products": { "orlimo_adcoin_1": { "price": -3 } } } }""", "\"-3\"")]
+    [InlineData("""{ "store": { "products": { "orlimo_adcoin_1": { "price": "three" } } } }""", "\"three\"")]
+    public void SettingsThatNoShopWouldSellFallBackToTheDefaultsAndTakeNothing(string settings, string warning)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Settings.FileName), settings);
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.adCoinsMobile = 5;
+            player.Go("store");
+            Assert.True(player.Sees(">10<") && player.Sees("$0.99"));
+            player.Go("buy pack 1", "CONFIRM");
+            Assert.Equal(15, player.Save.adCoinsMobile);
+            Assert.True(player.Sees("It is yours"));
+            Assert.Contains(player.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning));
+        });
+    }
+
+    [Fact]
+    public void OnlyAPurchaseThatGrantsSomethingSaysItIsYours() => Play.InMain(player =>
+    {
+        player.Go("store", "buy pack 1", "CONFIRM");
+        Assert.True(player.Sees("It is yours"));
+        player.Wait(4);
+        var again = Purchaser.Instance.GetProduct(GameConst.IAPAdCoin_1)! with
+        {
+            TransactionId = player.Save.grantedTransactionIds[^1],
+        };
+        var adCoins = player.Save.adCoinsMobile;
+        Purchaser.Instance.ProcessPurchase(new(again));
+        player.Frames();
+        Assert.False(player.Sees("It is yours"));
+        Assert.Equal(adCoins, player.Save.adCoinsMobile);
+    });
+
     [Fact]
     public void APurchaseThatIsNeverAnsweredStopsCountingAsInProcess() => Play.InMain(player =>
     {
@@ -140,6 +178,33 @@ public class StoreTests
     }
 
     [Fact]
+    public void ABoughtRemovalOfAdsOutlivesLostPreferencesAndNothingIsPaidTwice()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.adCoinsMobile = 0;
+            player.Go("store", "buy pack 1", "CONFIRM", "remove ads", GameConst.IAPRemoveAds_2, "CONFIRM");
+            Assert.Equal((40, false), (player.Save.adCoinsMobile, Ads.EnableInterAndBanner));
+        });
+        foreach (var file in new[] { Preferences.FileName, Preferences.PreviousFileName })
+            File.Delete(Path.Combine(folder.Path, file));
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Frames(3);
+            Assert.False(Ads.EnableInterAndBanner);
+            Assert.True(player.Sees("Ads removed!"));
+            Assert.Equal(40, player.Save.adCoinsMobile);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Go("store");
+            Assert.False(player.Sees("TIP") || player.CanTap("remove ads"));
+            Assert.Equal(40, player.Save.adCoinsMobile);
+        });
+    }
+
+    [Fact]
     public void WithAdsRemovedCoinsArePaidWhereAnAdWouldHaveBeenOncePerInterval() => Play.InMain(player =>
     {
         Ads.EnableInterAndBanner = false;
@@ -166,10 +231,12 @@ public class StoreTests
         Assert.Single(player.Journal, line => line.Event == "purchase");
     });
 
-    [Fact]
-    public void AStoreThatCannotStartHasNoPricesAndFailsEveryPurchase() => Launch.Engine(stage =>
+    [Theory]
+    [InlineData(StoreFault.Unavailable)]
+    [InlineData(StoreFault.None)]
+    public void AStoreThatCannotStartOrAProductWithNoPriceShowsNoneAndSellsNothing(StoreFault fault) => Launch.Engine(stage =>
     {
-        Outside.Store = new SandboxStore { Fault = StoreFault.Unavailable };
+        Outside.Store = new SandboxStore { Fault = fault };
         var failures = 0;
         var purchaser = stage.Add(new Purchaser { consumableProductsIds = ["coins"], onPurchaseFailed = { () => failures++ } });
         stage.Frames();

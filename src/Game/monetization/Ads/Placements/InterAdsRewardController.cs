@@ -1,15 +1,28 @@
 namespace Orlimo.Game;
 
-/// <summary>The coins tied to interstitials. Once ads are removed, they are paid where an ad would have been.</summary>
+/// <summary>
+/// The coins tied to interstitials. Once ads are removed, they are paid where an ad would have been. Both the coins on
+/// offer and the time of the last payment are kept with the save, so that no restart loses the one or repeats the other.
+/// </summary>
 public sealed class InterAdsRewardController : Component
 {
     /// <summary>Shows the coins of an interstitial once it has closed, and takes them with <see cref="AddCoins"/>.</summary>
     public SceneObject? popupObject;
 
-    private DateTime lastTimeAddCoin;
     private Action? onCloseCallback;
 
-    public static double CurrentCoinsValue { get; set; }
+    /// <summary>The coins offered and not collected yet. A change is on disk at the end of its frame.</summary>
+    public static double CurrentCoinsValue
+    {
+        get => Entry.Data.adBreakCoins;
+        set
+        {
+            if (Entry.Data.adBreakCoins == value)
+                return;
+            Entry.Data.adBreakCoins = value;
+            Entry.Instance.playerDataSaver.SaveThisFrame = true;
+        }
+    }
 
     /// <summary>A percentage of the next slot's unlock cost, or -1 once every slot is unlocked.</summary>
     public static double GetCoinsValue(float percentage)
@@ -45,15 +58,22 @@ public sealed class InterAdsRewardController : Component
 
     public void AddCoins()
     {
-        Entry.Instance.collectedCoinsEffect.CollectCoins(CurrentCoinsValue);
-        Entry.Data.AddCoins(CurrentCoinsValue);
+        var coins = CurrentCoinsValue;
         CurrentCoinsValue = 0;
+        Pay(coins);
     }
 
     protected override void OnCreate()
     {
         InterstitialAds.OnClosedAds += InterstitialAds_OnClosedAds;
         InterstitialAds.OnCheckAvailability += InterstitialAds_OnCheckAvailability;
+    }
+
+    // Coins that were on offer when the game last closed are offered again.
+    protected override void OnFirstFrame()
+    {
+        if (CurrentCoinsValue > 0)
+            popupObject?.SetActive(true);
     }
 
     protected override void OnDestroy()
@@ -72,12 +92,27 @@ public sealed class InterAdsRewardController : Component
         HandleClose();
     }
 
+    private static void Pay(double coins)
+    {
+        if (coins <= 0)
+            return;
+        Entry.Instance.collectedCoinsEffect.CollectCoins(coins);
+        Entry.Data.AddCoins(coins);
+    }
+
+    // These go straight to the counter, and leave alone any coins still on offer.
     private void InterstitialAds_OnCheckAvailability()
     {
-        if (Ads.EnableInterAndBanner || (Time.Now - lastTimeAddCoin).TotalSeconds <= InterstitialAds.Interval)
+        if (Ads.EnableInterAndBanner)
             return;
-        lastTimeAddCoin = Time.Now;
-        CurrentCoinsValue = GetCoinsValue();
-        AddCoins();
+        var (data, now) = (Entry.Data, Time.Now);
+        // A time still to come, as after the clock was set back, holds the payments back for one interval at most.
+        if (data.LastTimeAddCoin > now)
+            data.LastTimeAddCoin = now;
+        if ((now - data.LastTimeAddCoin).TotalSeconds <= InterstitialAds.Interval)
+            return;
+        data.LastTimeAddCoin = now;
+        Entry.Instance.playerDataSaver.SaveThisFrame = true;
+        Pay(GetCoinsValue());
     }
 }
