@@ -26,6 +26,26 @@ public class TextTests
         Assert.Empty(stage.Errors);
     });
 
+    /// <summary>Drawn whole where this computer has a font of emoji, and as one gap where it has none: never in pieces.</summary>
+    [Theory]
+    [InlineData("\U0001F9DB\u200D\u2640\uFE0F"), InlineData("\U0001F9DE\u200D\u2642\uFE0F")]
+    public void AJoinedEmojiTakesTheRoomOfOne(string joined) => Launch.Engine(stage =>
+    {
+        var (text, whole) = Row(joined);
+        var (_, figure) = Row(char.ConvertFromUtf32(char.ConvertToUtf32(joined, 0)));
+        stage.Show(whole, figure);
+        Assert.InRange(whole.Place().Width, 2, 40);
+        Assert.Equal(figure.Place().Width, whole.Place().Width);
+        Assert.Equal(Text.CanDraw(joined), !text.LacksGlyphs);
+
+        static (Text, SceneObject) Row(string words)
+        {
+            var text = new Text { Value = words };
+            return (text, SceneObject.Interface().With(new LinearLayout { fitWidth = true })
+                .Holding(SceneObject.Interface().With(text)));
+        }
+    });
+
     [Fact]
     public void AFieldKeepsItsCaretAfterTheLastLetterAndTheEndOfALongLineInSight() => Launch.Engine(stage =>
     {

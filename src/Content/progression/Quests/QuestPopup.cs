@@ -10,8 +10,8 @@ internal static class QuestPopup
         var payout = new QuestPayout(scene);
         var (tabs, daily, achievements) = (new ToggleGroup(), Missions(payout), Achievements(payout));
         return Popup("QUESTS",
-            Row(Tab(tabs, "DAILY", daily, isOn: true).Counting(new UnclaimedMissionCountDisplayer()),
-                Tab(tabs, "ACHIEVEMENTS", achievements).Counting(new UnclaimedAchiCountDisplayer())).With(tabs),
+            Row(Tab(tabs, "DAILY", daily, isOn: true).CountingInside(new UnclaimedMissionCountDisplayer()),
+                Tab(tabs, "ACHIEVEMENTS", achievements).CountingInside(new UnclaimedAchiCountDisplayer())).With(tabs),
             Box(daily.Fill(), achievements.Fill()).Height(PagesHeight));
     }
 

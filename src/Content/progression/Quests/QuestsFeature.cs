@@ -29,7 +29,17 @@ internal static class QuestsFeature
         scene.Frame.OverPopups.Holding(QuestToast.Build());
     }
 
-    /// <summary>Gives a control the badge of the rewards that wait behind it.</summary>
+    /// <summary>Gives a control the badge of the rewards that wait behind it, on its corner.</summary>
     public static SceneObject Counting(this SceneObject control, UnclaimedQuestCountDisplayer counter) =>
-        control.Holding(Badge().Popping().Keep(out counter.badgeObject).As(out counter.text)).With(counter);
+        control.Counting(counter, Badge());
+
+    /// <summary>
+    /// Gives a tab the badge of the rewards that wait on its page, inside its right end, where the popup's close button
+    /// above the last tab leaves no corner free.
+    /// </summary>
+    public static SceneObject CountingInside(this SceneObject tab, UnclaimedQuestCountDisplayer counter) =>
+        tab.Counting(counter, Badge().Pin(At.Right, -11));
+
+    private static SceneObject Counting(this SceneObject control, UnclaimedQuestCountDisplayer counter, SceneObject badge) =>
+        control.Holding(badge.Popping().Keep(out counter.badgeObject).As(out counter.text)).With(counter);
 }

@@ -8,6 +8,9 @@ internal static class GuidedTutorials
     /// <summary>From a card's button to above the panel, so that the words leave the card in sight.</summary>
     private const float OverThePanel = 216;
 
+    /// <summary>From the card to be picked down past the heading of the cards still to find, which stays readable.</summary>
+    private const float CardToNote = 40;
+
     public static void Install(MainScene scene)
     {
         var tap = scene.AddManager(new UpgradeTapTutorial());
@@ -63,7 +66,8 @@ internal static class GuidedTutorials
             okButton = select.okButton,
         };
         popup.Get<Popup>().Content.Holding(Box(
-            Spotlight(tutorial, "PICK A CARD", "A slot fights with the card you put in it.").Keep(out tutorial.pointToCard),
+            Spotlight(tutorial, "PICK A CARD", "A slot fights with the card you put in it.", rise: CardToNote,
+                underneath: true).Keep(out tutorial.pointToCard),
             Spotlight(tutorial, "GOOD CHOICE", "You can swap it later, by pressing its picture.")
                 .Keep(out tutorial.pointToOkButton))
             .Fill().Hidden().Keep(out tutorial.panel));

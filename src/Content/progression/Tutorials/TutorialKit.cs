@@ -6,10 +6,14 @@ internal static class TutorialKit
     /// <summary>Dims and blocks the whole screen, and explains the one control that is lifted onto it.</summary>
     /// <param name="rise">How far above the control the words are.</param>
     /// <param name="fromBelow">Whether the arrow points up at the control, clear of what a card shows above it.</param>
+    /// <param name="underneath">
+    /// Whether the words hang that far under the control instead, and the arrow points at its right side, clear of what
+    /// is written above and below it.
+    /// </param>
     public static SceneObject Spotlight(GuidedTutorial tutorial, string title, string words, Action? skip = null,
-        float rise = 76, bool fromBelow = false)
+        float rise = 76, bool fromBelow = false, bool underneath = false)
     {
-        var pointer = new TutorialPointer { tutorial = tutorial, fromBelow = fromBelow };
+        var pointer = new TutorialPointer { tutorial = tutorial, fromBelow = fromBelow, underneath = underneath };
         var arrow = Picture(Art.Load("tutorials/arrow"), 52).Pin(At.Bottom);
         pointer.arrow = arrow.RectTransform;
         var note = Note(title, words);
@@ -18,7 +22,7 @@ internal static class TutorialKit
             note.Holding(Button("SKIP", Theme.Neutral, skip).Named("skip tutorial").Size(76, 38).Pin(At.TopRight, 14, 16));
         var overlay = Box(
             Shade(),
-            Box(note.Pin(At.Bottom, up: rise).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
+            Box((underneath ? note.Pin(At.Top, up: -rise) : note.Pin(At.Bottom, up: rise)).Popping(), arrow).Size(Screen.Width, 0).Pin(At.Center).With(pointer));
         return overlay.Fill().Hidden();
     }
 

@@ -29,6 +29,9 @@ internal sealed class Paragraph
         }
     }
 
+    /// <summary>Whether some character was found in no face of this computer.</summary>
+    public bool LacksGlyphs => Glyphs.Exists(glyph => glyph is { Kind: GlyphKind.Letter, Id: 0 });
+
     public void Break(float maxWidth)
     {
         Lines.Clear();
@@ -96,9 +99,19 @@ internal sealed class Paragraph
             if (rune.Value == '\n')
                 Glyphs.Add(new(face, 0, 0, color, GlyphKind.LineBreak));
         }
-        else if (id != 0 || Face.FallbackFor(rune.Value) is not { } fallback)
+        else if (id != 0)
         {
             Glyphs.Add(new(face, id, advance, color, rune.Value == ' ' ? GlyphKind.Space : GlyphKind.Letter));
+        }
+        else if (!Marks(rune))
+        {
+            return length;
+        }
+        else if (Face.FallbackFor(rune.Value) is not { } fallback)
+        {
+            // One mark for the whole character: the joiners and signs after it would show as strays of their own.
+            length = StringInfo.GetNextTextElementLength(text);
+            Glyphs.Add(new(face, 0, advance, color));
         }
         else
         {
@@ -113,4 +126,8 @@ internal sealed class Paragraph
         }
         return length;
     }
+
+    /// <summary>Whether the character, which the face lacks, would show: joiners and variation selectors on their own do not.</summary>
+    private static bool Marks(Rune rune) => Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format
+        && rune.Value is not (>= 0xFE00 and <= 0xFE0F) and not (>= 0xE0100 and <= 0xE01EF);
 }

@@ -44,6 +44,16 @@ public sealed class Text : Graphic, IMeasurable
         }
     } = "";
 
+    /// <summary>Whether some character of the words is in no font of this computer, and shows as a gap.</summary>
+    public bool LacksGlyphs
+    {
+        get
+        {
+            Shape();
+            return paragraph.LacksGlyphs;
+        }
+    }
+
     public override Rect Bounds => RectTransform.Rect.Inflated(fontSize).Transformed(Transform.LocalToWorld);
 
     /// <summary>Where the last line ends, in the rectangle's space.</summary>
@@ -55,6 +65,14 @@ public sealed class Text : Graphic, IMeasurable
             return field;
         }
         private set;
+    }
+
+    /// <summary>Whether the game's font, or another of this computer, can draw every character of the words.</summary>
+    public static bool CanDraw(string words, FontWeight weight = FontWeight.Regular)
+    {
+        var paragraph = new Paragraph();
+        paragraph.Set(words, Face.Of(weight), readTags: false);
+        return !paragraph.LacksGlyphs;
     }
 
     Vector2 IMeasurable.Measure(float maxWidth)

@@ -32,6 +32,23 @@ public class QuestViewTests
     });
 
     [Fact]
+    public void TheTabsBadgesKeepOffTheCloseButton() => Play.InMain(player =>
+    {
+        player.CompleteMissions();
+        player.Entry.achieManager.IncreaseCriterionValue(QuestCriterion.TapCount, 100);
+        player.Go("quests");
+        player.Wait(1);
+        var close = Assert.Single(player.Controls, control => control.Name == "close").Control.RectTransform.WorldRect;
+        // The trophy's and those of both tabs.
+        var badges = Scenes.FindAll<UnclaimedQuestCountDisplayer>().Select(counter => counter.badgeObject)
+            .Where(badge => badge.ActiveInHierarchy).ToList();
+        Assert.Equal(3, badges.Count);
+        // Clear by more than a hair, so that no badge reads as the close button's.
+        var room = 6 / Screen.UnitsPerWorldUnit;
+        Assert.All(badges, badge => Assert.False(badge.RectTransform.WorldRect.Inflated(room).Overlaps(close)));
+    });
+
+    [Fact]
     public void TheGrandRewardCannotBeTakenEarlyOrTwiceOrForNoMissions() => Play.InMain(player =>
     {
         player.Go("quests");

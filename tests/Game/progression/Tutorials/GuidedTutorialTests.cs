@@ -212,6 +212,33 @@ public class GuidedTutorialTests
         });
     }
 
+    [Fact]
+    public void TheCardStepLeavesThePopupsTitleAndTheOwnedCardsHeadingInSight()
+    {
+        using var folder = new TempFolder();
+        Play.FromTheStart(new(folder.Path), player =>
+        {
+            player.SkipStory();
+            player.Save.UpgradeTap(1);
+            player.Save.Coins = FirstSlotsCost(player);
+            Press(player, "unlock slot");
+            player.Go("TAKE IT");
+            AssertAsksFor(player, "choose card");
+
+            var texts = Scenes.FindAll<Text>();
+            var note = texts.Single(text => text.Value == "PICK A CARD").Owner.Parent!.RectTransform.WorldRect;
+            var arrow = Scenes.FindAll<Image>().Single(image => image.sprite?.Name == "tutorials/arrow").RectTransform.WorldRect;
+            var card = Assert.Single(player.Controls, control => control.Name == "choose card").Control.RectTransform.WorldRect;
+            foreach (var words in new[] { "SLOT ", "OWNED (1/4)" })
+            {
+                var covered = texts.Single(text => text.Value.StartsWith(words, StringComparison.Ordinal)).RectTransform.WorldRect;
+                Assert.False(note.Overlaps(covered) || arrow.Overlaps(covered), $"{words} is covered");
+            }
+            Assert.False(note.Overlaps(card) || arrow.Overlaps(card));
+            Assert.True(Vector2.Distance(arrow.Center, card.Center) < card.Size.Length(), "the arrow is far from the card");
+        });
+    }
+
     private static double FirstSlotsCost(Player player) => player.Entry.gameBalance.GetSlotUnlockCost(0);
 
     private static List<GuidedTutorial> Showing() => [.. Scenes.FindAll<GuidedTutorial>().Where(tutorial => tutorial.IsShowing)];

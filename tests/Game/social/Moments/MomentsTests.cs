@@ -29,6 +29,25 @@ public class MomentsTests
         });
     }
 
+    /// <summary>Whether or not this computer has a font of emoji.</summary>
+    [Fact]
+    public void APostedMomentsRollIsDrawnWithNoGaps() => Play.InMain(player =>
+    {
+        const int Posts = 4;
+        for (var moment = 0; moment < Posts; moment++)
+            SocialRig.AddMoment($"moment {moment}");
+        player.Go("moments");
+        for (var posted = 0; posted < Posts; posted++)
+            player.Go("moment", "POST", "close");
+        player.CloseAll();
+        player.OpenCommunity();
+        player.Go("GENERAL");
+
+        var rolls = Scenes.FindAll<Text>().Where(text => text.Value.StartsWith("moment", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Posts, rolls.Count);
+        Assert.All(rolls, roll => Assert.False(roll.LacksGlyphs, roll.Value));
+    });
+
     [Fact]
     public void EachWaitingShareHearsOfItsOwnFailureAndIsNeverPostedLater() => Play.InMain(player =>
     {
