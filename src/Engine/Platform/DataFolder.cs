@@ -38,7 +38,7 @@ public static class DataFolder
         foreach (var taken in new[] { name, name + ".tmp", keepOldAs })
         {
             if (taken is not null && IsInTheWay(taken))
-                throw new InTheWayException(PathOf(taken));
+                throw new InTheWayException(taken);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
@@ -84,15 +84,14 @@ public static class DataFolder
     /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Why a write was refused, in words for the player.</summary>
+    /// <summary>Why a write in the data folder was refused, in words for the player.</summary>
     public static string WhyNotWritten(Exception error) => error switch
     {
-        InTheWayException => $"{error.Message} Move it elsewhere.",
-        IOException { HResult: NoSpace or DiskFull or HandleDiskFull } =>
-            $"There is no space left on the disk that holds {Root}. Make room on it.",
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } =>
-            $"The game is not allowed to write in {Root}.",
-        _ => $"The disk refused it: {error.Message}",
+        InTheWayException obstacle =>
+            $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
+        IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
+        _ => $"The disk refused: {error.Message}",
     };
 
     internal static void Open(string folder)

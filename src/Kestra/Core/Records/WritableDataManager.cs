@@ -106,8 +106,8 @@ public sealed class WritableDataManager : IWritableDataManager
     }
 
     private static void TellOfFailure(Exception refusal) => App.Host.ShowAlert("Your progress is not being saved",
-        $"{DataFolder.WhyNotWritten(refusal)} The game tries again at every save, and the last save that was written "
-        + $"stays as it is in {DataFolder.Root}.");
+        $"The game could not save in {DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every "
+        + "save, and until one works, the last save that was written stays as it is.");
 
     private static IEnumerable<string> KeysOnDisk() => DataFolder.List(GetFileName("*"))
         .Concat(DataFolder.List(GetPreviousFileName("*")))

@@ -124,8 +124,8 @@ public class SavedGameTests
     /// way each save fails until it is mended, and the player hears of it once for each spell of failures.
     /// </summary>
     [Theory]
-    [InlineData("full", "no space left on the disk")]
-    [InlineData("folder", "is a folder")]
+    [InlineData("full", "disk is full")]
+    [InlineData("folder", "folder named WritableData_PlayerData.Kestra.tmp")]
     public void ASaveTheDiskRefusesIsToldOnceTriedAgainAndHoldsTheWholeRunOnceItWorks(string obstacle, string why)
     {
         using var folder = new TempFolder();
