@@ -18,7 +18,7 @@ public sealed class WritableDataManager : IWritableDataManager
     /// <summary>Records that are there but could not be opened. Nothing of this run is written over them.</summary>
     private readonly HashSet<string> unopened = [];
 
-    /// <summary>Records whose last save failed. The player has been told of each, and is told again once it works.</summary>
+    /// <summary>Records whose last save failed. The player is told once, and again if one fails after a success.</summary>
     private readonly HashSet<string> failing = [];
 
     private List<string> keys = [];
