@@ -57,6 +57,8 @@ internal sealed unsafe class DesktopGame(GameWindow window, Speakers speakers, T
         finally
         {
             GameLoop.Quit();
+            // What the last save had to tell, such as that it failed, is still shown before the window goes.
+            host.ShowWaitingAlerts();
             trace?.Quit();
         }
     }

@@ -3,6 +3,9 @@ namespace Orlimo.Engine;
 /// <summary>The player's files. One running game owns the folder, and no write is ever left half done.</summary>
 public static class DataFolder
 {
+    // How a full or read-only disk is reported: an errno of Linux and macOS, or an HRESULT of Windows.
+    private const int NoSpace = 28, ReadOnlyDisk = 30;
+    private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
     private static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -17,6 +20,9 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether a folder holds a name that is meant for a file. Nothing can be written under that name.</summary>
+    public static bool IsInTheWay(string name) => Directory.Exists(PathOf(name));
+
     public static byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     public static void Delete(string name) => File.Delete(PathOf(name));
@@ -29,6 +35,11 @@ public static class DataFolder
     public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
     {
         var path = PathOf(name);
+        foreach (var taken in new[] { name, name + ".tmp", keepOldAs })
+        {
+            if (taken is not null && IsInTheWay(taken))
+                throw new InTheWayException(taken);
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
         {
@@ -41,13 +52,18 @@ public static class DataFolder
             File.Move(path + ".tmp", path, overwrite: true);
     }
 
-    /// <summary>Renames a damaged file so that nothing overwrites it, and answers its new name.</summary>
+    /// <summary>
+    /// Renames a damaged file, or a folder in the way of one, so that nothing overwrites it, and answers its new name.
+    /// </summary>
     public static string SetAside(string name)
     {
         var aside = $"{name}.damaged";
         for (var number = 2; Exists(aside); number++)
             aside = $"{name}.damaged{number}";
-        File.Move(PathOf(name), PathOf(aside));
+        if (IsInTheWay(name))
+            Directory.Move(PathOf(name), PathOf(aside));
+        else
+            File.Move(PathOf(name), PathOf(aside));
         return aside;
     }
 
@@ -67,6 +83,16 @@ public static class DataFolder
 
     /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why a write in the data folder was refused, in words for the player.</summary>
+    public static string WhyNotWritten(Exception error) => error switch
+    {
+        InTheWayException obstacle =>
+            $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
+        IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
+        _ => $"The disk refused: {error.Message}",
+    };
 
     /// <summary>Finds or makes the folder. Nothing in it is claimed yet, but the log can be written there.</summary>
     internal static void Open(string folder)

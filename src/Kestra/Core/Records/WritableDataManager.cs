@@ -18,6 +18,9 @@ public sealed class WritableDataManager : IWritableDataManager
     /// <summary>Records that are there but could not be opened. Nothing of this run is written over them.</summary>
     private readonly HashSet<string> unopened = [];
 
+    /// <summary>Records whose last save failed. The player is told once, and again if one fails after a success.</summary>
+    private readonly HashSet<string> failing = [];
+
     private List<string> keys = [];
 
     public WritableDataManager() => LoadKeysList();
@@ -64,21 +67,19 @@ public sealed class WritableDataManager : IWritableDataManager
         var bytes = SerializationHelper.Serialize(data, fileFormat);
         if (useEncryption)
             bytes = SimpleEncryption.Encrypt(bytes, password);
-        if (!TryWrite(bytes, GetFileName(key), GetPreviousFileName(key)))
-            return false;
-        if (ContainsKey(key))
-            return true;
-        keys.Add(key);
-        // A key that did not reach the disk is left unlisted, so that the next save tries again.
-        if (!SavekeysList())
-            keys.Remove(key);
-        return ContainsKey(key);
+        var written = TryWrite(bytes, GetFileName(key), out var refusal, GetPreviousFileName(key))
+            && (ContainsKey(key) || TryListing(key, out refusal));
+        if (written)
+            failing.Remove(key);
+        else if (refusal is not null && failing.Add(key))
+            TellOfFailure(refusal);
+        return written;
     }
 
     public void DeleteData(string key)
     {
         foreach (var fileName in new[] { GetFileName(key), GetPreviousFileName(key) })
-            TryOnDisk($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
+            _ = TryOnDisk($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         keys.Remove(key);
         SavekeysList();
     }
@@ -89,19 +90,24 @@ public sealed class WritableDataManager : IWritableDataManager
         SavekeysList();
     }
 
-    private static bool TryOnDisk(string failure, Action operation)
+    /// <summary>Answers the error with which the disk refused the operation, or none.</summary>
+    private static Exception? TryOnDisk(string failure, Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Warning($"{failure}: {error.Message}");
-            return false;
+            return error;
         }
     }
+
+    private static void TellOfFailure(Exception refusal) => App.Host.ShowAlert("Your progress is not being saved",
+        $"The game could not save in {DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every "
+        + "save, and until one works, the last save that was written stays as it is.");
 
     private static IEnumerable<string> KeysOnDisk() => DataFolder.List(GetFileName("*"))
         .Concat(DataFolder.List(GetPreviousFileName("*")))
@@ -111,7 +117,20 @@ public sealed class WritableDataManager : IWritableDataManager
     private static bool IsUndecodable(Exception error) =>
         error is InvalidDataException or InvalidCastException or CryptographicException;
 
-    private bool SavekeysList() => TryWrite(BinarySerializationHelper.Serialize(keys), GetFileName(KeysListKey));
+    private bool SavekeysList() => SavekeysList(out _);
+
+    private bool SavekeysList(out Exception? refusal) =>
+        TryWrite(BinarySerializationHelper.Serialize(keys), GetFileName(KeysListKey), out refusal);
+
+    /// <summary>A key that did not reach the disk is left unlisted, so that the next save tries again.</summary>
+    private bool TryListing(string key, out Exception? refusal)
+    {
+        keys.Add(key);
+        if (SavekeysList(out refusal))
+            return true;
+        keys.Remove(key);
+        return false;
+    }
 
     /// <summary>A list that cannot be opened is rebuilt from the records, as a missing one is.</summary>
     private void LoadKeysList()
@@ -151,7 +170,7 @@ public sealed class WritableDataManager : IWritableDataManager
         {
             Log.Warning($"{fileName} could not be read: {error.Message}");
             awaitingSetAside.Add(fileName);
-            TrySetAside(fileName);
+            _ = TrySetAside(fileName);
             setAside.Add(fileName);
             return null;
         }
@@ -159,32 +178,51 @@ public sealed class WritableDataManager : IWritableDataManager
 
     /// <summary>
     /// The newest of the copies set aside at earlier starts that decodes now, as one saved with another password
-    /// does once that password is back. It returns to its place, so that the next save keeps it as the previous copy.
+    /// does once that password is back. The two newest that decode go back to their places, as the record and the
+    /// previous copy, so that each password keeps no more than its own two aside. Once both are back, the older
+    /// ones that decode too hold nothing that those two do not, and are deleted.
     /// </summary>
     private T? TryKeptCopy<T>(string key, Func<byte[], T?> decode) where T : class
     {
-        var newest = GetFileName(key);
-        var kept = DataFolder.List(newest + ".damaged*").Concat(DataFolder.List(GetPreviousFileName(key) + ".damaged*"))
-            .OrderByDescending(DataFolder.WrittenAt);
+        string[] places = [GetFileName(key), GetPreviousFileName(key)];
+        var kept = DataFolder.List(places[0] + ".damaged*").Concat(DataFolder.List(places[1] + ".damaged*"))
+            .OrderByDescending(DataFolder.WrittenAt).ToList();
+        T? loaded = null;
+        var (found, putBack) = (0, 0);
         foreach (var fileName in kept)
         {
-            try
+            if (TryDecodeKept(fileName, decode) is not { } record)
+                continue;
+            loaded ??= record;
+            if (found < places.Length)
             {
-                if (decode(PersistentFileHelper.LoadFile(fileName)) is not { } record)
-                    continue;
-                if (!PersistentFileHelper.FileExist(newest))
-                    TryOnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, newest));
-                return record;
+                var place = places[found++];
+                if (!PersistentFileHelper.FileExist(place)
+                    && TryOnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)) is null)
+                    putBack++;
             }
-            catch (Exception error) when (IsUndecodable(error) || DataFolder.IsFileError(error))
-            {
-            }
+            else if (putBack == places.Length)
+                _ = TryOnDisk($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         }
-        return null;
+        return loaded;
     }
 
-    private bool TryWrite(byte[] bytes, string fileName, string? keepOldAs = null)
+    private static T? TryDecodeKept<T>(string fileName, Func<byte[], T?> decode) where T : class
     {
+        try
+        {
+            return decode(PersistentFileHelper.LoadFile(fileName));
+        }
+        catch (Exception error) when (IsUndecodable(error) || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    /// <param name="refusal">The disk's error, or none where the game itself held the write back.</param>
+    private bool TryWrite(byte[] bytes, string fileName, out Exception? refusal, string? keepOldAs = null)
+    {
+        refusal = null;
         if (IsUnopened(fileName))
         {
             Log.Warning($"{fileName} was not written, so as not to replace the one that could not be opened.");
@@ -193,15 +231,28 @@ public sealed class WritableDataManager : IWritableDataManager
         // The file being replaced is this run's own, so it need not be kept.
         if (keepOldAs is not null && IsUnopened(keepOldAs))
             keepOldAs = null;
-        return TrySetAside(fileName) && (keepOldAs is null || TrySetAside(keepOldAs))
-            && TryOnDisk($"{fileName} could not be written", () => PersistentFileHelper.SaveFile(bytes, fileName, keepOldAs));
+        // A folder where a copy belongs would refuse every save, so it goes aside as a damaged file does.
+        foreach (var taken in new[] { fileName, keepOldAs })
+        {
+            if (taken is not null && DataFolder.IsInTheWay(taken) && awaitingSetAside.Add(taken))
+                Log.Warning($"{taken} is a folder, and is set aside.");
+        }
+        refusal = TrySetAside(fileName) ?? (keepOldAs is null ? null : TrySetAside(keepOldAs))
+            ?? TryOnDisk($"{fileName} could not be written", () => PersistentFileHelper.SaveFile(bytes, fileName, keepOldAs));
+        return refusal is null;
     }
 
     /// <summary>Whether a file this run could not open is still there. Once it has gone, it can be written anew.</summary>
     private bool IsUnopened(string fileName) => unopened.Contains(fileName) && PersistentFileHelper.FileExist(fileName);
 
-    private bool TrySetAside(string fileName) =>
-        !awaitingSetAside.Contains(fileName)
-        || (TryOnDisk($"{fileName} could not be set aside", () => DataFolder.SetAside(fileName))
-            && awaitingSetAside.Remove(fileName));
+    /// <summary>Sets a damaged file aside if it is still waiting for it. Answers the disk's error, or none.</summary>
+    private Exception? TrySetAside(string fileName)
+    {
+        if (!awaitingSetAside.Contains(fileName))
+            return null;
+        var refusal = TryOnDisk($"{fileName} could not be set aside", () => DataFolder.SetAside(fileName));
+        if (refusal is null)
+            awaitingSetAside.Remove(fileName);
+        return refusal;
+    }
 }

@@ -119,6 +119,117 @@ public class SavedGameTests
         Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
+    /// <summary>
+    /// The temporary file that every save goes through leads to a device that is always full, or is a folder. Either
+    /// way each save fails until it is mended, and the player hears of it once for each spell of failures.
+    /// </summary>
+    [Theory]
+    [InlineData("full", "disk is full")]
+    [InlineData("folder", "folder named WritableData_PlayerData.Kestra.tmp")]
+    public void ASaveTheDiskRefusesIsToldOnceTriedAgainAndHoldsTheWholeRunOnceItWorks(string obstacle, string why)
+    {
+        using var folder = new TempFolder();
+        var temporary = folder.File(SaveFile + ".tmp");
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 111;
+            Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            var good = File.ReadAllBytes(folder.File(SaveFile));
+
+            Block();
+            player.Save.Coins = 222;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            player.PassTime(301);
+            player.Frames(3);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your progress is not being saved", title);
+            Assert.Contains(why, message);
+            Assert.Contains(folder.Path, message);
+            Assert.Equal(good, File.ReadAllBytes(folder.File(SaveFile)));
+
+            Unblock();
+            Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            Block();
+            Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            Assert.Equal(2, player.Host.Alerts.Count);
+
+            Unblock();
+            player.Save.Coins = 333;
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+
+        void Block()
+        {
+            if (obstacle == "full")
+                File.CreateSymbolicLink(temporary, "/dev/full");
+            else
+                Directory.CreateDirectory(Path.Combine(temporary, "photos"));
+        }
+
+        void Unblock()
+        {
+            if (obstacle == "full")
+                File.Delete(temporary);
+            else
+                Directory.Delete(temporary, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".previous")]
+    public void AFolderInPlaceOfACopyOfTheSaveIsSetAsideAndSavingWorksAgain(string copy)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 111;
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+            player.Save.Coins = 222;
+        });
+        var copyFile = folder.File(SaveFile + copy);
+        File.Delete(copyFile);
+        Directory.CreateDirectory(Path.Combine(copyFile, "photos"));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(copy == "" ? 111 : 222, player.Save.Coins);
+            player.Save.Coins = 333;
+        });
+        Assert.True(File.Exists(copyFile));
+        Assert.True(Directory.Exists(Path.Combine(copyFile + ".damaged", "photos")));
+        Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>
+    /// Each start with the other password sets aside both copies of the one before, and finds its own again. What is
+    /// aside must not grow with every switch, and nothing that a password saved last may be lost on the way.
+    /// </summary>
+    [Fact]
+    public void SwitchingPasswordsBackAndForthKeepsAFewFilesAndEachPasswordsNewestProgress()
+    {
+        using var folder = new TempFolder();
+        var settings = folder.File(Settings.FileName);
+        var newest = new Dictionary<string, double>();
+        for (var start = 1; start <= 20; start++)
+        {
+            var password = start % 2 == 0 ? "even" : "odd";
+            File.WriteAllText(settings, $$"""{ "save": { "password": "{{password}}" } }""");
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(newest.GetValueOrDefault(password), player.Save.Coins);
+                player.Save.Coins = start * 10;
+                PlayerDataSaver.Save(player.Entry.playerDataObject);
+                player.Save.Coins = start * 10 + 1;
+            });
+            newest[password] = start * 10 + 1;
+            var files = Directory.GetFiles(folder.Path, SaveFile + "*");
+            Assert.True(files.Length <= 4, $"After {start} starts: {string.Join(", ", files.Select(Path.GetFileName))}");
+        }
+    }
+
     [Fact]
     public void TheSaveIsEncipheredWithThePasswordOfTheSettings()
     {

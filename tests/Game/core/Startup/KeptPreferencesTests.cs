@@ -36,4 +36,53 @@ public class KeptPreferencesTests
         });
         Assert.Equal(damage != "gone", File.Exists(file + ".damaged"));
     }
+
+    /// <summary>A copy held shut by another program is not damage: it stays whole, and the next start reads it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PreferencesThatCannotBeOpenedAreLeftWholeAndThePlayerIsTold(bool bothCopies)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), _ => MinigameManager.SetHighScore(0, 42));
+        Play.InMain(new(folder.Path), _ => MinigameManager.SetHighScore(1, 7));
+        string[] held = bothCopies ? [Preferences.FileName, Preferences.PreviousFileName] : [Preferences.FileName];
+        var before = held.Select(name => File.ReadAllBytes(folder.File(name))).ToList();
+
+        var locks = held.Select(name => File.Open(folder.File(name), FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(held.Length, player.Host.Alerts.Count);
+            Assert.All(held.Zip(player.Host.Alerts), told =>
+                Assert.Contains($"{told.First} in {folder.Path} could not be opened", told.Second.Message));
+            MinigameManager.SetHighScore(0, 99);
+            GameLoop.SetFocus(false);
+        });
+        locks.ForEach(file => file.Dispose());
+
+        Assert.Equal(before, held.Select(name => File.ReadAllBytes(folder.File(name))));
+        Assert.Empty(Directory.GetFiles(folder.Path, Preferences.FileName + "*.damaged*"));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal((42, 7), (MinigameManager.GetHighScore(0), MinigameManager.GetHighScore(1)));
+            Assert.Empty(player.Host.Alerts);
+        });
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.PreviousFileName)]
+    public void AFolderInPlaceOfACopyOfThePreferencesIsSetAsideAndTheyAreKeptAgain(string copy)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), _ => MinigameManager.SetHighScore(0, 42));
+        Play.InMain(new(folder.Path), _ => MinigameManager.SetHighScore(1, 7));
+        File.Delete(folder.File(copy));
+        Directory.CreateDirectory(Path.Combine(folder.File(copy), "photos"));
+
+        Play.InMain(new(folder.Path), _ => MinigameManager.SetHighScore(2, 5));
+        Assert.True(File.Exists(folder.File(copy)));
+        Assert.True(Directory.Exists(Path.Combine(folder.File(copy + ".damaged"), "photos")));
+        Play.InMain(new(folder.Path), _ => Assert.Equal(5, MinigameManager.GetHighScore(2)));
+    }
 }
