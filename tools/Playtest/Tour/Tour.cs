@@ -14,6 +14,9 @@ public sealed class TourStopAttribute : Attribute
 
     /// <summary>Whether ads were removed in an earlier launch, which is what makes the field taller.</summary>
     public bool AdsRemoved { get; init; }
+
+    /// <summary>By how many hours the clock was set back since an earlier launch in which the tap boost was started.</summary>
+    public int HoursSetBackAfterABoost { get; init; }
 }
 
 /// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
@@ -28,6 +31,12 @@ public static class Tour
         var start = Methods()[stop].GetCustomAttribute<TourStopAttribute>()!;
         if (start.AdsRemoved)
             Play.InMain(options, _ => Ads.EnableInterAndBanner = false);
+        if (start.HoursSetBackAfterABoost > 0)
+            Play.InMain(options with { Now = options.Now.AddHours(start.HoursSetBackAfterABoost) }, player =>
+            {
+                player.Save.AddAdCoins(1);
+                player.Go("BOOST", "tap boost");
+            });
         Play.InScene(start.Scene, options with { Link = start.Link }, player =>
         {
             directory = pictures;
