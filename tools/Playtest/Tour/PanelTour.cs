@@ -45,6 +45,13 @@ internal static class PanelTour
         player.Snap("card-insert");
     }
 
+    [TourStop(HoursSetBackAfterABoost = 30)]
+    public static void BoostOfDays(Player player)
+    {
+        player.Go("BOOST");
+        player.Snap("boost-days");
+    }
+
     [TourStop]
     public static void Boosts(Player player)
     {

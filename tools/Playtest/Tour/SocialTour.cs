@@ -16,6 +16,8 @@ internal static class SocialTour
         player.Visit("social-login-reward", "CONTINUE");
         player.Visit("social-channels", "TAKE THEM");
         player.Visit("social-inbox", "INBOX");
+        player.Go("message", "TAKE THEM");
+        player.Snap("social-inbox-claimed");
         player.Go("DONE");
         player.Visit("social-invite", "INVITE");
         player.Visit("social-invitation-saved", "SAVE INVITATION");

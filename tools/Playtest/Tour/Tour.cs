@@ -17,6 +17,9 @@ public sealed class TourStopAttribute : Attribute
 
     /// <summary>Whether the time server fails from the start, so that nothing that keeps to its day has one.</summary>
     public bool TimeServerDown { get; init; }
+
+    /// <summary>By how many hours the clock was set back since an earlier launch in which the tap boost was started.</summary>
+    public int HoursSetBackAfterABoost { get; init; }
 }
 
 /// <summary>The walk through every screen. Each stop is a launch of its own.</summary>
@@ -31,6 +34,12 @@ public static class Tour
         var start = Methods()[stop].GetCustomAttribute<TourStopAttribute>()!;
         if (start.AdsRemoved)
             Play.InMain(options, _ => Ads.EnableInterAndBanner = false);
+        if (start.HoursSetBackAfterABoost > 0)
+            Play.InMain(options with { Now = options.Now.AddHours(start.HoursSetBackAfterABoost) }, player =>
+            {
+                player.Save.AddAdCoins(1);
+                player.Go("BOOST", "tap boost");
+            });
         Launch.Run(() =>
         {
             if (start.TimeServerDown)

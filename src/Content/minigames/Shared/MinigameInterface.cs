@@ -4,7 +4,7 @@ namespace Orlimo.Content;
 internal static class MinigameInterface
 {
     private const int SortingOrder = 10;
-    private const float BarHeight = 68;
+    private const float BarHeight = 68, PauseButtonSize = 46;
 
     private static Sprite Heart => Art.Load("minigames/heart");
     private static Sprite LostHeart => Art.Load("minigames/heart-lost");
@@ -13,10 +13,18 @@ internal static class MinigameInterface
     {
         var (flow, api) = (new GameflowHelper(), new MiniAPIHelper());
         var (pause, gameOver, score) = (PauseMenu(api), GameOver(flow, api), Score());
+        var pauseButton = IconButton("pause", Art.Pause, Theme.Card, pause.Show, PauseButtonSize);
         var prompt = Hint(hint).With(new OneTapInputListener { onTap = { flow.Play } });
         var root = Canvas.Create("mini-game", SortingOrder).Holding(
             Box().Named("input surface").Blocking().With(new OneTapSurface { input = input }).Fill(),
-            score, prompt, gameOver, TopBar(pause.Show), pause);
+            score, prompt, gameOver, TopBar(pauseButton), pause);
+
+        // A try that is over has nothing to pause, and the pause menu would lie over its popup.
+        void OfferPause(Action act)
+        {
+            if (!gameOver.ActiveSelf)
+                act();
+        }
 
         // The kit's click is on a channel that is muted along with the main game.
         foreach (var button in root.FindAllInChildren<Button>(includeInactive: true))
@@ -24,22 +32,23 @@ internal static class MinigameInterface
         return root.With(flow, api,
             new GameflowEvents
             {
-                onWait = { gameOver.Hide, prompt.Show, score.Show },
+                onWait = { gameOver.Hide, prompt.Show, score.Show, pauseButton.Show },
                 onPlay = { prompt.Hide },
-                onOver = { gameOver.Show, score.Hide, MinigameSounds.HeartLost.Play },
+                onOver = { gameOver.Show, score.Hide, pauseButton.Hide, MinigameSounds.HeartLost.Play },
             },
-            new KeyTriggerer { keyCode = Key.Escape, onKeyDown = { () => pause.SetActive(!pause.ActiveSelf) } },
-            new ApplicationLostFocusTriggerer { onLost = { pause.Show } });
+            new KeyTriggerer { keyCode = Key.Escape, onKeyDown = { () => OfferPause(() => pause.SetActive(!pause.ActiveSelf)) } },
+            new ApplicationLostFocusTriggerer { onLost = { () => OfferPause(pause.Show) } });
     }
 
-    private static SceneObject TopBar(Action pause) => Row(
+    private static SceneObject TopBar(SceneObject pauseButton) => Row(
         Hearts(36),
         Spacer(),
         Row(Label("BEST", Theme.TinyText, Theme.Muted), Label("", color: Theme.Gold).With(new HighScoreDisplayer()))
             .Gap(8).On(Theme.Panel, 18).Size(108, 36),
         Row(Picture(Art.Crystal, 30), Label("").Grow().With(new EarnedCrystalDisplayer()))
             .Gap(2).Padding(new Insets(4, 0, 10, 0)).On(Theme.Panel, 18).Size(108, 36),
-        IconButton("pause", Art.Pause, Theme.Card, pause, 46))
+        // The place of the pause button stays when the button is hidden, so that nothing else in the bar moves.
+        Box(pauseButton).Size(PauseButtonSize, PauseButtonSize))
         .Gap(8).Padding(new Insets(14, 10, 12, 10)).On(Theme.Ink, 0).Blocking().Band(0, BarHeight);
 
     private static SceneObject Hearts(float size)

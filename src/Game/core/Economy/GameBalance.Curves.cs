@@ -10,6 +10,23 @@ public sealed partial class GameBalance
 
     public double GetLevelMaxExp(double playerLevel) => baseExp * Math.Pow(expGrowthRate, playerLevel);
 
+    /// <summary>Where the levels end: the step up from here needs more experience than a number holds.</summary>
+    public double LastLevel
+    {
+        get
+        {
+            if (!(expGrowthRate > 1 && baseExp > 0))
+                return double.PositiveInfinity;
+            // The logarithm lands within a level of the end; the steps settle it.
+            var level = Math.Max(Math.Floor(Math.Log(double.MaxValue / baseExp, expGrowthRate)), 0);
+            while (double.IsFinite(GetLevelMaxExp(level)))
+                level++;
+            while (level > 0 && !double.IsFinite(GetLevelMaxExp(level - 1)))
+                level--;
+            return level;
+        }
+    }
+
     /// <summary>With the record's tap multiplier and prestige coins.</summary>
     public double GetTapValue(long level) =>
         WithPrestigeBonus(Entry.Data.TapMultiplier * (tapBaseValue + tapBaseValue * (tapValueMutiplier * level)));

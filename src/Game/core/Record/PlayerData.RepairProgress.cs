@@ -15,7 +15,8 @@ public sealed partial class PlayerData
     private void CorrectProgress()
     {
         playerExp = double.IsFinite(playerExp) ? Math.Max(playerExp, 0) : 0;
-        playerLevel = double.IsFinite(playerLevel) ? Math.Floor(Math.Max(playerLevel, 0)) : 0;
+        // No experience climbs past the last level, so a record beyond it was not played there.
+        playerLevel = double.IsFinite(playerLevel) ? Math.Floor(Math.Clamp(playerLevel, 0, Balance.LastLevel)) : 0;
         tapLevel = Math.Max(tapLevel, 0);
         if (!(tapMultiplier is > 0 and < double.PositiveInfinity))
             tapMultiplier = 1;

@@ -75,7 +75,13 @@ public abstract class CardBooster : Entry.InactiveUpdatable
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        var format = remaining.Hours != 0 ? "hh' : 'mm' : 'ss" : "mm' : 'ss";
+        // Past a day, as when the clock was set back during a boost, the hours alone would hide the days.
+        var format = remaining switch
+        {
+            { Days: > 0 } => "d'd 'hh' : 'mm' : 'ss",
+            { Hours: > 0 } => "hh' : 'mm' : 'ss",
+            _ => "mm' : 'ss",
+        };
         durationText.Value = isBoosted ? remaining.ToString(format) : staticDurationText;
         durationText.color = isBoosted ? activeTextColor : deactiveTextColor;
         runningMarker?.SetActiveExtend(isBoosted);

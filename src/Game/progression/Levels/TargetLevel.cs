@@ -62,7 +62,8 @@ public sealed class TargetLevel : Component
         var level = (int)Entry.Data.playerLevel;
         var next = targetLevelItems.Find(item => item.Level > level);
         isInRange = next is not null;
-        CurrentTargetLevel = next?.Level ?? level + outOfRangeLevelIncrement;
+        // Near the top of the numbers the sum would wrap round to a negative goal.
+        CurrentTargetLevel = next?.Level ?? (int)Math.Clamp((long)level + outOfRangeLevelIncrement, 0, int.MaxValue);
         OnUpdatedList?.Invoke();
     }
 

@@ -28,6 +28,9 @@ public sealed class NotificationCenter : Component
         (notification.Status == NotificationStatus.Unread && !IsVisited(notification.Id))
         || (notification.Action.Type == SocialAction.Custom && !ConsumableActionsManager.IsSourceConsumed(notification.Id));
 
+    public static bool IsClaimedGift(SocialNotification notification) =>
+        notification.Action.Type == SocialAction.Custom && ConsumableActionsManager.IsSourceConsumed(notification.Id);
+
     public static void TryRetrieveNotifications()
     {
         if (isRetrieving.IsSet)

@@ -205,7 +205,7 @@ public class RepairedRecordTests
         (record.holdLevel, record.upgradeMultiplier) = (GameBalance.HoldLevelMax, UpgradeMultiplier.Max);
         record.currentTapSkinId = entry.tapSkinsSetting.Count - 1;
         (record.coins, record.presCoins, record.coinsStorage) = (double.MaxValue, 1e300, 0.5);
-        (record.playerExp, record.playerLevel, record.tapLevel) = (7.25, 3000, long.MaxValue);
+        (record.playerExp, record.playerLevel, record.tapLevel) = (7.25, entry.gameBalance.LastLevel, long.MaxValue);
         (record.lastTimeCollectedDailyReward, record.lastTimeTapBoosted) = (DateTime.MaxValue.Ticks, 1);
         (record.lastTimeSaved, record.installTime, record.currentMissionTimeTick) = (-99, DateTime.Now.Ticks, 0);
         record.lastDailyRewardConsecutiveDay = GameConst.MaxDailyRewardConsecutiveDay;

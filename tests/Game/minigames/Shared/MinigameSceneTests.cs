@@ -14,7 +14,7 @@ public class MinigameSceneTests
 
         MiniAPI.CollectCrystals(1);
         MiniAPI.ShowLeaderboard();
-        player.Go("pause", "QUIT");
+        player.Go("TRY AGAIN", "pause", "QUIT");
         player.Wait(3);
         Assert.True(MiniAPI.Instance.IsAlive && !MiniAPI.CollectedCrystal);
         Assert.Equal(["Can not show leaderboard in Mockup", "Can not quit on Mockup"],
@@ -53,6 +53,31 @@ public class MinigameSceneTests
         Assert.Equal(held, (man.Transform.Position, man.FallSpeed));
         player.Tap("RESUME");
         player.WaitUntil(() => player.IsTryOver, 3);
+    });
+
+    [Theory]
+    [InlineData(StickBridgeScene.Name, "escape")]
+    [InlineData(StickBridgeScene.Name, "minimise")]
+    [InlineData(FlyingManScene.Name, "escape")]
+    [InlineData(FlyingManScene.Name, "minimise")]
+    public void NoPauseIsOfferedOverTheGameOverPopup(string scene, string way) => Alone.Run(scene, player =>
+    {
+        player.LoseHeart();
+        Assert.False(player.CanTap("pause"));
+        if (way == "escape")
+            player.Press(Key.Escape);
+        else
+            player.Away(60);
+        player.Frames(2);
+        Assert.False(player.Sees("PAUSED") || player.CanTap("RESUME"));
+        Assert.True(player.IsTryOver);
+
+        player.Go("TRY AGAIN");
+        player.Press(Key.Escape);
+        player.Frames(2);
+        Assert.True(player.Sees("PAUSED"));
+        player.Go("RESUME");
+        Assert.True(player.CanTap("pause"));
     });
 
     [Theory]

@@ -49,6 +49,27 @@ public class BoostTests
         });
     }
 
+    /// <summary>A clock set back during a boost lengthens it, past a day if it goes back far enough.</summary>
+    [Theory]
+    [InlineData(23, "23 : 00 : ")]
+    [InlineData(24, "1d 00 : 00 : ")]
+    [InlineData(51, "2d 03 : 00 : ")]
+    public void ATimerOfMoreThanADayShowsTheDays(int hoursBack, string shown)
+    {
+        using var folder = new TempFolder();
+        var options = new RunOptions(folder.Path);
+        Play.InMain(options with { Now = options.Now.AddHours(hoursBack) }, player =>
+        {
+            player.Save.AdCoins = 1;
+            player.Go("BOOST", "tap boost");
+        });
+        Play.InMain(options, player =>
+        {
+            player.Go("BOOST");
+            Assert.True(player.Sees(shown) && player.Sees("EXTEND"));
+        });
+    }
+
     [Fact]
     public void ExtendingStartsTheTimeAfreshAndAResetEndsIt() => Play.InMain(player =>
     {

@@ -37,6 +37,34 @@ public class LevelTests
         Assert.Equal(3, rows.Count(row => row.descriptionText.color == row.unlockedColor));
     });
 
+    /// <summary>A record edited past the end of the levels, where the goal once wrapped round to a negative number.</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 2.0)]
+    [InlineData(3e9)]
+    [InlineData(1e300)]
+    public void ALevelPastTheLastIsTakenBackToItAndItsGoalLiesAhead(double stored)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.playerLevel = stored;
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            var last = player.Entry.gameBalance.LastLevel;
+            Assert.InRange(last, 1000, 2000);
+            Assert.True(double.IsFinite(player.Entry.gameBalance.GetLevelMaxExp(last - 1)));
+            Assert.Equal((last, (int)last + 5), (player.Save.playerLevel, ShownGoal(player)));
+
+            // However the level got so high, the goal does not wrap round.
+            player.Save.playerLevel = int.MaxValue - 2.0;
+            ((LocalRemoteSettings)Outside.RemoteSettings).Push("showAdsOnLevelUp", true);
+            player.Frames(2);
+            Assert.Equal(int.MaxValue, ShownGoal(player));
+        });
+    }
+
     /// <summary>Levels up into this level, and goes a quarter of the way through it.</summary>
     private static void Reach(Player player, int level)
     {

@@ -11,14 +11,19 @@ public class InboxTests
             var adCoins = player.Save.AdCoins;
             player.OpenCommunity();
             Assert.Equal(1, NotificationCenter.UnreadCount);
-            player.Go("INBOX", "message", "TAKE THEM");
+            player.Go("INBOX");
+            Assert.True(player.Sees("Tap to claim them."));
+            player.Go("message", "TAKE THEM");
             Assert.Equal(adCoins + 10, player.Save.AdCoins);
+            AssertSaysClaimed(player);
             Assert.Equal("""{"consumedSources":["welcome-gift"]}""", Preferences.GetString("ConsumedSources"));
         });
         Play.InMain(new(folder.Path), player =>
         {
             player.OpenCommunity();
-            player.Go("INBOX", "message");
+            player.Go("INBOX");
+            AssertSaysClaimed(player);
+            player.Go("message");
             Assert.False(player.CanTap("TAKE THEM"));
             player.Go("DONE");
             Assert.True(player.CanTap("GENERAL") && !player.CanTap("INBOX"));
@@ -118,6 +123,9 @@ public class InboxTests
     private static SocialNotification Message(string id, string type = SocialAction.OpenProfile,
         params (string Key, string Value)[] data) =>
         new(id, NotificationStatus.Unread, null, id, new(type, data.ToDictionary()));
+
+    private static void AssertSaysClaimed(Player player) =>
+        Assert.True(player.Sees("You have claimed this gift.") && !player.Sees("Tap to claim them."));
 
     private static void Push(Player player, SocialNotification tapped)
     {
