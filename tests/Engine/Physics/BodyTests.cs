@@ -1,5 +1,6 @@
 namespace Orlimo.Engine.Tests;
 
+[Collection(MeasuredAlone.Name)]
 public class BodyTests
 {
     [Fact]

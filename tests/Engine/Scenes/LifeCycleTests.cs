@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Orlimo.Engine.Tests;
 
+[Collection(MeasuredAlone.Name)]
 public class LifeCycleTests
 {
     [Fact]
