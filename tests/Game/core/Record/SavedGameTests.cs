@@ -46,12 +46,7 @@ public class SavedGameTests
     public void ADamagedSaveStartsTheGameWithThePreviousOneAndSaysSo(string damage)
     {
         using var folder = new TempFolder();
-        Play.InMain(new(folder.Path), player =>
-        {
-            player.Save.Coins = 111;
-            PlayerDataSaver.Save(player.Entry.playerDataObject);
-            player.Save.Coins = 222;
-        });
+        SaveTwoCopies(folder);
         var bytes = File.ReadAllBytes(folder.File(SaveFile));
         File.Delete(folder.File(SaveFile));
         if (damage == "noise")
@@ -183,12 +178,7 @@ public class SavedGameTests
     public void AFolderInPlaceOfACopyOfTheSaveIsSetAsideAndSavingWorksAgain(string copy)
     {
         using var folder = new TempFolder();
-        Play.InMain(new(folder.Path), player =>
-        {
-            player.Save.Coins = 111;
-            PlayerDataSaver.Save(player.Entry.playerDataObject);
-            player.Save.Coins = 222;
-        });
+        SaveTwoCopies(folder);
         var copyFile = folder.File(SaveFile + copy);
         File.Delete(copyFile);
         Directory.CreateDirectory(Path.Combine(copyFile, "photos"));
@@ -295,4 +285,12 @@ public class SavedGameTests
 
     private static PlayerData OnDisk() => BinarySerializationHelper.Deserialize<PlayerData>(
         SimpleEncryption.Decrypt(DataFolder.Read(SaveFile), Settings.Get("save:password")))!;
+
+    /// <summary>A save of 111 coins, and on quitting one of 222 that keeps it as the previous copy.</summary>
+    private static void SaveTwoCopies(TempFolder folder) => Play.InMain(new(folder.Path), player =>
+    {
+        player.Save.Coins = 111;
+        PlayerDataSaver.Save(player.Entry.playerDataObject);
+        player.Save.Coins = 222;
+    });
 }
