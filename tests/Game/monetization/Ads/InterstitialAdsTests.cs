@@ -23,6 +23,40 @@ public class InterstitialAdsTests
     });
 
     [Theory]
+    [InlineData("minimised")]
+    [InlineData("asleep")]
+    public void TheBreakThatGreetsAReturnWaitsItsWholeTimeOnScreen(string absence) => Play.InMain(player =>
+    {
+        player.Frames();
+        if (absence == "minimised")
+            player.Away(HouseAdNetwork.QuietSeconds + 60);
+        else
+        {
+            // The computer slept with the game in front: the first frame after is far from the last one.
+            player.PassTime(HouseAdNetwork.QuietSeconds + 60);
+            GameLoop.Wake(TimeSpan.FromSeconds(HouseAdNetwork.QuietSeconds + 60));
+            player.Frames();
+        }
+        player.WaitUntil(() => player.AdNetwork.Card is not null, 1);
+        player.Frames();
+        Assert.True(player.Sees("Back to the game in 2."));
+        Assert.False(player.CanTap("close ad"));
+
+        // Minimised again in the middle of the break, and back: it still waits for the part not yet seen.
+        player.Wait(HouseCard.InterstitialSeconds / 2);
+        player.Away(100);
+        Assert.False(player.CanTap("close ad"));
+        Assert.True(player.Sees("Back to the game in 1."));
+        player.Wait(HouseCard.InterstitialSeconds / 2 - 0.2);
+        Assert.False(player.CanTap("close ad"));
+        player.Wait(0.3);
+        Assert.True(player.CanTap("close ad") && player.Sees("Thanks for waiting!"));
+        player.Tap("close ad");
+        player.Frames(3);
+        Assert.Null(player.AdNetwork.Card);
+    });
+
+    [Theory]
     [InlineData(1, "", false)]
     [InlineData(2, "", true)]
     [InlineData(19, "", true)]
