@@ -18,14 +18,14 @@ internal static class PlayerFiles
         }
     }
 
-    /// <summary>Empty if the player has deleted the file.</summary>
+    /// <summary>Empty if the player has deleted the file, or put something else in its place.</summary>
     public static byte[] Read(string name)
     {
         try
         {
             return DataFolder.Read(name);
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error) || error is InvalidDataException)
         {
             return [];
         }

@@ -1,3 +1,5 @@
+using Mono.Unix;
+
 namespace Orlimo.Engine;
 
 /// <summary>The player's files. One running game owns the folder, and no write is ever left half done.</summary>
@@ -6,6 +8,11 @@ public static class DataFolder
     // How a full or read-only disk is reported: an errno of Linux and macOS, or an HRESULT of Windows.
     private const int NoSpace = 28, ReadOnlyDisk = 30;
     private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+
+    // How a file that another program holds is reported: an errno of Linux or macOS, or an HRESULT of Windows.
+    private const int WouldBlock = 11, MacWouldBlock = 35;
+    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
+    private const long LargestFile = 64 * 1024 * 1024;
     private static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -23,7 +30,36 @@ public static class DataFolder
     /// <summary>Whether a folder holds a name that is meant for a file. Nothing can be written under that name.</summary>
     public static bool IsInTheWay(string name) => Directory.Exists(PathOf(name));
 
-    public static byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>Whether anything at all lies at the name: a file, a folder, a link that leads nowhere, or a device.</summary>
+    public static bool IsTaken(string name) => Inspect(name).Kind != EntryKind.None;
+
+    /// <summary>Looks at what lies at a name without opening it, so that neither a pipe nor a device can hold it up.</summary>
+    public static DataEntry Inspect(string name)
+    {
+        var path = PathOf(name);
+        var link = new FileInfo(path).LinkTarget;
+        var entry = InspectTarget(path, link is not null);
+        return link is null ? entry : entry with { Description = $"a link to {link}, which is {entry.Description}", IsLink = true };
+    }
+
+    /// <summary>Reads a whole file, with a bound, so that nothing endless can be taken for one.</summary>
+    /// <param name="largest">More bytes than any file of its kind that the game writes.</param>
+    /// <exception cref="InvalidDataException">Something else lies there, or a file larger than <paramref name="largest"/>.</exception>
+    public static byte[] Read(string name, long largest = LargestFile)
+    {
+        var entry = Inspect(name);
+        if (entry.Kind == EntryKind.None)
+            throw new FileNotFoundException($"{PathOf(name)} is not there.", PathOf(name));
+        if (entry.Kind != EntryKind.File)
+            throw new InvalidDataException($"It is {entry.Description}, not a file.");
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[Math.Min(entry.Length, largest) + 1];
+        int total = 0, read;
+        while (total < bytes.Length && (read = file.Read(bytes, total, bytes.Length - total)) > 0)
+            total += read;
+        return total <= largest ? bytes[..total]
+            : throw new InvalidDataException($"It is larger than any file that the game writes there ({largest:N0} bytes).");
+    }
 
     public static void Delete(string name) => File.Delete(PathOf(name));
 
@@ -58,7 +94,7 @@ public static class DataFolder
     public static string SetAside(string name)
     {
         var aside = $"{name}.damaged";
-        for (var number = 2; Exists(aside); number++)
+        for (var number = 2; IsTaken(aside); number++)
             aside = $"{name}.damaged{number}";
         if (IsInTheWay(name))
             Directory.Move(PathOf(name), PathOf(aside));
@@ -72,17 +108,50 @@ public static class DataFolder
 
     public static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(PathOf(name));
 
-    /// <summary>Adds a line to a journal. Past the cap the journal becomes NAME.old and a new one begins.</summary>
+    /// <summary>
+    /// Adds a line to a journal. Past the cap the journal becomes NAME.old and a new one begins. Whatever lies at either
+    /// name that is not a file, such as a folder or a pipe that would hold the game up, is set aside first.
+    /// </summary>
     public static void AppendLine(string name, string line, long capBytes)
     {
+        foreach (var taken in new[] { name, name + ".old" })
+        {
+            if (Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other)
+                SetAside(taken);
+        }
         var path = PathOf(name);
         if (new FileInfo(path) is { Exists: true } journal && journal.Length > capBytes)
             File.Move(path, path + ".old", overwrite: true);
         File.AppendAllText(path, line + "\n");
     }
 
+    private static DataEntry InspectTarget(string path, bool isLink)
+    {
+        if (Directory.Exists(path))
+            return new(EntryKind.Folder, 0, "a folder");
+        if (!File.Exists(path))
+            return isLink ? new(EntryKind.Other, 0, "nowhere") : new(EntryKind.None, 0, "nothing");
+        if (OperatingSystem.IsWindows())
+            return new(EntryKind.File, new FileInfo(path).Length, "a file");
+        var target = new UnixFileInfo(path);
+        if (!target.Exists)
+            return new(EntryKind.Other, 0, "nowhere");
+        return target.FileType switch
+        {
+            FileTypes.RegularFile => new(EntryKind.File, target.Length, "a file"),
+            FileTypes.CharacterDevice or FileTypes.BlockDevice => new(EntryKind.Other, 0, "a device"),
+            FileTypes.Fifo => new(EntryKind.Other, 0, "a named pipe"),
+            FileTypes.Socket => new(EntryKind.Other, 0, "a socket"),
+            _ => new(EntryKind.Other, 0, "not a file"),
+        };
+    }
+
     /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a file could not be opened because another program holds it.</summary>
+    public static bool IsHeld(Exception error) =>
+        error is IOException { HResult: WouldBlock or MacWouldBlock or SharingViolation or LockViolation };
 
     /// <summary>Why a write in the data folder was refused, in words for the player.</summary>
     public static string WhyNotWritten(Exception error) => error switch
@@ -112,11 +181,19 @@ public static class DataFolder
     /// <summary>Makes this run the folder's only user, for as long as it lasts.</summary>
     internal static void Claim()
     {
+        if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other } obstacle)
+        {
+            throw new StartupException($"{PathOf("lock")} is {obstacle.Description}. Orlimo keeps a file of its own there, "
+                + "which tells a second copy that it is running.", "Move it out of the data folder, then start Orlimo again.")
+            {
+                Title = "Something lies in the way of Orlimo's files",
+            };
+        }
         try
         {
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (Exists("lock"))
+        catch (IOException error) when (IsHeld(error))
         {
             throw new StartupException($"Orlimo is already running with the data in {Root}.",
                 "Switch to the window that is open, or close it before starting Orlimo again.", error)

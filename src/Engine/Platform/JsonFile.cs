@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Orlimo.Engine;
 
-/// <summary>A plain record kept as JSON in the data folder.</summary>
+/// <summary>A plain record kept as JSON in the data folder, by the rules of <see cref="KeptFile"/>.</summary>
 public static class JsonFile
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -11,78 +11,38 @@ public static class JsonFile
         IncludeFields = true,
         WriteIndented = true,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    /// <summary>Files that are there but could not be opened. Nothing of this run is written over them.</summary>
-    private static readonly HashSet<string> Unopened = [];
-
     /// <summary>A missing file gives a new record; so does one that cannot be opened, and a damaged one.</summary>
-    public static T Load<T>(string name) where T : class, new() => TryLoad<T>(name) ?? new();
+    public static T Load<T>(KeptFile file) where T : class, new() => TryLoad<T>(file) ?? new();
 
     /// <summary>
-    /// A missing file gives nothing. So does one that cannot be opened, which is left as it is, and the player is
-    /// told; and one that opens but does not parse, which is set aside.
+    /// The newest copy that can be read, or none. The player is told of every copy that could not be opened or was set
+    /// aside. An entry of a list that is null, or that lacks a field it needs, is dropped and the rest kept.
     /// </summary>
-    public static T? TryLoad<T>(string name) where T : class
+    public static T? TryLoad<T>(KeptFile file) where T : class
     {
-        if (!DataFolder.Exists(name))
-            return null;
-        byte[] bytes;
+        var loading = file.Load(bytes => Decode<T>(bytes));
+        file.Tell(loading);
+        return loading.Record;
+    }
+
+    /// <summary>A failure is logged, told once, leaves the old file whole and answers false.</summary>
+    public static bool Save<T>(KeptFile file, T record) => file.Save(JsonSerializer.SerializeToUtf8Bytes(record, Options));
+
+    private static T? Decode<T>(byte[] bytes) where T : class
+    {
+        var dropped = new EntriesThatStand(Options);
         try
         {
-            bytes = DataFolder.Read(name);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"{name} could not be read, and is left as it is: {error.Message}");
-            Unopened.Add(name);
-            App.Host.ShowAlert("A file of the game could not be opened",
-                $"{name} in {DataFolder.Root} could not be opened: {error.Message} It is left as it is, and nothing is "
-                + "saved over it until the game starts again. Close whatever holds it first.");
-            return null;
-        }
-        try
-        {
-            return JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("It is empty.");
+            var record = JsonSerializer.Deserialize<T>(bytes, new JsonSerializerOptions(Options) { Converters = { dropped } });
+            return record ?? throw new InvalidDataException("It is empty.");
         }
         catch (JsonException error)
         {
-            Log.Warning($"{name} could not be read and was set aside as {DataFolder.SetAside(name)}: {error.Message}");
-            return null;
+            throw new InvalidDataException(error.Message, error);
         }
     }
-
-    /// <summary>A failure is logged, leaves the old file whole and answers false.</summary>
-    /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
-    public static bool Save<T>(string name, T record, string? keepOldAs = null)
-    {
-        if (IsUnopened(name))
-        {
-            Log.Warning($"{name} was not written, so as not to replace the one that could not be opened.");
-            return false;
-        }
-        // The file it replaces was read in this run, so what it held is in the record.
-        if (keepOldAs is not null && IsUnopened(keepOldAs))
-            keepOldAs = null;
-        try
-        {
-            // A folder where a copy belongs would refuse every write, so it goes aside as a damaged file does.
-            foreach (var taken in new[] { name, keepOldAs })
-            {
-                if (taken is not null && DataFolder.IsInTheWay(taken))
-                    Log.Warning($"{taken} is a folder, and was set aside as {DataFolder.SetAside(taken)}.");
-            }
-            DataFolder.Write(name, JsonSerializer.SerializeToUtf8Bytes(record, Options), keepOldAs);
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"{name} could not be written: {error.Message}");
-            return false;
-        }
-    }
-
-    /// <summary>Whether a file this run could not open is still there. Once it has gone, it can be written anew.</summary>
-    private static bool IsUnopened(string name) => Unopened.Contains(name) && DataFolder.Exists(name);
 }

@@ -7,6 +7,7 @@ namespace Orlimo.Engine;
 public static class Preferences
 {
     public const string FileName = "preferences.json", PreviousFileName = FileName + ".previous";
+    private static readonly KeptFile Stored = new(FileName, "your preferences", 4 * 1024 * 1024, keepsPrevious: true);
     private static Values values = new();
     private static bool isDirty;
 
@@ -30,10 +31,9 @@ public static class Preferences
 
     public static void DeleteAll() => (values, isDirty) = (new(), true);
 
-    public static void Flush() => isDirty = isDirty && !JsonFile.Save(FileName, values, PreviousFileName);
+    public static void Flush() => isDirty = isDirty && !JsonFile.Save(Stored, values);
 
-    internal static void Load() =>
-        values = JsonFile.TryLoad<Values>(FileName) ?? JsonFile.TryLoad<Values>(PreviousFileName) ?? new();
+    internal static void Load() => values = JsonFile.Load<Values>(Stored);
 
     private static void Set<T>(Dictionary<string, T> store, string key, T value)
     {

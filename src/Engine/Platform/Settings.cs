@@ -8,6 +8,9 @@ namespace Orlimo.Engine;
 public static class Settings
 {
     public const string FileName = "settings.json";
+
+    // A hundred times the size of the one that the game comes with.
+    private const long LargestFile = 1024 * 1024;
     private static IConfiguration values = new ConfigurationManager();
     private static readonly Lazy<IConfiguration> shipped = new(ReadShipped);
 
@@ -38,25 +41,31 @@ public static class Settings
     internal static void Load()
     {
         var merged = new ConfigurationManager();
-        string[] paths = [Path.Combine(AppContext.BaseDirectory, FileName), DataFolder.PathOf(FileName)];
-        foreach (var path in paths.Where(File.Exists))
-        {
-            try
-            {
-                // An empty file is a file with no settings in it.
-                if (File.ReadAllText(path) is var text && string.IsNullOrWhiteSpace(text))
-                    continue;
-                using var file = new MemoryStream(Encoding.UTF8.GetBytes(text));
-                merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
-            }
-            catch (Exception error) when (error is JsonException or FormatException || DataFolder.IsFileError(error))
-            {
-                DataFolder.Close();
-                var reason = error.Message.ReplaceLineEndings(" ");
-                throw new StartupException($"The settings in {path} cannot be read: {reason}",
-                    $"Mend {FileName} or delete it, then start Orlimo again.", error);
-            }
-        }
+        var shipped = Path.Combine(AppContext.BaseDirectory, FileName);
+        if (File.Exists(shipped))
+            Merge(merged, shipped, () => File.ReadAllBytes(shipped));
+        if (DataFolder.IsTaken(FileName))
+            Merge(merged, DataFolder.PathOf(FileName), () => DataFolder.Read(FileName, LargestFile));
         values = merged;
+    }
+
+    private static void Merge(ConfigurationManager merged, string path, Func<byte[]> read)
+    {
+        try
+        {
+            // An empty file is a file with no settings in it.
+            if (Encoding.UTF8.GetString(read()) is var text && string.IsNullOrWhiteSpace(text))
+                return;
+            using var file = new MemoryStream(Encoding.UTF8.GetBytes(text));
+            merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidDataException
+            || DataFolder.IsFileError(error))
+        {
+            DataFolder.Close();
+            var reason = error.Message.ReplaceLineEndings(" ");
+            throw new StartupException($"The settings in {path} cannot be read: {reason}",
+                $"Mend {FileName} or delete it, then start Orlimo again.", error);
+        }
     }
 }

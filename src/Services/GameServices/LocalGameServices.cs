@@ -9,7 +9,8 @@ public sealed class LocalGameServices : LocalService, IGameServices
     public const string FileName = "leaderboards.json";
     public const int PlacesPerBoard = 10;
     private const float SecondsBetweenSaves = 60;
-    private readonly Dictionary<string, List<DailyScore>> boards = JsonFile.Load<Dictionary<string, List<DailyScore>>>(FileName);
+    private static readonly KeptFile Stored = new(FileName, "your leaderboards", 4 * 1024 * 1024);
+    private readonly Dictionary<string, List<DailyScore>> boards = JsonFile.Load<Dictionary<string, List<DailyScore>>>(Stored);
     private bool isActive, isUnsaved;
     private float nextSaveTime;
 
@@ -61,7 +62,7 @@ public sealed class LocalGameServices : LocalService, IGameServices
 
     private void Save()
     {
-        isUnsaved = isUnsaved && !JsonFile.Save(FileName, boards);
+        isUnsaved = isUnsaved && !JsonFile.Save(Stored, boards);
         nextSaveTime = Time.Real + SecondsBetweenSaves;
     }
 }

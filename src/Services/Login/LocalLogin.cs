@@ -7,7 +7,8 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
 {
     public const string Service = "facebook", FileName = "login.json", UserId = "local-profile";
     private const string PictureFile = "pictures/profile.png", PictureUrl = "http://localhost/profile.png";
-    private readonly Profile profile = JsonFile.Load<Profile>(FileName);
+    private static readonly KeptFile Stored = new(FileName, "your profile", 4 * 1024 * 1024);
+    private readonly Profile profile = JsonFile.Load<Profile>(Stored);
 
     public event Action? DialogChanged;
 
@@ -58,7 +59,7 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
             return;
         (profile.Name, profile.Permissions) = (name.Trim(), [.. profile.Permissions.Union(asked.Permissions)]);
         PlayerFiles.TryWrite(PictureFile, picture.EncodePng(scale: 2));
-        JsonFile.Save(FileName, profile);
+        JsonFile.Save(Stored, profile);
         Finish(new());
     }
 
@@ -68,7 +69,7 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
         if (Dialog is not LinkDialog asked)
             return;
         profile.SharedLinks.Add(asked.Url);
-        JsonFile.Save(FileName, profile);
+        JsonFile.Save(Stored, profile);
         Finish(new());
     }
 
@@ -104,7 +105,7 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
                 return new() { Picture = picture };
             case ["me" or UserId, "scores"] when method == HttpMethod.Post && form?.GetValueOrDefault("score") is { } score:
                 profile.Score = score;
-                JsonFile.Save(FileName, profile);
+                JsonFile.Save(Stored, profile);
                 return LoginResult.Of(new() { ["success"] = true });
             default:
                 return new() { Error = $"There is nothing at {query}." };

@@ -21,7 +21,9 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
     /// <summary>The user id of each outside account, by provider. Their tokens are not kept.</summary>
     public IReadOnlyDictionary<string, string> Identities => Saved.Identities;
 
-    private Community Saved => field ??= JsonFile.Load<Community>(FileName);
+    private static readonly KeptFile Stored = new(FileName, "your posts and your inbox", 64 * 1024 * 1024);
+
+    private Community Saved => field ??= JsonFile.Load<Community>(Stored);
 
     public void SetGlobalErrorListener(Action<SocialError> listener) => errorListener = listener;
 
@@ -68,7 +70,7 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
         Changed?.Invoke();
     }
 
-    private bool Save() => JsonFile.Save(FileName, Saved);
+    private bool Save() => JsonFile.Save(Stored, Saved);
 
     private sealed class Community
     {

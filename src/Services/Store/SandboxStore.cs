@@ -13,7 +13,8 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
 {
     public const string FileName = "store.json";
 
-    private readonly Ledger ledger = JsonFile.Load<Ledger>(FileName);
+    private static readonly KeptFile Stored = new(FileName, "the record of what you bought", 16 * 1024 * 1024);
+    private readonly Ledger ledger = JsonFile.Load<Ledger>(Stored);
     private List<Product> catalogue = [];
     private IStoreListener listener = null!;
 
@@ -67,7 +68,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         // The time keeps ids apart even after the ledger has been lost.
         var sale = new Sale(product.Definition.Id, $"sandbox-{Time.UtcNow.Ticks:x}-{ledger.Sales.Count + 1}");
         ledger.Sales.Add(sale);
-        JsonFile.Save(FileName, ledger);
+        JsonFile.Save(Stored, ledger);
         Answer(() => Deliver(sale));
         if (Fault == StoreFault.DeliversTwice)
             Answer(() => Deliver(sale));
@@ -141,7 +142,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         if (result == PurchaseProcessingResult.Pending || Fault == StoreFault.ForgetsCompletion)
             return;
         sale.IsComplete = true;
-        JsonFile.Save(FileName, ledger);
+        JsonFile.Save(Stored, ledger);
     }
 
     private void Fail(Product product, PurchaseFailureReason reason) => Answer(() => listener.OnPurchaseFailed(product, reason));

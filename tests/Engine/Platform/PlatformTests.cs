@@ -71,10 +71,11 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void AFailedWriteLeavesTheOldFileWhole() => Launch.Engine(_ =>
     {
-        JsonFile.Save("list.json", new List<int> { 1 });
-        Directory.CreateDirectory(DataFolder.PathOf("list.json.tmp"));
-        Assert.False(JsonFile.Save("list.json", new List<int> { 2 }));
-        Assert.Equal([1], JsonFile.Load<List<int>>("list.json"));
+        var list = new KeptFile("list.json", "a list", 1024);
+        JsonFile.Save(list, new List<int> { 1 });
+        File.CreateSymbolicLink(DataFolder.PathOf("list.json.tmp"), "/dev/full");
+        Assert.False(JsonFile.Save(list, new List<int> { 2 }));
+        Assert.Equal([1], JsonFile.Load<List<int>>(new KeptFile("list.json", "a list", 1024)));
     });
 
     [Fact]

@@ -86,19 +86,17 @@ public class RecordStoreTests
     }
 
     [Fact]
-    public void ADamagedFileThatCannotBeMovedIsNotWrittenOver() => Launch.Engine(_ =>
+    public void ANameAsideThatAFolderHoldsIsPassedOver() => Launch.Engine(_ =>
     {
         SaveInTurn(Diary.Asset(), "older", "newer");
         DataFolder.Write(RecordFile, "rubble"u8);
-        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(RecordFile + ".damaged"));
+        Directory.CreateDirectory(DataFolder.PathOf(RecordFile + ".damaged/photos"));
 
         var asset = Diary.Asset();
         Assert.Equal("older", asset.Data.owner);
-        Assert.False(asset.SaveData());
-
-        obstacle.Delete();
         Assert.True(asset.SaveData());
-        Assert.Equal("rubble"u8.ToArray(), DataFolder.Read(RecordFile + ".damaged"));
+        Assert.Equal("rubble"u8.ToArray(), DataFolder.Read(RecordFile + ".damaged2"));
+        Assert.True(Directory.Exists(DataFolder.PathOf(RecordFile + ".damaged/photos")));
     });
 
     [Theory]
@@ -130,7 +128,8 @@ public class RecordStoreTests
     {
         var asset = Diary.Asset();
         SaveInTurn(asset, savedBefore is null ? [] : [savedBefore]);
-        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(blockedFile + ".tmp"));
+        // A scratch file that leads to a device that is always full, as a full disk refuses a write.
+        var obstacle = File.CreateSymbolicLink(DataFolder.PathOf(blockedFile + ".tmp"), "/dev/full");
 
         asset.Data.owner = "second";
         Assert.False(asset.SaveData());

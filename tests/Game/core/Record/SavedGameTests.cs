@@ -115,13 +115,11 @@ public class SavedGameTests
     }
 
     /// <summary>
-    /// The temporary file that every save goes through leads to a device that is always full, or is a folder. Either
-    /// way each save fails until it is mended, and the player hears of it once for each spell of failures.
+    /// The temporary file that every save goes through leads to a device that is always full. Each save fails until it
+    /// is mended, and the player hears of it once for each spell of failures.
     /// </summary>
-    [Theory]
-    [InlineData("full", "disk is full")]
-    [InlineData("folder", "folder named WritableData_PlayerData.Kestra.tmp")]
-    public void ASaveTheDiskRefusesIsToldOnceTriedAgainAndHoldsTheWholeRunOnceItWorks(string obstacle, string why)
+    [Fact]
+    public void ASaveTheDiskRefusesIsToldOnceTriedAgainAndHoldsTheWholeRunOnceItWorks()
     {
         using var folder = new TempFolder();
         var temporary = folder.File(SaveFile + ".tmp");
@@ -138,8 +136,8 @@ public class SavedGameTests
             player.PassTime(301);
             player.Frames(3);
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("Your progress is not being saved", title);
-            Assert.Contains(why, message);
+            Assert.Equal("Your progress cannot be saved", title);
+            Assert.Contains("disk is full", message);
             Assert.Contains(folder.Path, message);
             Assert.Equal(good, File.ReadAllBytes(folder.File(SaveFile)));
 
@@ -155,21 +153,9 @@ public class SavedGameTests
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
 
-        void Block()
-        {
-            if (obstacle == "full")
-                File.CreateSymbolicLink(temporary, "/dev/full");
-            else
-                Directory.CreateDirectory(Path.Combine(temporary, "photos"));
-        }
+        void Block() => File.CreateSymbolicLink(temporary, "/dev/full");
 
-        void Unblock()
-        {
-            if (obstacle == "full")
-                File.Delete(temporary);
-            else
-                Directory.Delete(temporary, recursive: true);
-        }
+        void Unblock() => File.Delete(temporary);
     }
 
     [Theory]

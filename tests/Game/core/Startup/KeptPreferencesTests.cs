@@ -52,9 +52,9 @@ public class KeptPreferencesTests
         var locks = held.Select(name => File.Open(folder.File(name), FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
         Play.InMain(new(folder.Path), player =>
         {
-            Assert.Equal(held.Length, player.Host.Alerts.Count);
-            Assert.All(held.Zip(player.Host.Alerts), told =>
-                Assert.Contains($"{told.First} in {folder.Path} could not be opened", told.Second.Message));
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your preferences could not be opened", title);
+            Assert.All(held, name => Assert.Contains($"{name} in {folder.Path} could not be opened: another program holds it", message));
             MinigameManager.SetHighScore(0, 99);
             GameLoop.SetFocus(false);
         });

@@ -131,7 +131,7 @@ public class StoreTests
             player.Save.adCoinsMobile = 0;
             var sale = Purchaser.Instance.GetProduct(GameConst.IAPAdCoin_1)! with { TransactionId = "first" };
             var saveFile = WritableDataManager.GetFileName(player.Entry.playerDataObject.Key);
-            var obstacle = Directory.CreateDirectory(DataFolder.PathOf(saveFile + ".tmp"));
+            var obstacle = File.CreateSymbolicLink(DataFolder.PathOf(saveFile + ".tmp"), "/dev/full");
             Assert.Equal(PurchaseProcessingResult.Pending, Purchaser.Instance.ProcessPurchase(new(sale)));
             obstacle.Delete();
             Assert.Equal(PurchaseProcessingResult.Complete, Purchaser.Instance.ProcessPurchase(new(sale)));

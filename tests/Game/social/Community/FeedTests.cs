@@ -60,11 +60,13 @@ public class FeedTests
     {
         player.OpenCommunity();
         player.Go("GENERAL");
-        Directory.CreateDirectory(DataFolder.PathOf(LocalSocialPlatform.FileName + ".tmp"));
+        // The scratch file leads to a device that is always full, as a full disk refuses a write.
+        File.CreateSymbolicLink(DataFolder.PathOf(LocalSocialPlatform.FileName + ".tmp"), "/dev/full");
         player.Send("lost words");
 
         Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
-        Assert.Equal("Not posted", Assert.Single(player.Host.Alerts).Title);
+        Assert.Equal(["Your posts and your inbox cannot be saved", "Not posted"], player.Host.Alerts.Select(alert => alert.Title));
+        Assert.Contains("The disk is full", player.Host.Alerts[0].Message);
         Assert.Equal("lost words", player.The<TextField>().Value);
     });
 

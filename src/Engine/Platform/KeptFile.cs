@@ -1,0 +1,300 @@
+namespace Orlimo.Engine;
+
+/// <summary>
+/// One record that the game keeps in the data folder, as a file and, where it keeps one, the copy before it. Every rule
+/// of keeping a file lives here, so that each holds for every file alike:
+/// <list type="bullet">
+/// <item>Only a plain file of sane size is read. Anything else at a copy's name, and a copy that does not decode, is
+/// set aside under the first free name NAME.damaged, NAME.damaged2 and so on, and the next copy is tried.</item>
+/// <item>A copy that cannot be opened is left as it is, and nothing of this run is written over it. If the record was
+/// begun anew meanwhile, a mark beside the copy says so; once the copy can be read again, the two are weighed, the one
+/// with more play in it is loaded and the other is set aside.</item>
+/// <item>A write goes through NAME.tmp, and a folder at any name that it uses is set aside first.</item>
+/// <item>A write that the disk refuses is told once, and again only after one has worked.</item>
+/// </list>
+/// </summary>
+/// <param name="what">What the file holds, in words for the player, such as "your preferences".</param>
+/// <param name="largest">More bytes than the game ever writes there. A larger file is damaged.</param>
+public sealed class KeptFile(string name, string what, long largest, bool keepsPrevious = false)
+{
+    private readonly HashSet<string> unopened = [];
+    private readonly HashSet<string> awaitingSetAside = [];
+
+    // Folders and the like found at a name that a write uses, by what they are.
+    private readonly Dictionary<string, string> inTheWay = [];
+    private bool isFailing;
+
+    // Which copy this run's record was read from; none for a record begun anew.
+    private int? loadedFrom;
+
+    public string Name { get; } = name;
+    public string What { get; } = what;
+    public string? PreviousName { get; } = keepsPrevious ? name + ".previous" : null;
+
+    /// <summary>Newest first.</summary>
+    public IReadOnlyList<string> Copies => PreviousName is null ? [Name] : [Name, PreviousName];
+
+    /// <summary>Beside a copy that could not be opened while its record was begun anew.</summary>
+    public static string MarkOf(string copy) => copy + ".unopened";
+
+    /// <summary>Reads the newest copy that decodes, after weighing one that could not be opened before.</summary>
+    /// <param name="decode">Throws <see cref="InvalidDataException"/> for bytes that are not a whole record.</param>
+    /// <param name="hasMorePlay">Whether the first record holds more of the player's time than the second. Without it,
+    /// or when neither holds more, a copy that could not be opened wins over the one begun while it could not.</param>
+    public Loading<T> Load<T>(Func<byte[], T?> decode, Func<T, T, bool>? hasMorePlay = null) where T : class
+    {
+        var loading = new Loading<T>();
+        loadedFrom = null;
+        WeighStrangers(decode, hasMorePlay, loading);
+        for (var i = 0; i < Copies.Count && loading.Record is null; i++)
+        {
+            if (TryCopy(Copies[i], decode, loading) is not { } record)
+                continue;
+            (loading.Record, loading.Copy, loadedFrom) = (record, Copies[i], i);
+        }
+        return loading;
+    }
+
+    /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
+    public T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
+    {
+        var entry = DataFolder.Inspect(copy);
+        if (entry.Kind == EntryKind.None)
+            return null;
+        byte[] bytes;
+        try
+        {
+            bytes = DataFolder.Read(copy, largest);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
+            unopened.Add(copy);
+            loading.Unopened.Add(copy);
+            loading.Told.Add($"{copy} in {DataFolder.Root} could not be opened: {WhyNotOpened(error)}");
+            return null;
+        }
+        catch (InvalidDataException error)
+        {
+            PutAside(copy, error.Message, loading);
+            return null;
+        }
+        try
+        {
+            return decode(bytes) ?? throw new InvalidDataException("It holds no record.");
+        }
+        catch (InvalidDataException error)
+        {
+            loading.Undecoded.Add(copy);
+            PutAside(copy, "It is damaged.", loading, error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Reads a file as one of this kind, and leaves it as it is whatever it holds.</summary>
+    public T? Peek<T>(string fileName, Func<byte[], T?> decode) where T : class
+    {
+        try
+        {
+            return decode(DataFolder.Read(fileName, largest));
+        }
+        catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Lets this run write over the copies that it could not open. Only for a file made again from others.</summary>
+    public void Disown() => unopened.Clear();
+
+    /// <summary>Writes the record, and keeps the copy it replaces as the previous one.</summary>
+    /// <param name="refusal">The disk's error, or none where the game itself held the write back.</param>
+    public bool Write(byte[] bytes, out Exception? refusal)
+    {
+        refusal = null;
+        if (IsUnopened(Name))
+        {
+            Log.Warning($"{Name} was not written, so as not to replace the one that could not be opened.");
+            return false;
+        }
+        var keepOldAs = PreviousName;
+        if (keepOldAs is not null && IsUnopened(keepOldAs))
+        {
+            // Unless this run's record came from a newer copy, the one that could not be opened may hold more.
+            if (loadedFrom is null)
+                Mark(keepOldAs);
+            keepOldAs = null;
+        }
+        foreach (var taken in new[] { Name, Name + ".tmp", keepOldAs })
+        {
+            if (taken is not null && DataFolder.Inspect(taken) is var entry && IsInTheWay(entry) && awaitingSetAside.Add(taken))
+                inTheWay[taken] = entry.Description;
+        }
+        foreach (var copy in awaitingSetAside.ToList())
+        {
+            if ((refusal = TrySetAside(copy, out var aside)) is not null)
+                return false;
+            if (aside is not null && inTheWay.Remove(copy, out var description))
+                TellInTheWay(copy, description, aside);
+        }
+        refusal ??= OnDisk($"{Name} could not be written", () => DataFolder.Write(Name, bytes, keepOldAs));
+        return refusal is null;
+    }
+
+    /// <summary>As <see cref="Write"/>, and the player hears of a refusal once, and again after a write has worked.</summary>
+    public bool Save(byte[] bytes)
+    {
+        var written = Write(bytes, out var refusal);
+        if (refusal is not null && !isFailing)
+            App.Host.ShowAlert(Capitalised(What) + " cannot be saved", $"The game could not write {Name} in "
+                + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every save, and until one "
+                + "works, the copy that was written last stays as it is.");
+        isFailing = refusal is not null || (isFailing && !written);
+        return written;
+    }
+
+    /// <summary>Tells the player, in one alert, what the load found, if it found anything amiss.</summary>
+    public void Tell<T>(Loading<T> loading) where T : class
+    {
+        if (loading.Told.Count == 0)
+            return;
+        var outcome = loading.Copy is { } copy && copy != Name ? $" {copy} was loaded in its place."
+            : loading.Record is null && loading.SetAside.Count > 0 ? " It begins anew." : "";
+        var title = loading.SetAside.Count > 0 ? "could not be read"
+            : loading.Unopened.Count > 0 ? "could not be opened"
+            : "can be read again";
+        App.Host.ShowAlert($"{Capitalised(What)} {title}", string.Join(" ", loading.Told) + outcome);
+    }
+
+    /// <summary>Whether a copy that this run could not open is still there. Once it has gone, it can be written anew.</summary>
+    public bool IsUnopened(string copy) => unopened.Contains(copy) && DataFolder.IsTaken(copy);
+
+    /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
+    public static string WhyNotOpened(Exception error) => error switch
+    {
+        UnauthorizedAccessException => $"this user, {Environment.UserName}, is not allowed to read it. It is left as it "
+            + $"is, and nothing is saved over it. Let {Environment.UserName} read it, for example by making them its "
+            + "owner, then start Orlimo again.",
+        _ when DataFolder.IsHeld(error) => "another program holds it. It is left as it is, and nothing is saved over it. Close that program, then "
+            + "start Orlimo again.",
+        _ => $"{error.Message} It is left as it is, and nothing is saved over it until the game starts again.",
+    };
+
+    private void TellInTheWay(string copy, string description, string aside)
+    {
+        Log.Warning($"{copy} was {description}, and was set aside as {aside}.");
+        App.Host.ShowAlert("Something lay in the way of the game's files", $"{copy} in {DataFolder.Root} was {description}, "
+            + $"where the game keeps {What}. It was set aside as {aside}, and saving goes on.");
+    }
+
+    private static bool IsInTheWay(DataEntry entry) => entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
+
+    private static string Capitalised(string words) => words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
+
+    private static Exception? OnDisk(string failure, Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"{failure}: {error.Message}");
+            return error;
+        }
+    }
+
+    private void PutAside<T>(string copy, string why, Loading<T> loading, string? detail = null) where T : class
+    {
+        Log.Warning($"{copy} could not be read: {detail ?? why}");
+        awaitingSetAside.Add(copy);
+        loading.SetAside.Add(copy);
+        _ = TrySetAside(copy, out var aside);
+        loading.Told.Add(aside is null
+            ? $"{copy} in {DataFolder.Root} could not be read. {why} It could not be set aside either, so it is left as it "
+                + "is, and nothing is saved over it."
+            : $"{copy} in {DataFolder.Root} could not be read. {why} It was set aside as {aside}.");
+    }
+
+    /// <summary>Sets a copy aside if it is still waiting for it. Answers the disk's error, or none.</summary>
+    /// <param name="aside">The name that it now has, if it was set aside by this call.</param>
+    private Exception? TrySetAside(string copy, out string? aside)
+    {
+        string? moved = null;
+        var refusal = awaitingSetAside.Contains(copy) && DataFolder.IsTaken(copy)
+            ? OnDisk($"{copy} could not be set aside", () => moved = DataFolder.SetAside(copy))
+            : null;
+        if (refusal is null)
+            awaitingSetAside.Remove(copy);
+        aside = moved;
+        return refusal;
+    }
+
+    private static void Mark(string copy)
+    {
+        if (!DataFolder.IsTaken(MarkOf(copy)))
+            _ = OnDisk($"{MarkOf(copy)} could not be written", () => DataFolder.Write(MarkOf(copy), []));
+    }
+
+    private static void Unmark(string copy)
+    {
+        if (DataFolder.Inspect(MarkOf(copy)).Kind == EntryKind.File)
+            _ = OnDisk($"{MarkOf(copy)} could not be deleted", () => DataFolder.Delete(MarkOf(copy)));
+    }
+
+    /// <summary>
+    /// A copy that could not be opened while the record was begun anew may hold the player's progress. Once it can be
+    /// read again, it is weighed against the record begun meanwhile: the one with more play in it goes to the newest
+    /// place, and the other is set aside.
+    /// </summary>
+    private void WeighStrangers<T>(Func<byte[], T?> decode, Func<T, T, bool>? hasMorePlay, Loading<T> loading) where T : class
+    {
+        foreach (var stranger in Copies.Where(copy => DataFolder.IsTaken(MarkOf(copy))).ToList())
+        {
+            var quiet = new Loading<T>();
+            var old = TryCopy(stranger, decode, quiet);
+            if (quiet.Unopened.Count > 0)
+                continue;
+            Unmark(stranger);
+            var meanwhile = Copies.FirstOrDefault(copy => copy != stranger);
+            var begun = old is null || meanwhile is null ? null : TryCopy(meanwhile, decode, quiet);
+            loading.SetAside.AddRange(quiet.SetAside);
+            loading.Told.AddRange(quiet.Told);
+            if (old is null || begun is null || meanwhile is null)
+                continue;
+            var oldWins = hasMorePlay is null || !hasMorePlay(begun, old);
+            var loser = oldWins ? meanwhile : stranger;
+            awaitingSetAside.Add(loser);
+            if (TrySetAside(loser, out var aside) is not null)
+                continue;
+            if (oldWins && stranger != Name)
+                _ = OnDisk($"{stranger} could not be put back", () => DataFolder.Rename(stranger, Name));
+            loading.Told.Add(oldWins
+                ? $"{stranger} in {DataFolder.Root} could not be opened at an earlier start, and can be read again. It "
+                    + $"holds more than the one begun since then, so it was loaded, and that one was set aside as {aside}."
+                : $"{stranger} in {DataFolder.Root} could not be opened at an earlier start, and can be read again. The "
+                    + $"one begun since then holds more play, so it was loaded, and {stranger} was set aside as {aside}.");
+        }
+    }
+}
+
+/// <summary>What a load of a <see cref="KeptFile"/> found.</summary>
+public sealed class Loading<T> where T : class
+{
+    public T? Record { get; set; }
+
+    /// <summary>The copy that the record came from, or none.</summary>
+    public string? Copy { get; set; }
+
+    /// <summary>Copies that did not decode, or were not files, whether or not they could be moved.</summary>
+    public List<string> SetAside { get; } = [];
+
+    /// <summary>Copies that are files, but did not decode.</summary>
+    public List<string> Undecoded { get; } = [];
+
+    public List<string> Unopened { get; } = [];
+
+    /// <summary>One sentence or more for each thing amiss, for the player.</summary>
+    public List<string> Told { get; } = [];
+}
