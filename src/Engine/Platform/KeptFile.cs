@@ -167,7 +167,7 @@ public sealed class KeptFile(string name, string what, long largest, bool keepsP
     }
 
     /// <summary>Whether a copy that this run could not open is still there. Once it has gone, it can be written anew.</summary>
-    public bool IsUnopened(string copy) => unopened.Contains(copy) && DataFolder.IsTaken(copy);
+    private bool IsUnopened(string copy) => unopened.Contains(copy) && DataFolder.IsTaken(copy);
 
     /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
     public static string WhyNotOpened(Exception error) => error switch

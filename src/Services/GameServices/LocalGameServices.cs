@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Orlimo.Services;
 
-/// <summary>The best score of one day.</summary>
+/// <summary>The best score of one day. Both are needed to read one from the file.</summary>
+[method: JsonConstructor]
 public readonly record struct DailyScore(DateOnly Day, long Score);
 
 /// <summary>Leaderboards on which the player's own best days compete.</summary>

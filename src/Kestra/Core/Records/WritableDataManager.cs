@@ -44,7 +44,9 @@ public sealed class WritableDataManager : IWritableDataManager
         if (loading.Undecoded.Count > 0)
             message.Add("The save that could not be read may have been made with another password, or be damaged. "
                 + $"It is kept in {DataFolder.Root}, and a start with the password it was made with finds it again.");
-        App.Host.ShowAlert("Your saved game could not be read", string.Join(" ", [.. message, .. loading.Told]));
+        var isFoundAgain = loading.Record is not null && loading.SetAside.Count + loading.Unopened.Count == 0;
+        App.Host.ShowAlert(isFoundAgain ? "An earlier save can be read again" : "Your saved game could not be read",
+            string.Join(" ", [.. message, .. loading.Told]));
         return loading.Record;
 
         T? Decode(byte[] bytes)

@@ -158,6 +158,43 @@ public class SavedGameTests
         void Unblock() => File.Delete(temporary);
     }
 
+    /// <summary>
+    /// The newest copy is junk and the one before it cannot be opened, so a new game begins. Once the old one can be
+    /// read again, whichever of the two holds more play is loaded, and the other is kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 111)]
+    [InlineData(900, 1000)]
+    public void ASaveThatCouldNotBeOpenedIsWeighedAgainstTheGameBegunMeanwhile(float playedMeanwhile, double loaded)
+    {
+        using var folder = new TempFolder();
+        SaveTwoCopies(folder);
+        File.WriteAllBytes(folder.File(SaveFile), [1, 2, 3]);
+        using (File.Open(folder.File(SaveFile + ".previous"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(0, player.Save.Coins);
+                player.Save.Coins = 1000;
+                player.Save.TimeSpentInGame = playedMeanwhile;
+            });
+        }
+        Assert.True(File.Exists(folder.File(SaveFile + ".previous.unopened")));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(loaded, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("An earlier save can be read again", title);
+            Assert.Contains(playedMeanwhile > 0 ? "begun since then holds more play" : "so it was loaded", message);
+        });
+        Assert.False(File.Exists(folder.File(SaveFile + ".previous.unopened")));
+        var aside = Directory.GetFiles(folder.Path, SaveFile + "*.damaged*").Select(File.ReadAllBytes).ToList();
+        Assert.Contains(aside, bytes => bytes.SequenceEqual(new byte[] { 1, 2, 3 }));
+        Assert.Equal(2, aside.Count);
+        Play.InMain(new(folder.Path), player => Assert.Equal((loaded, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(".previous")]

@@ -85,4 +85,30 @@ public class KeptPreferencesTests
         Assert.True(Directory.Exists(Path.Combine(folder.File(copy + ".damaged"), "photos")));
         Play.InMain(new(folder.Path), _ => Assert.Equal(5, MinigameManager.GetHighScore(2)));
     }
+
+    /// <summary>The scratch file leads to a device that is always full, as a full disk refuses a write.</summary>
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreToldOnceAndKeptOnceTheyCanBe()
+    {
+        using var folder = new TempFolder();
+        var scratch = folder.File(Preferences.FileName + ".tmp");
+        Play.InMain(new(folder.Path), player =>
+        {
+            File.CreateSymbolicLink(scratch, "/dev/full");
+            MinigameManager.SetHighScore(0, 42);
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            MinigameManager.SetHighScore(1, 7);
+            GameLoop.SetFocus(false);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your preferences cannot be saved", title);
+            Assert.Contains("The disk is full", message);
+            File.Delete(scratch);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal((42, 7), (MinigameManager.GetHighScore(0), MinigameManager.GetHighScore(1)));
+            Assert.Empty(player.Host.Alerts);
+        });
+    }
 }
