@@ -39,12 +39,13 @@ public static class DataFolder
         var path = PathOf(name);
         var link = new FileInfo(path).LinkTarget;
         var entry = InspectTarget(path, link is not null);
-        return link is null ? entry : entry with { Description = $"a link to {link}, which is {entry.Description}", IsLink = true };
+        return link is null ? entry
+            : entry with { Description = $"a link to {link}, which is {entry.Description}", IsLink = true };
     }
 
     /// <summary>Reads a whole file, with a bound, so that nothing endless can be taken for one.</summary>
     /// <param name="largest">More bytes than any file of its kind that the game writes.</param>
-    /// <exception cref="InvalidDataException">Something else lies there, or a file larger than <paramref name="largest"/>.</exception>
+    /// <exception cref="InvalidDataException">Something else lies there, or a file larger than the bound.</exception>
     public static byte[] Read(string name, long largest = LargestFile)
     {
         var entry = Inspect(name);

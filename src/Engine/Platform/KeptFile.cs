@@ -15,7 +15,7 @@ namespace Orlimo.Engine;
 /// </summary>
 /// <param name="what">What the file holds, in words for the player, such as "your preferences".</param>
 /// <param name="largest">More bytes than the game ever writes there. A larger file is damaged.</param>
-public sealed class KeptFile(string name, string what, long largest, bool keepsPrevious = false)
+public sealed partial class KeptFile(string name, string what, long largest, bool keepsPrevious = false)
 {
     private readonly HashSet<string> unopened = [];
     private readonly HashSet<string> awaitingSetAside = [];
@@ -33,9 +33,6 @@ public sealed class KeptFile(string name, string what, long largest, bool keepsP
 
     /// <summary>Newest first.</summary>
     public IReadOnlyList<string> Copies => PreviousName is null ? [Name] : [Name, PreviousName];
-
-    /// <summary>Beside a copy that could not be opened while its record was begun anew.</summary>
-    public static string MarkOf(string copy) => copy + ".unopened";
 
     /// <summary>Reads the newest copy that decodes, after weighing one that could not be opened before.</summary>
     /// <param name="decode">Throws <see cref="InvalidDataException"/> for bytes that are not a whole record.</param>
@@ -56,7 +53,7 @@ public sealed class KeptFile(string name, string what, long largest, bool keepsP
     }
 
     /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
-    public T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
+    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
     {
         var entry = DataFolder.Inspect(copy);
         if (entry.Kind == EntryKind.None)
@@ -146,50 +143,17 @@ public sealed class KeptFile(string name, string what, long largest, bool keepsP
     {
         var written = Write(bytes, out var refusal);
         if (refusal is not null && !isFailing)
-            App.Host.ShowAlert(Capitalised(What) + " cannot be saved", $"The game could not write {Name} in "
-                + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every save, and until one "
-                + "works, the copy that was written last stays as it is.");
+            TellRefused(refusal);
         isFailing = refusal is not null || (isFailing && !written);
         return written;
-    }
-
-    /// <summary>Tells the player, in one alert, what the load found, if it found anything amiss.</summary>
-    public void Tell<T>(Loading<T> loading) where T : class
-    {
-        if (loading.Told.Count == 0)
-            return;
-        var outcome = loading.Copy is { } copy && copy != Name ? $" {copy} was loaded in its place."
-            : loading.Record is null && loading.SetAside.Count > 0 ? " It begins anew." : "";
-        var title = loading.SetAside.Count > 0 ? "could not be read"
-            : loading.Unopened.Count > 0 ? "could not be opened"
-            : "can be read again";
-        App.Host.ShowAlert($"{Capitalised(What)} {title}", string.Join(" ", loading.Told) + outcome);
     }
 
     /// <summary>Whether a copy that this run could not open is still there. Once it has gone, it can be written anew.</summary>
     private bool IsUnopened(string copy) => unopened.Contains(copy) && DataFolder.IsTaken(copy);
 
-    /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
-    public static string WhyNotOpened(Exception error) => error switch
-    {
-        UnauthorizedAccessException => $"this user, {Environment.UserName}, is not allowed to read it. It is left as it "
-            + $"is, and nothing is saved over it. Let {Environment.UserName} read it, for example by making them its "
-            + "owner, then start Orlimo again.",
-        _ when DataFolder.IsHeld(error) => "another program holds it. It is left as it is, and nothing is saved over it. Close that program, then "
-            + "start Orlimo again.",
-        _ => $"{error.Message} It is left as it is, and nothing is saved over it until the game starts again.",
-    };
-
-    private void TellInTheWay(string copy, string description, string aside)
-    {
-        Log.Warning($"{copy} was {description}, and was set aside as {aside}.");
-        App.Host.ShowAlert("Something lay in the way of the game's files", $"{copy} in {DataFolder.Root} was {description}, "
-            + $"where the game keeps {What}. It was set aside as {aside}, and saving goes on.");
-    }
-
-    private static bool IsInTheWay(DataEntry entry) => entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
-
-    private static string Capitalised(string words) => words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
+    /// <summary>A folder, or a pipe and the like, would refuse or hold up a write; a link is followed.</summary>
+    private static bool IsInTheWay(DataEntry entry) =>
+        entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
 
     private static Exception? OnDisk(string failure, Action operation)
     {
@@ -230,71 +194,4 @@ public sealed class KeptFile(string name, string what, long largest, bool keepsP
         aside = moved;
         return refusal;
     }
-
-    private static void Mark(string copy)
-    {
-        if (!DataFolder.IsTaken(MarkOf(copy)))
-            _ = OnDisk($"{MarkOf(copy)} could not be written", () => DataFolder.Write(MarkOf(copy), []));
-    }
-
-    private static void Unmark(string copy)
-    {
-        if (DataFolder.Inspect(MarkOf(copy)).Kind == EntryKind.File)
-            _ = OnDisk($"{MarkOf(copy)} could not be deleted", () => DataFolder.Delete(MarkOf(copy)));
-    }
-
-    /// <summary>
-    /// A copy that could not be opened while the record was begun anew may hold the player's progress. Once it can be
-    /// read again, it is weighed against the record begun meanwhile: the one with more play in it goes to the newest
-    /// place, and the other is set aside.
-    /// </summary>
-    private void WeighStrangers<T>(Func<byte[], T?> decode, Func<T, T, bool>? hasMorePlay, Loading<T> loading) where T : class
-    {
-        foreach (var stranger in Copies.Where(copy => DataFolder.IsTaken(MarkOf(copy))).ToList())
-        {
-            var quiet = new Loading<T>();
-            var old = TryCopy(stranger, decode, quiet);
-            if (quiet.Unopened.Count > 0)
-                continue;
-            Unmark(stranger);
-            var meanwhile = Copies.FirstOrDefault(copy => copy != stranger);
-            var begun = old is null || meanwhile is null ? null : TryCopy(meanwhile, decode, quiet);
-            loading.SetAside.AddRange(quiet.SetAside);
-            loading.Told.AddRange(quiet.Told);
-            if (old is null || begun is null || meanwhile is null)
-                continue;
-            var oldWins = hasMorePlay is null || !hasMorePlay(begun, old);
-            var loser = oldWins ? meanwhile : stranger;
-            awaitingSetAside.Add(loser);
-            if (TrySetAside(loser, out var aside) is not null)
-                continue;
-            if (oldWins && stranger != Name)
-                _ = OnDisk($"{stranger} could not be put back", () => DataFolder.Rename(stranger, Name));
-            loading.Told.Add(oldWins
-                ? $"{stranger} in {DataFolder.Root} could not be opened at an earlier start, and can be read again. It "
-                    + $"holds more than the one begun since then, so it was loaded, and that one was set aside as {aside}."
-                : $"{stranger} in {DataFolder.Root} could not be opened at an earlier start, and can be read again. The "
-                    + $"one begun since then holds more play, so it was loaded, and {stranger} was set aside as {aside}.");
-        }
-    }
-}
-
-/// <summary>What a load of a <see cref="KeptFile"/> found.</summary>
-public sealed class Loading<T> where T : class
-{
-    public T? Record { get; set; }
-
-    /// <summary>The copy that the record came from, or none.</summary>
-    public string? Copy { get; set; }
-
-    /// <summary>Copies that did not decode, or were not files, whether or not they could be moved.</summary>
-    public List<string> SetAside { get; } = [];
-
-    /// <summary>Copies that are files, but did not decode.</summary>
-    public List<string> Undecoded { get; } = [];
-
-    public List<string> Unopened { get; } = [];
-
-    /// <summary>One sentence or more for each thing amiss, for the player.</summary>
-    public List<string> Told { get; } = [];
 }

@@ -53,7 +53,8 @@ public sealed class WritableDataManager : IWritableDataManager
         {
             try
             {
-                return SerializationHelper.Deserialize<T>(useEncryption ? SimpleEncryption.Decrypt(bytes, password) : bytes, fileFormat);
+                var clear = useEncryption ? SimpleEncryption.Decrypt(bytes, password) : bytes;
+                return SerializationHelper.Deserialize<T>(clear, fileFormat);
             }
             catch (Exception error) when (error is InvalidCastException or CryptographicException)
             {
@@ -154,8 +155,9 @@ public sealed class WritableDataManager : IWritableDataManager
             if (found < places.Count)
             {
                 var place = places[found++];
-                if (!DataFolder.IsTaken(place) && OnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)))
-                    putBack++;
+                var isBack = !DataFolder.IsTaken(place)
+                    && OnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place));
+                putBack += isBack ? 1 : 0;
             }
             else if (putBack == places.Count)
                 _ = OnDisk($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));

@@ -186,7 +186,7 @@ public class SavedGameTests
             Assert.Equal(loaded, player.Save.Coins);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("An earlier save can be read again", title);
-            Assert.Contains(playedMeanwhile > 0 ? "begun since then holds more play" : "so it was loaded", message);
+            Assert.Contains(playedMeanwhile > 0 ? "begun since then holds more play" : "holds no less play", message);
         });
         Assert.False(File.Exists(folder.File(SaveFile + ".previous.unopened")));
         var aside = Directory.GetFiles(folder.Path, SaveFile + "*.damaged*").Select(File.ReadAllBytes).ToList();

@@ -38,7 +38,8 @@ public static class SpoiledFiles
         [KeyList] = Coins,
         [Preferences.FileName] = HighScores,
         [Preferences.PreviousFileName] = HighScores,
-        [SandboxStore.FileName] = player => player.Store.FindProduct(GameConst.IAPRemoveAds_2)?.Receipt is null ? "not owned" : "owned",
+        [SandboxStore.FileName] = player =>
+            player.Store.FindProduct(GameConst.IAPRemoveAds_2)?.Receipt is null ? "not owned" : "owned",
         [LocalSocialPlatform.FileName] = player => player.Community.DisplayName,
         [LocalLogin.FileName] = _ => Outside.Login.IsLoggedIn ? "logged in" : "logged out",
         [LocalGameServices.FileName] = _ => $"{((LocalGameServices)Outside.GameServices).ScoresOn(Board).Count} scores",
@@ -234,7 +235,8 @@ public static class SpoiledFiles
         {
             if (Directory.Exists(obstacle) && spoiling is Spoiling.Folder or Spoiling.FolderAtScratch)
                 Directory.Delete(obstacle, recursive: true);
-            else if (new FileInfo(obstacle) is { LinkTarget: not null } or { Exists: true, Length: 0 } && spoiling is Spoiling.Endless or Spoiling.Pipe)
+            else if (spoiling is Spoiling.Endless or Spoiling.Pipe
+                && new FileInfo(obstacle) is { LinkTarget: not null } or { Exists: true, Length: 0 })
                 File.Delete(obstacle);
         }
         if (spoiling == Spoiling.FolderAside)

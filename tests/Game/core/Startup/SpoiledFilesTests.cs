@@ -136,7 +136,8 @@ public class SpoiledSaveTests
 public class SpoiledKeyListTests
 {
     [Theory, MemberData(nameof(SpoiledFilesTable.Of), KeyList, MemberType = typeof(SpoiledFilesTable))]
-    public void List(Spoiling spoiling, string? told, string after, bool aside) => Run(SpoiledFiles.KeyList, spoiling, told, after, aside);
+    public void List(Spoiling spoiling, string? told, string after, bool aside) =>
+        Run(SpoiledFiles.KeyList, spoiling, told, after, aside);
 }
 
 public class SpoiledPreferencesTests
@@ -153,7 +154,8 @@ public class SpoiledPreferencesTests
 public class SpoiledStoreTests
 {
     [Theory, MemberData(nameof(SpoiledFilesTable.Of), SandboxStore.FileName, MemberType = typeof(SpoiledFilesTable))]
-    public void Store(Spoiling spoiling, string? told, string after, bool aside) => Run(SandboxStore.FileName, spoiling, told, after, aside);
+    public void Store(Spoiling spoiling, string? told, string after, bool aside) =>
+        Run(SandboxStore.FileName, spoiling, told, after, aside);
 }
 
 public class SpoiledCommunityTests
@@ -166,7 +168,8 @@ public class SpoiledCommunityTests
 public class SpoiledLoginTests
 {
     [Theory, MemberData(nameof(SpoiledFilesTable.Of), LocalLogin.FileName, MemberType = typeof(SpoiledFilesTable))]
-    public void Login(Spoiling spoiling, string? told, string after, bool aside) => Run(LocalLogin.FileName, spoiling, told, after, aside);
+    public void Login(Spoiling spoiling, string? told, string after, bool aside) =>
+        Run(LocalLogin.FileName, spoiling, told, after, aside);
 }
 
 public class SpoiledLeaderboardsTests
@@ -193,5 +196,6 @@ public class SpoiledJournalsTests
         Run(AnalyticsJournal.FileName, spoiling, told, after, aside);
 
     [Theory, MemberData(nameof(SpoiledFilesTable.Of), Log.FileName, MemberType = typeof(SpoiledFilesTable))]
-    public void OwnLog(Spoiling spoiling, string? told, string after, bool aside) => Run(Log.FileName, spoiling, told, after, aside);
+    public void OwnLog(Spoiling spoiling, string? told, string after, bool aside) =>
+        Run(Log.FileName, spoiling, told, after, aside);
 }

@@ -1,0 +1,43 @@
+namespace Orlimo.Engine;
+
+/// <summary>What the player hears of a kept file.</summary>
+public sealed partial class KeptFile
+{
+    /// <summary>Tells the player, in one alert, what the load found, if it found anything amiss.</summary>
+    public void Tell<T>(Loading<T> loading) where T : class
+    {
+        if (loading.Told.Count == 0)
+            return;
+        var outcome = loading.Copy is { } copy && copy != Name ? $" {copy} was loaded in its place."
+            : loading.Record is null && loading.SetAside.Count > 0 ? " It begins anew." : "";
+        var title = loading.SetAside.Count > 0 ? "could not be read"
+            : loading.Unopened.Count > 0 ? "could not be opened"
+            : "can be read again";
+        App.Host.ShowAlert($"{Capitalised(What)} {title}", string.Join(" ", loading.Told) + outcome);
+    }
+
+    /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
+    public static string WhyNotOpened(Exception error) => error switch
+    {
+        UnauthorizedAccessException => $"this user, {Environment.UserName}, is not allowed to read it. It is left as it "
+            + $"is, and nothing is saved over it. Let {Environment.UserName} read it, for example by making them its "
+            + "owner, then start Orlimo again.",
+        _ when DataFolder.IsHeld(error) => "another program holds it. It is left as it is, and nothing is saved over it. "
+            + "Close that program, then start Orlimo again.",
+        _ => $"{error.Message} It is left as it is, and nothing is saved over it until the game starts again.",
+    };
+
+    private void TellRefused(Exception refusal) => App.Host.ShowAlert(Capitalised(What) + " cannot be saved",
+        $"The game could not write {Name} in {DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at "
+        + "every save, and until one works, the copy that was written last stays as it is.");
+
+    private void TellInTheWay(string copy, string description, string aside)
+    {
+        Log.Warning($"{copy} was {description}, and was set aside as {aside}.");
+        App.Host.ShowAlert("Something lay in the way of the game's files", $"{copy} in {DataFolder.Root} was "
+            + $"{description}, where the game keeps {What}. It was set aside as {aside}, and saving goes on.");
+    }
+
+    private static string Capitalised(string words) =>
+        words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
+}

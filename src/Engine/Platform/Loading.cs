@@ -1,0 +1,21 @@
+namespace Orlimo.Engine;
+
+/// <summary>What a load of a <see cref="KeptFile"/> found.</summary>
+public sealed class Loading<T> where T : class
+{
+    public T? Record { get; set; }
+
+    /// <summary>The copy that the record came from, or none.</summary>
+    public string? Copy { get; set; }
+
+    /// <summary>Copies that did not decode, or were not files, whether or not they could be moved.</summary>
+    public List<string> SetAside { get; } = [];
+
+    /// <summary>Copies that are files, but did not decode.</summary>
+    public List<string> Undecoded { get; } = [];
+
+    public List<string> Unopened { get; } = [];
+
+    /// <summary>One sentence or more for each thing amiss, for the player.</summary>
+    public List<string> Told { get; } = [];
+}
