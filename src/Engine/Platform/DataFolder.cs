@@ -147,6 +147,21 @@ public static class DataFolder
         };
     }
 
+    /// <summary>Runs a file operation. A refusal of the disk is logged as the failure, and answered; success answers none.</summary>
+    public static Exception? Attempt(string failure, Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"{failure}: {error.Message}");
+            return error;
+        }
+    }
+
     /// <summary>Whether this is how a file operation reports that the disk or the system refused it.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

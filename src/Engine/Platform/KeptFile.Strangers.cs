@@ -9,13 +9,13 @@ public sealed partial class KeptFile
     private static void Mark(string copy)
     {
         if (!DataFolder.IsTaken(MarkOf(copy)))
-            _ = OnDisk($"{MarkOf(copy)} could not be written", () => DataFolder.Write(MarkOf(copy), []));
+            _ = DataFolder.Attempt($"{MarkOf(copy)} could not be written", () => DataFolder.Write(MarkOf(copy), []));
     }
 
     private static void Unmark(string copy)
     {
         if (DataFolder.Inspect(MarkOf(copy)).Kind == EntryKind.File)
-            _ = OnDisk($"{MarkOf(copy)} could not be deleted", () => DataFolder.Delete(MarkOf(copy)));
+            _ = DataFolder.Attempt($"{MarkOf(copy)} could not be deleted", () => DataFolder.Delete(MarkOf(copy)));
     }
 
     /// <summary>
@@ -43,8 +43,8 @@ public sealed partial class KeptFile
                 if (TrySetAside(loser, out var aside) is not null)
                     continue;
                 if (oldWins && stranger != Name)
-                    _ = OnDisk($"{stranger} could not be put back", () => DataFolder.Rename(stranger, Name));
-                var found = $"{stranger} in {DataFolder.Root} could not be opened at an earlier start, and can be read again.";
+                    _ = DataFolder.Attempt($"{stranger} could not be put back", () => DataFolder.Rename(stranger, Name));
+                var found = $"{stranger} could not be opened at an earlier start, and can be read again.";
                 loading.Told.Add(hasMorePlay is null ? $"{found} It was put back in place, and the one made since then was "
                         + $"set aside as {aside}."
                     : oldWins ? $"{found} It holds no less play than the one begun since then, so it was loaded, and that "

@@ -8,13 +8,17 @@ public sealed partial class KeptFile
     {
         if (loading.Told.Count == 0)
             return;
-        var outcome = loading.Copy is { } copy && copy != Name ? $" {copy} was loaded in its place."
-            : loading.Record is null && loading.SetAside.Count > 0 ? " It begins anew." : "";
+        string[] outcome = loading.Copy is { } copy && copy != Name ? [$"{copy} was loaded in its place."]
+            : loading.Record is null && loading.SetAside.Count > 0 ? [$"{Name} begins anew."] : [];
         var title = loading.SetAside.Count > 0 ? "could not be read"
             : loading.Unopened.Count > 0 ? "could not be opened"
             : "can be read again";
-        App.Host.ShowAlert($"{Capitalised(What)} {title}", string.Join(" ", loading.Told) + outcome);
+        App.Host.ShowAlert($"{Capitalised(What)} {title}", Explained([.. loading.Told, .. outcome]));
     }
+
+    /// <summary>One paragraph for each thing amiss, and last the folder where it all lies.</summary>
+    public static string Explained(IEnumerable<string> paragraphs) =>
+        string.Join("\n\n", paragraphs.Append($"The game keeps its files in {DataFolder.Root}."));
 
     /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
     public static string WhyNotOpened(Exception error) => error switch

@@ -68,7 +68,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
             unopened.Add(copy);
             loading.Unopened.Add(copy);
-            loading.Told.Add($"{copy} in {DataFolder.Root} could not be opened: {WhyNotOpened(error)}");
+            loading.Told.Add($"{copy} could not be opened: {WhyNotOpened(error)}");
             return null;
         }
         catch (InvalidDataException error)
@@ -134,7 +134,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             if (aside is not null && inTheWay.Remove(copy, out var description))
                 TellInTheWay(copy, description, aside);
         }
-        refusal ??= OnDisk($"{Name} could not be written", () => DataFolder.Write(Name, bytes, keepOldAs));
+        refusal ??= DataFolder.Attempt($"{Name} could not be written", () => DataFolder.Write(Name, bytes, keepOldAs));
         return refusal is null;
     }
 
@@ -155,20 +155,6 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     private static bool IsInTheWay(DataEntry entry) =>
         entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
 
-    private static Exception? OnDisk(string failure, Action operation)
-    {
-        try
-        {
-            operation();
-            return null;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"{failure}: {error.Message}");
-            return error;
-        }
-    }
-
     private void PutAside<T>(string copy, string why, Loading<T> loading, string? detail = null) where T : class
     {
         Log.Warning($"{copy} could not be read: {detail ?? why}");
@@ -176,9 +162,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         loading.SetAside.Add(copy);
         _ = TrySetAside(copy, out var aside);
         loading.Told.Add(aside is null
-            ? $"{copy} in {DataFolder.Root} could not be read. {why} It could not be set aside either, so it is left as it "
+            ? $"{copy} could not be read. {why} It could not be set aside either, so it is left as it "
                 + "is, and nothing is saved over it."
-            : $"{copy} in {DataFolder.Root} could not be read. {why} It was set aside as {aside}.");
+            : $"{copy} could not be read. {why} It was set aside as {aside}.");
     }
 
     /// <summary>Sets a copy aside if it is still waiting for it. Answers the disk's error, or none.</summary>
@@ -187,7 +173,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     {
         string? moved = null;
         var refusal = awaitingSetAside.Contains(copy) && DataFolder.IsTaken(copy)
-            ? OnDisk($"{copy} could not be set aside", () => moved = DataFolder.SetAside(copy))
+            ? DataFolder.Attempt($"{copy} could not be set aside", () => moved = DataFolder.SetAside(copy))
             : null;
         if (refusal is null)
             awaitingSetAside.Remove(copy);

@@ -43,10 +43,10 @@ public sealed class WritableDataManager : IWritableDataManager
         List<string> message = outcome is null ? [] : [outcome];
         if (loading.Undecoded.Count > 0)
             message.Add("The save that could not be read may have been made with another password, or be damaged. "
-                + $"It is kept in {DataFolder.Root}, and a start with the password it was made with finds it again.");
+                + "It is kept, and a start with the password it was made with finds it again.");
         var isFoundAgain = loading.Record is not null && loading.SetAside.Count + loading.Unopened.Count == 0;
         App.Host.ShowAlert(isFoundAgain ? "An earlier save can be read again" : "Your saved game could not be read",
-            string.Join(" ", [.. message, .. loading.Told]));
+            KeptFile.Explained(message.Count == 0 ? loading.Told : [string.Join(" ", message), .. loading.Told]));
         return loading.Record;
 
         T? Decode(byte[] bytes)
@@ -77,16 +77,7 @@ public sealed class WritableDataManager : IWritableDataManager
     public void DeleteData(string key)
     {
         foreach (var fileName in FileOf(key).Copies.Where(DataFolder.Exists))
-        {
-            try
-            {
-                PersistentFileHelper.DeleteFile(fileName);
-            }
-            catch (Exception error) when (DataFolder.IsFileError(error))
-            {
-                Log.Warning($"{fileName} could not be deleted: {error.Message}");
-            }
-        }
+            _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         keys.Remove(key);
         SavekeysList();
     }
@@ -156,26 +147,12 @@ public sealed class WritableDataManager : IWritableDataManager
             {
                 var place = places[found++];
                 var isBack = !DataFolder.IsTaken(place)
-                    && OnDisk($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place));
+                    && DataFolder.Attempt($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)) is null;
                 putBack += isBack ? 1 : 0;
             }
             else if (putBack == places.Count)
-                _ = OnDisk($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
+                _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         }
         return loaded;
-    }
-
-    private static bool OnDisk(string failure, Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"{failure}: {error.Message}");
-            return false;
-        }
     }
 }

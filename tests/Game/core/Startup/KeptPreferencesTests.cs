@@ -54,8 +54,8 @@ public class KeptPreferencesTests
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Your preferences could not be opened", title);
-            Assert.All(held, name =>
-                Assert.Contains($"{name} in {folder.Path} could not be opened: another program holds it", message));
+            Assert.All(held, name => Assert.Contains($"{name} could not be opened: another program holds it", message));
+            Assert.EndsWith($"The game keeps its files in {folder.Path}.", message);
             MinigameManager.SetHighScore(0, 99);
             GameLoop.SetFocus(false);
         });
