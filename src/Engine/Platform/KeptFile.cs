@@ -52,42 +52,6 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         return loading;
     }
 
-    /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
-    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
-    {
-        var entry = DataFolder.Inspect(copy);
-        if (entry.Kind == EntryKind.None)
-            return null;
-        byte[] bytes;
-        try
-        {
-            bytes = DataFolder.Read(copy, largest);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
-            unopened.Add(copy);
-            loading.Unopened.Add(copy);
-            loading.Told.Add($"{copy} could not be opened: {WhyNotOpened(error)}");
-            return null;
-        }
-        catch (InvalidDataException error)
-        {
-            PutAside(copy, error.Message, loading);
-            return null;
-        }
-        try
-        {
-            return decode(bytes) ?? throw new InvalidDataException("It holds no record.");
-        }
-        catch (InvalidDataException error)
-        {
-            loading.Undecoded.Add(copy);
-            PutAside(copy, "It is damaged.", loading, error.Message);
-            return null;
-        }
-    }
-
     /// <summary>Reads a file as one of this kind, and leaves it as it is whatever it holds.</summary>
     public T? Peek<T>(string fileName, Func<byte[], T?> decode) where T : class
     {
@@ -146,6 +110,42 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             TellRefused(refusal);
         isFailing = refusal is not null || (isFailing && !written);
         return written;
+    }
+
+    /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
+    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
+    {
+        var entry = DataFolder.Inspect(copy);
+        if (entry.Kind == EntryKind.None)
+            return null;
+        byte[] bytes;
+        try
+        {
+            bytes = DataFolder.Read(copy, largest);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
+            unopened.Add(copy);
+            loading.Unopened.Add(copy);
+            loading.Told.Add($"{copy} could not be opened: {WhyNotOpened(error)}");
+            return null;
+        }
+        catch (InvalidDataException error)
+        {
+            PutAside(copy, error.Message, loading);
+            return null;
+        }
+        try
+        {
+            return decode(bytes) ?? throw new InvalidDataException("It holds no record.");
+        }
+        catch (InvalidDataException error)
+        {
+            loading.Undecoded.Add(copy);
+            PutAside(copy, "It is damaged.", loading, error.Message);
+            return null;
+        }
     }
 
     /// <summary>Whether a copy that this run could not open is still there. Once it has gone, it can be written anew.</summary>

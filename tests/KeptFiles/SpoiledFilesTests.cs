@@ -1,6 +1,6 @@
-using static Orlimo.Game.Tests.SpoiledFiles;
+using static Orlimo.KeptFiles.Tests.SpoiledFiles;
 
-namespace Orlimo.Game.Tests;
+namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>
 /// Every file that the game keeps, spoiled in every way that can befall it. Each row says what the start with the

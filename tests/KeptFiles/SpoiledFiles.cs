@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Mono.Unix.Native;
 
-namespace Orlimo.Game.Tests;
+namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>The ways in which a file of the player's can come to harm.</summary>
 public enum Spoiling
