@@ -8,9 +8,6 @@ namespace Orlimo.Headless;
 /// </summary>
 public static class Launch
 {
-    private const int MostUnloading = 24;
-    private static readonly List<WeakReference> Unloading = [];
-
     /// <summary>The bare engine, in a fresh data folder.</summary>
     public static void Engine(Action<Stage> body)
     {
@@ -56,25 +53,6 @@ public static class Launch
         {
             CultureInfo.CurrentCulture = culture;
             context.Dispose();
-            AwaitUnloads(context);
         }
-    }
-
-    /// <summary>
-    /// A context goes only when a collection finds it unused, and each one still there holds its own copy of our code
-    /// mapped in memory. Many launches in a row would use up the mappings that the system allows one process, so once
-    /// enough are waiting, a collection is called for.
-    /// </summary>
-    private static void AwaitUnloads(FreshContext context)
-    {
-        lock (Unloading)
-        {
-            Unloading.RemoveAll(waiting => !waiting.IsAlive);
-            Unloading.Add(new(context));
-            if (Unloading.Count < MostUnloading)
-                return;
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
     }
 }
