@@ -38,6 +38,8 @@ public static class SpoiledFiles
         [KeyList] = Coins,
         [Preferences.FileName] = HighScores,
         [Preferences.PreviousFileName] = HighScores,
+        [SpoiledMarksTests.SaveMark] = Coins,
+        [SpoiledMarksTests.PreferencesMark] = HighScores,
         [SandboxStore.FileName] = player =>
             player.Store.FindProduct(GameConst.IAPRemoveAds_2)?.Receipt is null ? "not owned" : "owned",
         [LocalSocialPlatform.FileName] = player => player.Community.DisplayName,
@@ -210,6 +212,10 @@ public static class SpoiledFiles
                 return null;
             case Spoiling.FolderAside:
                 Directory.CreateDirectory(Path.Combine(path + ".damaged", "photos"));
+                File.WriteAllBytes(path, junk);
+                return junk;
+            case Spoiling.Held when !File.Exists(path):
+                // A mark, which a well-kept folder lacks.
                 File.WriteAllBytes(path, junk);
                 return junk;
             case Spoiling.Endless:

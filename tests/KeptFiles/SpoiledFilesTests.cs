@@ -23,7 +23,8 @@ public static class SpoiledFilesTable
             { Spoiling.FolderAtScratch, InTheWay, "1222", true },
             { Spoiling.FolderAside, "set aside as WritableData_PlayerData.Kestra.damaged2", "1111", true },
             { Spoiling.Held, Held, "222", false },
-            { Spoiling.JunkWithPreviousHeld, "A new game starts", "111", true },
+            // Two games, neither further on than the other: the one played last is kept in place, the other aside.
+            { Spoiling.JunkWithPreviousHeld, "A new game starts", "1000", true },
             { Spoiling.Endless, "a link to /dev/full, which is a device", "1111", true },
             { Spoiling.Pipe, "a named pipe", "1111", true },
         },

@@ -33,6 +33,22 @@ public static class DataFolder
     /// <summary>Whether anything at all lies at the name: a file, a folder, a link that leads nowhere, or a device.</summary>
     public static bool IsTaken(string name) => Inspect(name).Kind != EntryKind.None;
 
+    /// <summary>Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there.</summary>
+    public static Exception? Shut(string name)
+    {
+        if (Inspect(name).Kind != EntryKind.File)
+            return null;
+        try
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            return null;
+        }
+        catch (Exception error) when (IsFileError(error) && error is not FileNotFoundException)
+        {
+            return error;
+        }
+    }
+
     /// <summary>Looks at what lies at a name without opening it, so that neither a pipe nor a device can hold it up.</summary>
     public static DataEntry Inspect(string name)
     {
@@ -174,6 +190,10 @@ public static class DataFolder
     {
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
+        ShutCopyException shut => $"The copy there, {shut.Name}, cannot be opened, and nothing is written over a copy "
+            + (shut.InnerException is UnauthorizedAccessException
+                ? $"that the game cannot read. Let this user, {Environment.UserName}, read it."
+                : "that the game cannot read. Close the program that holds it."),
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
         UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
         _ => $"The disk refused: {error.Message}",

@@ -30,7 +30,12 @@ public static class JsonFile
     }
 
     /// <summary>A failure is logged, told once, leaves the old file whole and answers false.</summary>
-    public static bool Save<T>(KeptFile file, T record) => file.Save(JsonSerializer.SerializeToUtf8Bytes(record, Options));
+    public static bool Save<T>(KeptFile file, T record)
+    {
+        var kept = record as IKeptRecord;
+        kept?.CountWrite();
+        return file.Save(JsonSerializer.SerializeToUtf8Bytes(record, Options), kept?.Lineage ?? "");
+    }
 
     private static T? Decode<T>(byte[] bytes) where T : class
     {

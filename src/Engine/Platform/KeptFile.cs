@@ -6,9 +6,10 @@ namespace Orlimo.Engine;
 /// <list type="bullet">
 /// <item>Only a plain file of sane size is read. Anything else at a copy's name, and a copy that does not decode, is
 /// set aside under the first free name NAME.damaged, NAME.damaged2 and so on, and the next copy is tried.</item>
-/// <item>A copy that cannot be opened is left as it is, and nothing of this run is written over it. If the record was
-/// begun anew meanwhile, a mark beside the copy says so; once the copy can be read again, the two are weighed, the one
-/// with more play in it is loaded and the other is set aside.</item>
+/// <item>A copy that cannot be opened is left as it is: every write looks at the copies on the disk first, and
+/// replaces, rotates over or deletes none that it cannot open.</item>
+/// <item>Copies of one record are told from copies of two by what they hold (<see cref="IKeptRecord"/>). Of two
+/// records, the one further on is loaded and the other is set aside.</item>
 /// <item>A write goes through NAME.tmp, and a folder at any name that it uses is set aside first.</item>
 /// <item>A write that the disk refuses is told once, and again only after one has worked.</item>
 /// </list>
@@ -17,12 +18,13 @@ namespace Orlimo.Engine;
 /// <param name="largest">More bytes than the game ever writes there. A larger file is damaged.</param>
 public sealed partial class KeptFile(string name, string what, long largest, bool keepsPrevious = false)
 {
+    // Copies that the player heard could not be opened, at this run's load.
     private readonly HashSet<string> unopened = [];
     private readonly HashSet<string> awaitingSetAside = [];
 
     // Folders and the like found at a name that a write uses, by what they are.
     private readonly Dictionary<string, string> inTheWay = [];
-    private bool isFailing;
+    private bool isFailing, replacesShutCopies;
 
     // Which copy this run's record was read from; none for a record begun anew.
     private int? loadedFrom;
@@ -34,21 +36,27 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <summary>Newest first.</summary>
     public IReadOnlyList<string> Copies => PreviousName is null ? [Name] : [Name, PreviousName];
 
-    /// <summary>Reads the newest copy that decodes, after weighing one that could not be opened before.</summary>
+    /// <summary>
+    /// Reads the newest copy that decodes. Where the copy before it holds another record, the two are weighed, and
+    /// the other is set aside.
+    /// </summary>
     /// <param name="decode">Throws <see cref="InvalidDataException"/> for bytes that are not a whole record.</param>
-    /// <param name="hasMorePlay">Whether the first record holds more of the player's time than the second. Without it,
-    /// or when neither holds more, a copy that could not be opened wins over the one begun while it could not.</param>
-    public Loading<T> Load<T>(Func<byte[], T?> decode, Func<T, T, bool>? hasMorePlay = null) where T : class
+    /// <param name="weighing">How two records are weighed. Without it, the one in the copy before is put back.</param>
+    public Loading<T> Load<T>(Func<byte[], T?> decode, Weighing<T>? weighing = null) where T : class
     {
         var loading = new Loading<T>();
+        unopened.Clear();
         loadedFrom = null;
-        WeighStrangers(decode, hasMorePlay, loading);
+        SetAsideStrayMark();
         for (var i = 0; i < Copies.Count && loading.Record is null; i++)
         {
             if (TryCopy(Copies[i], decode, loading) is not { } record)
                 continue;
             (loading.Record, loading.Copy, loadedFrom) = (record, Copies[i], i);
         }
+        var isMarkDone = loadedFrom != 0 || WeighPrevious(decode, weighing, loading);
+        if (isMarkDone && PreviousName is not null && !unopened.Contains(PreviousName))
+            Unmark();
         return loading;
     }
 
@@ -65,25 +73,28 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
     }
 
-    /// <summary>Lets this run write over the copies that it could not open. Only for a file made again from others.</summary>
-    public void Disown() => unopened.Clear();
+    /// <summary>Lets this run write over copies that it cannot open. Only for a file made again from others.</summary>
+    public void Disown() => replacesShutCopies = true;
 
     /// <summary>Writes the record, and keeps the copy it replaces as the previous one.</summary>
+    /// <param name="lineage">Which record the bytes hold, for a mark beside a copy that cannot be opened.</param>
     /// <param name="refusal">The disk's error, or none where the game itself held the write back.</param>
-    public bool Write(byte[] bytes, out Exception? refusal)
+    public bool Write(byte[] bytes, string lineage, out Exception? refusal)
     {
         refusal = null;
-        if (IsUnopened(Name))
+        if (!replacesShutCopies && DataFolder.Shut(Name) is { } shut)
         {
-            Log.Warning($"{Name} was not written, so as not to replace the one that could not be opened.");
+            Log.Warning($"{Name} was not written, so as not to replace the one that cannot be opened: {shut.Message}");
+            // The player heard of it at the start already.
+            refusal = unopened.Contains(Name) ? null : new ShutCopyException(Name, shut);
             return false;
         }
         var keepOldAs = PreviousName;
-        if (keepOldAs is not null && IsUnopened(keepOldAs))
+        if (keepOldAs is not null && !replacesShutCopies && DataFolder.Shut(keepOldAs) is not null)
         {
-            // Unless this run's record came from a newer copy, the one that could not be opened may hold more.
+            // Unless this run's record came from a newer copy, the one that cannot be opened may be another record.
             if (loadedFrom is null)
-                Mark(keepOldAs);
+                Mark(lineage);
             keepOldAs = null;
         }
         foreach (var taken in new[] { Name, Name + ".tmp", keepOldAs })
@@ -103,9 +114,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     }
 
     /// <summary>As <see cref="Write"/>, and the player hears of a refusal once, and again after a write has worked.</summary>
-    public bool Save(byte[] bytes)
+    public bool Save(byte[] bytes, string lineage = "")
     {
-        var written = Write(bytes, out var refusal);
+        var written = Write(bytes, lineage, out var refusal);
         if (refusal is not null && !isFailing)
             TellRefused(refusal);
         isFailing = refusal is not null || (isFailing && !written);
@@ -147,9 +158,6 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             return null;
         }
     }
-
-    /// <summary>Whether a copy that this run could not open is still there. Once it has gone, it can be written anew.</summary>
-    private bool IsUnopened(string copy) => unopened.Contains(copy) && DataFolder.IsTaken(copy);
 
     /// <summary>A folder, or a pipe and the like, would refuse or hold up a write; a link is followed.</summary>
     private static bool IsInTheWay(DataEntry entry) =>

@@ -16,6 +16,9 @@ public sealed class Loading<T> where T : class
 
     public List<string> Unopened { get; } = [];
 
+    /// <summary>Whether the newest copy and the one before it held two records, which were weighed.</summary>
+    public bool IsWeighed { get; set; }
+
     /// <summary>One sentence or more for each thing amiss, for the player.</summary>
     public List<string> Told { get; } = [];
 }

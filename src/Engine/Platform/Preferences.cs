@@ -29,7 +29,8 @@ public static class Preferences
     public static void DeleteKey(string key) =>
         isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
 
-    public static void DeleteAll() => (values, isDirty) = (new(), true);
+    /// <summary>The values go; the file's lineage stays, so the copy before is not taken for other preferences.</summary>
+    public static void DeleteAll() => (values, isDirty) = (new() { Lineage = values.Lineage, Writes = values.Writes }, true);
 
     public static void Flush() => isDirty = isDirty && !JsonFile.Save(Stored, values);
 
@@ -44,10 +45,20 @@ public static class Preferences
         isDirty = true;
     }
 
-    private sealed class Values
+    private sealed class Values : IKeptRecord
     {
+        public string Lineage { get; set; } = "";
+        public long Writes { get; set; }
+
         public Dictionary<string, int> Ints { get; init; } = [];
         public Dictionary<string, float> Floats { get; init; } = [];
         public Dictionary<string, string> Strings { get; init; } = [];
+
+        public void CountWrite()
+        {
+            if (Lineage == "")
+                Lineage = IKeptRecord.NewLineage();
+            Writes++;
+        }
     }
 }

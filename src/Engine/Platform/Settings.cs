@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
 
 namespace Orlimo.Engine;
@@ -56,16 +57,46 @@ public static class Settings
             // An empty file is a file with no settings in it.
             if (Encoding.UTF8.GetString(read()) is var text && string.IsNullOrWhiteSpace(text))
                 return;
-            using var file = new MemoryStream(Encoding.UTF8.GetBytes(text));
+            using var file = new MemoryStream(Encoding.UTF8.GetBytes(WithoutNulls(text, path)));
             merged.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(file).Build().AsEnumerable());
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException
-            || DataFolder.IsFileError(error))
+            || DataFolder.IsFileError(error) || error is ArgumentException)
         {
             DataFolder.Close();
             var reason = error.Message.ReplaceLineEndings(" ");
             throw new StartupException($"The settings in {path} cannot be read: {reason}",
                 $"Mend {FileName} or delete it, then start Orlimo again.", error);
+        }
+    }
+
+    /// <summary>
+    /// A null gives no value, as a key that is not there gives none, so that the one beside the program still holds;
+    /// the reader of the file would otherwise take it for an empty text.
+    /// </summary>
+    private static string WithoutNulls(string text, string path)
+    {
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        if (JsonNode.Parse(text, documentOptions: options) is not JsonObject root)
+            return text;
+        var nulls = new List<string>();
+        Drop(root, "");
+        foreach (var key in nulls)
+            Log.Warning($"{key} in {path} is null, which gives it no value, so the usual one is used.");
+        return nulls.Count == 0 ? text : root.ToJsonString();
+
+        void Drop(JsonObject section, string prefix)
+        {
+            foreach (var (name, value) in section.ToList())
+            {
+                if (value is null)
+                {
+                    section.Remove(name);
+                    nulls.Add(prefix + name);
+                }
+                else if (value is JsonObject inner)
+                    Drop(inner, $"{prefix}{name}:");
+            }
         }
     }
 }

@@ -43,6 +43,15 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "a": 1, "a": 2 }""")]
+    [InlineData("""{ "a": { "b": null, "b": 2 } }""")]
+    public void SettingsWithAKeyTwiceAreRefused(string twice)
+    {
+        File.WriteAllText(folder.File(Settings.FileName), twice);
+        Assert.Contains("cannot be read", Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData(" \r\n")]
     public void AnEmptySettingsFileHoldsNoSettings(string empty)

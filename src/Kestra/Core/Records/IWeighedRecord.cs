@@ -1,7 +1,11 @@
 namespace Kestra;
 
-/// <summary>A record that can tell which of two copies holds more of the player's time.</summary>
-public interface IWeighedRecord<in T>
+/// <summary>A record of which two copies, when they hold two different ones, can be told apart by how far each is.</summary>
+public interface IWeighedRecord<in T> : IKeptRecord
 {
-    bool HoldsMorePlayThan(T other);
+    /// <summary>Whether this one is further on. Along one record, a later copy is never less far on than an earlier.</summary>
+    bool IsFurtherOnThan(T other);
+
+    /// <summary>How far this one is, in words for the player, such as "3 resets and level 12".</summary>
+    string Progress { get; }
 }

@@ -30,8 +30,9 @@ public sealed class WritableDataManager : IWritableDataManager
     public T? LoadData<T>(string key, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
         var file = FileOf(key);
-        var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? HoldsMorePlay : null);
-        if (loading.Copy == file.Name && loading.Told.Count == 0)
+        var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null);
+        // Nothing amiss, whichever copy is the later save of the game.
+        if (loading.Copy is not null && DataFolder.IsTaken(file.Name) && loading.Told.Count == 0)
             return loading.Record;
         var outcome = loading.Copy == file.PreviousName ? "The one before it was loaded." : null;
         if (loading.Record is null && (loading.Record = TryKeptCopy(file, Decode)) is not null)
@@ -45,7 +46,8 @@ public sealed class WritableDataManager : IWritableDataManager
             message.Add("The save that could not be read may have been made with another password, or be damaged. "
                 + "It is kept, and a start with the password it was made with finds it again.");
         var isFoundAgain = loading.Record is not null && loading.SetAside.Count + loading.Unopened.Count == 0;
-        App.Host.ShowAlert(isFoundAgain ? "An earlier save can be read again" : "Your saved game could not be read",
+        App.Host.ShowAlert(loading.IsWeighed ? "Two saved games were found"
+            : isFoundAgain ? "An earlier save can be read again" : "Your saved game could not be read",
             KeptFile.Explained(message.Count == 0 ? loading.Told : [string.Join(" ", message), .. loading.Told]));
         return loading.Record;
 
@@ -62,21 +64,31 @@ public sealed class WritableDataManager : IWritableDataManager
             }
         }
 
-        static bool HoldsMorePlay(T record, T other) => ((IWeighedRecord<T>)record).HoldsMorePlayThan(other);
     }
+
+    /// <summary>Two games in the copies of one save: the one further on is played, and the other is kept aside.</summary>
+    private static Weighing<T> Games<T>(string fileName) where T : class => new(
+        (record, other) => ((IWeighedRecord<T>)record).IsFurtherOnThan(other),
+        record => ((IWeighedRecord<T>)record).Progress,
+        "two different games",
+        aside => $"To play it instead, quit Orlimo, move {fileName} and {fileName}.previous out of the folder, and "
+            + $"rename {aside} to {fileName}.");
 
     public bool SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
         ArgumentOutOfRangeException.ThrowIfEqual(key, KeysListKey);
+        var kept = data as IKeptRecord;
+        kept?.CountWrite();
         var bytes = SerializationHelper.Serialize(data, fileFormat);
         if (useEncryption)
             bytes = SimpleEncryption.Encrypt(bytes, password);
-        return FileOf(key).Save(bytes) && (ContainsKey(key) || TryListing(key));
+        return FileOf(key).Save(bytes, kept?.Lineage ?? "") && (ContainsKey(key) || TryListing(key));
     }
 
     public void DeleteData(string key)
     {
-        foreach (var fileName in FileOf(key).Copies.Where(DataFolder.Exists))
+        // A copy that cannot be opened is left as it is, as every write leaves it.
+        foreach (var fileName in FileOf(key).Copies.Where(name => DataFolder.Exists(name) && DataFolder.Shut(name) is null))
             _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         keys.Remove(key);
         SavekeysList();
@@ -127,32 +139,40 @@ public sealed class WritableDataManager : IWritableDataManager
 
     /// <summary>
     /// The newest of the copies set aside at earlier starts that decodes now, as one saved with another password
-    /// does once that password is back. The two newest that decode go back to their places, as the record and the
-    /// previous copy, so that each password keeps no more than its own two aside. Once both are back, the older
-    /// ones that decode too hold nothing that those two do not, and are deleted.
+    /// does once that password is back. It goes back in place, and the latest other copy of its game goes back as
+    /// the one before it. Once both are back, the older copies of that game hold nothing that those two do not, and
+    /// are deleted. A copy of any other game, such as one that was weighed and lost, is kept, and so is every copy
+    /// saved before games were told apart.
     /// </summary>
     private static T? TryKeptCopy<T>(KeptFile file, Func<byte[], T?> decode) where T : class
     {
         var places = file.Copies;
         var kept = places.SelectMany(place => DataFolder.List(place + ".damaged*"))
-            .OrderByDescending(DataFolder.WrittenAt).ToList();
-        T? loaded = null;
-        var (found, putBack) = (0, 0);
-        foreach (var fileName in kept)
+            .OrderByDescending(DataFolder.WrittenAt)
+            .Select(fileName => (Name: fileName, Record: file.Peek(fileName, decode)))
+            .Where(copy => copy.Record is not null)
+            .ToList();
+        if (kept.Count == 0)
+            return null;
+        var game = (kept[0].Record as IKeptRecord)?.Lineage ?? "";
+        var ofThatGame = game == "" ? [kept[0]]
+            : kept.Where(copy => (copy.Record as IKeptRecord)?.Lineage == game)
+                .OrderByDescending(copy => ((IKeptRecord)copy.Record!).Writes)
+                .ToList();
+        var putBack = 0;
+        for (var i = 0; i < ofThatGame.Count; i++)
         {
-            if (file.Peek(fileName, decode) is not { } record)
-                continue;
-            loaded ??= record;
-            if (found < places.Count)
+            var fileName = ofThatGame[i].Name;
+            if (i < places.Count)
             {
-                var place = places[found++];
-                var isBack = !DataFolder.IsTaken(place)
-                    && DataFolder.Attempt($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)) is null;
-                putBack += isBack ? 1 : 0;
+                var place = places[i];
+                putBack += !DataFolder.IsTaken(place)
+                    && DataFolder.Attempt($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)) is null
+                    ? 1 : 0;
             }
             else if (putBack == places.Count)
                 _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         }
-        return loaded;
+        return ofThatGame[0].Record;
     }
 }

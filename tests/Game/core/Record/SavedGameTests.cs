@@ -159,40 +159,42 @@ public class SavedGameTests
     }
 
     /// <summary>
-    /// The newest copy is junk and the one before it cannot be opened, so a new game begins. Once the old one can be
-    /// read again, whichever of the two holds more play is loaded, and the other is kept aside.
+    /// The newest copy is junk and the one before it cannot be opened, so a new game begins and is played for longer
+    /// than the old one was. Once the old one can be read again, the one further on is loaded, and the other is kept.
     /// </summary>
     [Theory]
-    [InlineData(0, 111)]
-    [InlineData(900, 1000)]
-    public void ASaveThatCouldNotBeOpenedIsWeighedAgainstTheGameBegunMeanwhile(float playedMeanwhile, double loaded)
+    [InlineData(6, 0, "5,555", ".damaged2")]
+    [InlineData(0, 40, "1,000", ".previous.damaged")]
+    public void OfTwoGamesTheOneFurtherOnIsLoadedAndTheOtherIsKept(int oldResets, int newLevel, string loaded, string aside)
     {
         using var folder = new TempFolder();
-        SaveTwoCopies(folder);
+        Play.InMain(new(folder.Path), player => (player.Save.Coins, player.Save.ResetsCount) = (5555, oldResets));
+        Play.InMain(new(folder.Path), _ => { });
         File.WriteAllBytes(folder.File(SaveFile), [1, 2, 3]);
         using (File.Open(folder.File(SaveFile + ".previous"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             Play.InMain(new(folder.Path), player =>
             {
                 Assert.Equal(0, player.Save.Coins);
-                player.Save.Coins = 1000;
-                player.Save.TimeSpentInGame = playedMeanwhile;
+                (player.Save.Coins, player.Save.PlayerLevel, player.Save.TimeSpentInGame) = (1000, newLevel, 3600);
             });
         }
-        Assert.True(File.Exists(folder.File(SaveFile + ".previous.unopened")));
 
         Play.InMain(new(folder.Path), player =>
         {
-            Assert.Equal(loaded, player.Save.Coins);
+            Assert.Equal(loaded, $"{player.Save.Coins:N0}");
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("An earlier save can be read again", title);
-            Assert.Contains(playedMeanwhile > 0 ? "begun since then holds more play" : "holds no less play", message);
+            Assert.Equal("Two saved games were found", title);
+            var (old, begun) = ($"{oldResets} resets, level 0 and 0 kills", $"0 resets, level {newLevel} and 0 kills");
+            var (kept, other) = oldResets > 0 ? (old, begun) : (begun, old);
+            Assert.Contains($"The one further on, with {kept}, was loaded. The other, with {other}, was set aside", message);
+            Assert.Contains($"was set aside as {SaveFile}{aside}. To play it instead", message);
         });
         Assert.False(File.Exists(folder.File(SaveFile + ".previous.unopened")));
-        var aside = Directory.GetFiles(folder.Path, SaveFile + "*.damaged*").Select(File.ReadAllBytes).ToList();
-        Assert.Contains(aside, bytes => bytes.SequenceEqual(new byte[] { 1, 2, 3 }));
-        Assert.Equal(2, aside.Count);
-        Play.InMain(new(folder.Path), player => Assert.Equal((loaded, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+        var setAside = Directory.GetFiles(folder.Path, SaveFile + "*.damaged*").Select(File.ReadAllBytes).ToList();
+        Assert.Contains(setAside, bytes => bytes.SequenceEqual(new byte[] { 1, 2, 3 }));
+        Assert.Equal(2, setAside.Count);
+        Play.InMain(new(folder.Path), player => Assert.Equal((loaded, 0), ($"{player.Save.Coins:N0}", player.Host.Alerts.Count)));
     }
 
     [Theory]
@@ -241,6 +243,22 @@ public class SavedGameTests
             var files = Directory.GetFiles(folder.Path, SaveFile + "*");
             Assert.True(files.Length <= 4, $"After {start} starts: {string.Join(", ", files.Select(Path.GetFileName))}");
         }
+    }
+
+    /// <summary>A null gives no value, as for any key, so the usual password still reads the save.</summary>
+    [Fact]
+    public void ANullPasswordInTheSettingsKeepsTheUsualOne()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player => player.Save.Coins = 111);
+        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": null }, "web": { "host": null } }""");
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count));
+            Assert.Equal(Settings.GetShipped("save:password"), Settings.Get("save:password"));
+            Assert.Contains(player.Entries, entry => entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith("save:password in ", StringComparison.Ordinal) && entry.Message.Contains("is null"));
+        });
     }
 
     [Fact]

@@ -1,0 +1,9 @@
+namespace Orlimo.Engine;
+
+/// <summary>A write would replace a copy that cannot be opened, so it was held back.</summary>
+public sealed class ShutCopyException(string name, Exception cause)
+    : IOException($"{DataFolder.PathOf(name)} cannot be opened, so nothing is written over it: {cause.Message}", cause)
+{
+    /// <summary>The copy's name within the data folder.</summary>
+    public string Name { get; } = name;
+}

@@ -1,0 +1,158 @@
+using static Orlimo.KeptFiles.Tests.SpoiledFiles;
+
+namespace Orlimo.KeptFiles.Tests;
+
+/// <summary>
+/// The save's newest copy is junk while the one before it cannot be opened, so a new game begins beside the old one.
+/// Whatever then lies beside the copies, or is taken away, no start loads an older copy of a game over a newer one,
+/// the copy that could not be opened is never saved over, and neither game is ever deleted.
+/// </summary>
+public class TwoGamesTests
+{
+    private const string Previous = Save + ".previous", SaveMark = Save + ".previous.unopened";
+
+    /// <summary>The old game, of 5,555 coins, 6 resets and level 40, played in sittings too short to count as time.</summary>
+    private static void OldGame(TempFolder folder)
+    {
+        Play.InMain(new(folder.Path), player =>
+        {
+            (player.Save.Coins, player.Save.ResetsCount, player.Save.PlayerLevel) = (5555, 6, 40);
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+        });
+        File.WriteAllBytes(folder.File(Save), [1, 2, 3]);
+    }
+
+    /// <summary>A start while the old game is held shut: a new game begins, and is played for one long sitting.</summary>
+    private static void NewGameBesideTheHeldOne(TempFolder folder, Action<Player>? meanwhile = null)
+    {
+        using var held = Hold(folder.File(Previous));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(0, player.Save.Coins);
+            (player.Save.Coins, player.Save.TimeSpentInGame) = (1000, 360);
+            meanwhile?.Invoke(player);
+        });
+    }
+
+    [Fact]
+    public void AMarkThatOutlivedItsCopyLoadsNoOlderSave()
+    {
+        using var folder = new TempFolder();
+        OldGame(folder);
+        var away = folder.File("elsewhere");
+        NewGameBesideTheHeldOne(folder, player =>
+        {
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            Assert.True(File.Exists(folder.File(SaveMark)));
+            // The player moves the old game away while the game runs, and plays on.
+            File.Move(folder.File(Previous), away);
+            player.Save.Coins = 2000;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            player.Save.Coins = 3000;
+        });
+        Assert.Equal([3000, 2000], CoinsIn(folder, Save, Previous));
+        Play.InMain(new(folder.Path), player => Assert.Equal((3000, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+        Assert.Equal(5555, CoinsIn(folder, "elsewhere").Single());
+    }
+
+    /// <summary>The mark is deleted as a player tidying the folder would, or its write is refused.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("refused")]
+    public void TheCopyThatCannotBeOpenedIsNeverSavedOverWhateverBecomesOfTheMark(string mark)
+    {
+        using var folder = new TempFolder();
+        OldGame(folder);
+        var old = File.ReadAllBytes(folder.File(Previous));
+        if (mark == "refused")
+            Directory.CreateDirectory(Path.Combine(folder.File(SaveMark + ".tmp"), "photos"));
+        NewGameBesideTheHeldOne(folder);
+        if (File.Exists(folder.File(SaveMark)))
+            File.Delete(folder.File(SaveMark));
+
+        using (Hold(folder.File(Previous)))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(1000, player.Save.Coins);
+                player.Save.Coins = 2000;
+            });
+        }
+        Assert.Equal(old, File.ReadAllBytes(folder.File(Previous)));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(5555, player.Save.Coins);
+            Assert.Equal("Two saved games were found", Assert.Single(player.Host.Alerts).Title);
+        });
+        Assert.Contains(2000, CoinsIn(folder, Aside(folder)));
+    }
+
+    [Fact]
+    public void OfTwoGamesTheOneFurtherOnIsLoadedWhateverTheTimeAndThePlayerLearnsWhereTheOtherLies()
+    {
+        using var folder = new TempFolder();
+        OldGame(folder);
+        NewGameBesideTheHeldOne(folder);
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(5555, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Two saved games were found", title);
+            Assert.Contains("The one further on, with 6 resets, level 40 and 0 kills, was loaded. The other, with 0 resets, "
+                + $"level 0 and 0 kills, was set aside as {Save}.damaged2. To play it instead, quit Orlimo, move {Save} "
+                + $"and {Previous} out of the folder, and rename {Save}.damaged2 to {Save}.", message);
+        });
+        Assert.Equal([1000], CoinsIn(folder, Save + ".damaged2"));
+
+        // As the alert says, the other game can be played instead.
+        File.Delete(folder.File(Save));
+        File.Delete(folder.File(Previous));
+        File.Move(folder.File(Save + ".damaged2"), folder.File(Save));
+        Play.InMain(new(folder.Path), player => Assert.Equal((1000, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>A start with another password sets both copies aside, and the next one with this password puts them back.</summary>
+    [Fact]
+    public void AGameKeptAsideOutlastsAPasswordSwitchAndBack()
+    {
+        using var folder = new TempFolder();
+        OldGame(folder);
+        NewGameBesideTheHeldOne(folder);
+        Play.InMain(new(folder.Path), player => Assert.Equal(5555, player.Save.Coins));
+
+        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "another" } }""");
+        Play.InMain(new(folder.Path), player => Assert.Equal(0, player.Save.Coins));
+        File.Delete(folder.File(Settings.FileName));
+        Play.InMain(new(folder.Path), player => Assert.Equal(5555, player.Save.Coins));
+        Play.InMain(new(folder.Path), player => Assert.Equal((5555, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+
+        Assert.Contains(1000, CoinsIn(folder, Aside(folder)));
+    }
+
+    private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+
+    private static string[] Aside(TempFolder folder) =>
+        [.. Directory.GetFiles(folder.Path, Save + "*.damaged*").Select(Path.GetFileName)!];
+
+    /// <summary>The coins of each of these copies of the save that opens with the usual password.</summary>
+    private static List<double> CoinsIn(TempFolder folder, params string[] copies)
+    {
+        var password = Settings.GetShipped("save:password");
+        var coins = new List<double>();
+        foreach (var copy in copies)
+        {
+            try
+            {
+                var clear = SimpleEncryption.Decrypt(File.ReadAllBytes(folder.File(copy)), password);
+                coins.Add(BinarySerializationHelper.Deserialize<PlayerData>(clear)!.coins);
+            }
+            catch (System.Security.Cryptography.CryptographicException)
+            {
+            }
+        }
+        return coins;
+    }
+}
