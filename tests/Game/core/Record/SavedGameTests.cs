@@ -158,6 +158,32 @@ public class SavedGameTests
         void Unblock() => File.Delete(temporary);
     }
 
+    /// <summary>Another program takes hold of the save while the game runs: no save replaces it, and the player hears why.</summary>
+    [Fact]
+    public void ASaveThatIsHeldWhileTheGameRunsIsNotSavedOverAndIsToldOnce()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 111;
+            Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            var saved = File.ReadAllBytes(folder.File(SaveFile));
+            using (File.Open(folder.File(SaveFile), FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                player.Save.Coins = 222;
+                Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
+                Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            }
+            Assert.Equal(saved, File.ReadAllBytes(folder.File(SaveFile)));
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your progress cannot be saved", title);
+            Assert.Contains($"The copy there, {SaveFile}, cannot be opened", message);
+            Assert.Contains("Close the program that holds it.", message);
+            player.Save.Coins = 333;
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
     /// <summary>
     /// The newest copy is junk and the one before it cannot be opened, so a new game begins and is played for longer
     /// than the old one was. Once the old one can be read again, the one further on is loaded, and the other is kept.
