@@ -57,10 +57,14 @@ public class TwoGamesTests
         Assert.Equal(5555, CoinsIn(folder, "elsewhere").Single());
     }
 
-    /// <summary>The mark is deleted as a player tidying the folder would, or its write is refused.</summary>
+    /// <summary>
+    /// The mark is deleted as a player tidying the folder would, or its write is refused; or the old game is let go in
+    /// the middle of a start that loaded the new one.
+    /// </summary>
     [Theory]
     [InlineData("deleted")]
     [InlineData("refused")]
+    [InlineData("freed while playing")]
     public void TheCopyThatCannotBeOpenedIsNeverSavedOverWhateverBecomesOfTheMark(string mark)
     {
         using var folder = new TempFolder();
@@ -72,14 +76,15 @@ public class TwoGamesTests
         if (File.Exists(folder.File(SaveMark)))
             File.Delete(folder.File(SaveMark));
 
-        using (Hold(folder.File(Previous)))
+        var held = Hold(folder.File(Previous));
+        Play.InMain(new(folder.Path), player =>
         {
-            Play.InMain(new(folder.Path), player =>
-            {
-                Assert.Equal(1000, player.Save.Coins);
-                player.Save.Coins = 2000;
-            });
-        }
+            Assert.Equal(1000, player.Save.Coins);
+            player.Save.Coins = 2000;
+            if (mark == "freed while playing")
+                held.Dispose();
+        });
+        held.Dispose();
         Assert.Equal(old, File.ReadAllBytes(folder.File(Previous)));
         Play.InMain(new(folder.Path), player =>
         {

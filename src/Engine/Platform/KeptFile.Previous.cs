@@ -31,7 +31,10 @@ public sealed partial class KeptFile
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
         {
             // Missing or damaged, it holds nothing that the next write would lose; shut, it is left for a later start.
-            return DataFolder.Shut(PreviousName) is null;
+            if (DataFolder.Shut(PreviousName) is null)
+                return true;
+            unopened[PreviousName] = false;
+            return false;
         }
         var newest = loading.Record!;
         if (previous is null)

@@ -18,8 +18,9 @@ namespace Orlimo.Engine;
 /// <param name="largest">More bytes than the game ever writes there. A larger file is damaged.</param>
 public sealed partial class KeptFile(string name, string what, long largest, bool keepsPrevious = false)
 {
-    // Copies that the player heard could not be opened, at this run's load.
-    private readonly HashSet<string> unopened = [];
+    // Copies that could not be opened at this run's load, and so were never weighed against its record; whether the
+    // player heard of it.
+    private readonly Dictionary<string, bool> unopened = [];
     private readonly HashSet<string> awaitingSetAside = [];
 
     // Folders and the like found at a name that a write uses, by what they are.
@@ -55,7 +56,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             (loading.Record, loading.Copy, loadedFrom) = (record, Copies[i], i);
         }
         var isMarkDone = loadedFrom != 0 || WeighPrevious(decode, weighing, loading);
-        if (isMarkDone && PreviousName is not null && !unopened.Contains(PreviousName))
+        if (isMarkDone && PreviousName is not null && !unopened.ContainsKey(PreviousName))
             Unmark();
         return loading;
     }
@@ -82,15 +83,15 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     public bool Write(byte[] bytes, string lineage, out Exception? refusal)
     {
         refusal = null;
-        if (!replacesShutCopies && DataFolder.Shut(Name) is { } shut)
+        if (!replacesShutCopies && IsUnopened(Name) is var (isUnopened, shut) && isUnopened)
         {
-            Log.Warning($"{Name} was not written, so as not to replace the one that cannot be opened: {shut.Message}");
+            Log.Warning($"{Name} was not written, so as not to replace the one that could not be opened.");
             // The player heard of it at the start already.
-            refusal = unopened.Contains(Name) ? null : new ShutCopyException(Name, shut);
+            refusal = shut is null || unopened.GetValueOrDefault(Name) ? null : new ShutCopyException(Name, shut);
             return false;
         }
         var keepOldAs = PreviousName;
-        if (keepOldAs is not null && !replacesShutCopies && DataFolder.Shut(keepOldAs) is not null)
+        if (keepOldAs is not null && !replacesShutCopies && IsUnopened(keepOldAs).Is)
         {
             // Unless this run's record came from a newer copy, the one that cannot be opened may be another record.
             if (loadedFrom is null)
@@ -110,6 +111,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
                 TellInTheWay(copy, description, aside);
         }
         refusal ??= DataFolder.Attempt($"{Name} could not be written", () => DataFolder.Write(Name, bytes, keepOldAs));
+        // What lies before the newest copy now is this run's own.
+        if (refusal is null && keepOldAs is not null)
+            unopened.Remove(keepOldAs);
         return refusal is null;
     }
 
@@ -137,7 +141,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
-            unopened.Add(copy);
+            unopened[copy] = true;
             loading.Unopened.Add(copy);
             loading.Told.Add($"{copy} could not be opened: {WhyNotOpened(error)}");
             return null;
@@ -157,6 +161,19 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             PutAside(copy, "It is damaged.", loading, error.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether a copy cannot be opened now, or could not be at this run's load and is still there: either way, what it
+    /// holds was never weighed against this run's record, so nothing replaces it. Answers why it cannot be opened now.
+    /// </summary>
+    private (bool Is, Exception? Now) IsUnopened(string copy)
+    {
+        if (DataFolder.Shut(copy) is { } shut)
+            return (true, shut);
+        if (!DataFolder.IsTaken(copy))
+            unopened.Remove(copy);
+        return (unopened.ContainsKey(copy), null);
     }
 
     /// <summary>A folder, or a pipe and the like, would refuse or hold up a write; a link is followed.</summary>
