@@ -137,6 +137,32 @@ public class TwoGamesTests
         Assert.Contains(1000, CoinsIn(folder, Aside(folder)));
     }
 
+    /// <summary>
+    /// An old game saved before games were told apart holds no id, so only the mark beside it can say that the game
+    /// begun meanwhile is another one.
+    /// </summary>
+    [Fact]
+    public void AnOldGameSavedBeforeGamesWereToldApartIsStillWeighed()
+    {
+        using var folder = new TempFolder();
+        OldGame(folder);
+        var password = Settings.GetShipped("save:password");
+        var old = BinarySerializationHelper.Deserialize<PlayerData>(
+            SimpleEncryption.Decrypt(File.ReadAllBytes(folder.File(Previous)), password))!;
+        (old.gameId, old.savesCount) = ("", 0);
+        File.WriteAllBytes(folder.File(Previous), SimpleEncryption.Encrypt(BinarySerializationHelper.Serialize(old), password));
+        NewGameBesideTheHeldOne(folder);
+        Assert.NotEqual("", File.ReadAllText(folder.File(SaveMark)));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(5555, player.Save.Coins);
+            Assert.Equal("Two saved games were found", Assert.Single(player.Host.Alerts).Title);
+        });
+        Assert.False(File.Exists(folder.File(SaveMark)));
+        Assert.Contains(1000, CoinsIn(folder, Aside(folder)));
+    }
+
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     private static string[] Aside(TempFolder folder) =>
