@@ -17,6 +17,13 @@ public static class DataFolder
 
     public static string Root { get; private set; } = "";
 
+    /// <summary>
+    /// How many more bytes the disk takes before it is full, for trying how the game meets a full disk; none, as at every
+    /// start, for all the room that it really has. Each <see cref="Write"/> uses up what it writes, and one that does not
+    /// fit is refused with the system's own error for a full disk. A journal's lines are not counted.
+    /// </summary>
+    public static long? RoomLeft { get; set; }
+
     public static string PathOf(string name)
     {
         var path = Path.GetFullPath(name, Root);
@@ -80,6 +87,7 @@ public static class DataFolder
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
         {
+            TakeRoom(contents.Length, path + ".tmp");
             file.Write(contents);
             file.Flush(flushToDisk: true);
         }
@@ -87,6 +95,15 @@ public static class DataFolder
             File.Replace(path + ".tmp", path, PathOf(keepOldAs));
         else
             File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    private static void TakeRoom(long bytes, string path)
+    {
+        if (RoomLeft is not { } room)
+            return;
+        if (bytes > room)
+            throw new IOException($"No space left on device : '{path}'", NoSpace);
+        RoomLeft = room - bytes;
     }
 
     /// <summary>

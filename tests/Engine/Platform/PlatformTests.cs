@@ -73,8 +73,9 @@ public sealed class PlatformTests : IDisposable
     {
         var list = new KeptFile("list.json", "a list", 1024);
         JsonFile.Save(list, new List<int> { 1 });
-        File.CreateSymbolicLink(DataFolder.PathOf("list.json.tmp"), "/dev/full");
+        DataFolder.RoomLeft = 0;
         Assert.False(JsonFile.Save(list, new List<int> { 2 }));
+        DataFolder.RoomLeft = null;
         Assert.Equal([1], JsonFile.Load<List<int>>(new KeptFile("list.json", "a list", 1024)));
     });
 
