@@ -74,18 +74,27 @@ public static class DataFolder
     public static IEnumerable<string> List(string pattern) =>
         Directory.EnumerateFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
 
-    /// <summary>Writes under a temporary name, flushes and renames, so the file is always wholly old or wholly new.</summary>
+    /// <summary>
+    /// Writes under the scratch name NAME.tmp, flushes and renames, so the file is always wholly old or wholly new. The
+    /// scratch file is always made anew, and never through a link, so that no write reaches past the data folder: a
+    /// file that a write cut short left there goes first, and so does a link. Anything else there, such as a folder or
+    /// a pipe, refuses the write, for the caller to set aside.
+    /// </summary>
     /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
     public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
     {
-        var path = PathOf(name);
-        foreach (var taken in new[] { name, name + ".tmp", keepOldAs })
+        var (path, scratch) = (PathOf(name), name + ".tmp");
+        // Deleting a link leaves whatever it leads to as it was.
+        if (Inspect(scratch) is { IsLink: true } or { Kind: EntryKind.File })
+            Delete(scratch);
+        foreach (var taken in new[] { name, scratch, keepOldAs })
         {
             if (taken is not null && IsInTheWay(taken))
                 throw new InTheWayException(taken);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
+        // Made new, this fails rather than follow whatever came to lie there meanwhile.
+        using (var file = new FileStream(path + ".tmp", FileMode.CreateNew, FileAccess.Write))
         {
             TakeRoom(contents.Length, path + ".tmp");
             file.Write(contents);
