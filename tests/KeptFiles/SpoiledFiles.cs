@@ -69,10 +69,8 @@ public static class SpoiledFiles
             player.Store.Confirm();
         },
         [LocalSocialPlatform.FileName] = player => Outside.Social.SetDisplayName(player.Community.DisplayName),
-        [LocalLogin.FileName] = _ => Outside.Login.Graph(HttpMethod.Post, "me/scores", _ => { }, new Dictionary<string, string>
-        {
-            ["score"] = "5",
-        }),
+        [LocalLogin.FileName] = _ =>
+            Outside.Login.Graph(HttpMethod.Post, "me/scores", _ => { }, new Dictionary<string, string> { ["score"] = "5" }),
         [LocalGameServices.FileName] = _ => Outside.GameServices.ReportScore(5, Board + " beside"),
     };
 
@@ -102,7 +100,11 @@ public static class SpoiledFiles
         foreach (var hold in holds)
             hold.Dispose();
         if (spoiling == Spoiling.LinkAtScratch)
+        {
+            // The start wrote the file, and took the link away rather than write through it.
+            Assert.Null(new FileInfo(path + ".tmp").LinkTarget);
             Assert.Equal(Letter, File.ReadAllBytes(letter));
+        }
         Undo(path, spoiling, file);
 
         // No harm here leaves the disk without room.
@@ -285,8 +287,6 @@ public static class SpoiledFiles
                 && new FileInfo(obstacle) is { LinkTarget: not null } or { Exists: true, Length: 0 })
                 File.Delete(obstacle);
         }
-        if (spoiling == Spoiling.LinkAtScratch && new FileInfo(path + ".tmp").LinkTarget is not null)
-            File.Delete(path + ".tmp");
         if (spoiling == Spoiling.FolderAside)
             Directory.Delete(path + ".damaged", recursive: true);
         if (file == Settings.FileName)
