@@ -16,6 +16,9 @@ public enum Spoiling
 
     /// <summary>A link to a device that reads for ever, or a named pipe that never answers.</summary>
     Endless, Pipe,
+
+    /// <summary>Its scratch name is a link to a file of the player's outside the data folder.</summary>
+    LinkAtScratch,
 }
 
 /// <summary>
@@ -29,6 +32,9 @@ public static class SpoiledFiles
     private const string Board = "sweep";
 
     private static readonly Lazy<TempFolder> Kept = new(Keep);
+
+    /// <summary>What a file outside the data folder holds, which no write of the game may touch.</summary>
+    private static readonly byte[] Letter = "Dear Ada, the seeds came up at last."u8.ToArray();
 
     /// <summary>What of each file a start shows.</summary>
     private static readonly Dictionary<string, Func<Player, string>> Worth = new()
@@ -51,16 +57,37 @@ public static class SpoiledFiles
         ["lock"] = _ => "started",
     };
 
+    /// <summary>
+    /// What makes a start write each file that the game writes, and changes nothing that the start after shows. The
+    /// save and the preferences need nothing: they are written as the game loses focus.
+    /// </summary>
+    private static readonly Dictionary<string, Action<Player>> Rewrite = new()
+    {
+        // Forgetting a record that was never kept writes the list again as it stands.
+        [KeyList] = _ => WritableDataManagerProvider.GetManager().DeleteData("sweep"),
+        [SandboxStore.FileName] = player =>
+        {
+            Purchaser.Instance.BuyProductID(GameConst.IAPAdCoin_1);
+            player.Store.Confirm();
+        },
+        [LocalSocialPlatform.FileName] = player => Outside.Social.SetDisplayName(player.Community.DisplayName),
+        [LocalLogin.FileName] = _ =>
+            Outside.Login.Graph(HttpMethod.Post, "me/scores", _ => { }, new Dictionary<string, string> { ["score"] = "5" }),
+        [LocalGameServices.FileName] = _ => Outside.GameServices.ReportScore(5, Board + " beside"),
+    };
+
     /// <param name="told">Words of an alert at the spoiled start, or of its refusal; none where no alert names the file.</param>
     /// <param name="after">What the file's worth is at the start after the undo.</param>
     /// <param name="aside">Whether what spoiled it is kept beside it, set aside.</param>
     public static void Run(string file, Spoiling spoiling, string? told, string after, bool aside)
     {
         using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
         foreach (var kept in Directory.GetFiles(Kept.Value.Path))
             File.Copy(kept, folder.File(Path.GetFileName(kept)));
         var path = folder.File(file);
-        var spoiled = Spoil(path, spoiling);
+        var letter = elsewhere.File("letter.txt");
+        var spoiled = Spoil(path, spoiling, letter);
         var holds = spoiling switch
         {
             Spoiling.Held => [Hold(path)],
@@ -71,11 +98,19 @@ public static class SpoiledFiles
         if (told?.StartsWith(Refused, StringComparison.Ordinal) == true)
             alerts.Add(Assert.ThrowsAny<Exception>(() => Play.InMain(new(folder.Path), _ => { })).Message);
         else
-            Play.InMain(new(folder.Path), player => alerts.AddRange(PlayAWhile(player, file)));
+            Play.InMain(new(folder.Path), player => alerts.AddRange(PlayAWhile(player, file, spoiling)));
         foreach (var hold in holds)
             hold.Dispose();
+        if (spoiling == Spoiling.LinkAtScratch)
+        {
+            // The start wrote the file, and took the link away rather than write through it.
+            Assert.Null(new FileInfo(path + ".tmp").LinkTarget);
+            Assert.Equal(Letter, File.ReadAllBytes(letter));
+        }
         Undo(path, spoiling, file);
 
+        // No harm here leaves the disk without room.
+        Assert.DoesNotContain(alerts, alert => alert.Contains("disk is full", StringComparison.Ordinal));
         if (told is null)
             Assert.DoesNotContain(alerts, alert => alert.Contains(file, StringComparison.Ordinal));
         else
@@ -92,11 +127,19 @@ public static class SpoiledFiles
         Assert.Equal(aside, setAside.Any());
     }
 
-    /// <summary>The alerts of a start in which the player plays: coins are earned and a high score is set.</summary>
-    private static List<string> PlayAWhile(Player player, string file)
+    /// <summary>
+    /// The alerts of a start in which the player plays: coins are earned and a high score is set. With a link at the
+    /// scratch name, the file is written as well.
+    /// </summary>
+    private static List<string> PlayAWhile(Player player, string file, Spoiling spoiling)
     {
         player.Frames(3);
         _ = Worth[file](player);
+        if (spoiling == Spoiling.LinkAtScratch && Rewrite.TryGetValue(file, out var rewrite))
+        {
+            rewrite(player);
+            player.Frames(3);
+        }
         player.Save.Coins += 1000;
         MinigameManager.SetHighScore(2, 5);
         GameLoop.SetFocus(false);
@@ -169,7 +212,8 @@ public static class SpoiledFiles
     };
 
     /// <summary>Does the harm, and answers the bytes that now stand in the file's place, if it holds any.</summary>
-    private static byte[]? Spoil(string path, Spoiling spoiling)
+    /// <param name="elsewhere">A file outside the data folder, which a link may lead to.</param>
+    private static byte[]? Spoil(string path, Spoiling spoiling, string elsewhere)
     {
         var junk = new byte[300];
         new Random(1).NextBytes(junk);
@@ -225,6 +269,10 @@ public static class SpoiledFiles
             case Spoiling.Pipe:
                 File.Delete(path);
                 Assert.Equal(0, Syscall.mkfifo(path, FilePermissions.DEFFILEMODE));
+                return null;
+            case Spoiling.LinkAtScratch:
+                File.WriteAllBytes(elsewhere, Letter);
+                File.CreateSymbolicLink(path + ".tmp", elsewhere);
                 return null;
             default:
                 return null;

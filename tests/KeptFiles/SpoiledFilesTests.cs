@@ -27,6 +27,7 @@ public static class SpoiledFilesTable
             { Spoiling.JunkWithPreviousHeld, "A new game starts", "1000", true },
             { Spoiling.Endless, "a link to /dev/full, which is a device", "1111", true },
             { Spoiling.Pipe, "a named pipe", "1111", true },
+            { Spoiling.LinkAtScratch, null, "1222", false },
         },
         Save + ".previous" => new()
         {
@@ -48,6 +49,7 @@ public static class SpoiledFilesTable
             { Spoiling.Held, null, "1222", false },
             { Spoiling.Endless, null, "1222", true },
             { Spoiling.Pipe, null, "1222", true },
+            { Spoiling.LinkAtScratch, null, "1222", false },
         },
         // High scores of 42 and 7 saved last, 42 before; the spoiled start sets a third of 5.
         Preferences.FileName => new()
@@ -63,6 +65,7 @@ public static class SpoiledFilesTable
             { Spoiling.JunkWithPreviousHeld, Held, "42 0 0", true },
             { Spoiling.Endless, "a link to /dev/full, which is a device", "42 0 5", true },
             { Spoiling.Pipe, "a named pipe", "42 0 5", true },
+            { Spoiling.LinkAtScratch, null, "42 7 5", false },
         },
         Preferences.PreviousFileName => new()
         {
@@ -121,6 +124,7 @@ public static class SpoiledFilesTable
         { Spoiling.Held, Held, kept, false },
         { Spoiling.Endless, "a link to /dev/full, which is a device", begunAnew, true },
         { Spoiling.Pipe, "a named pipe", begunAnew, true },
+        { Spoiling.LinkAtScratch, null, kept, false },
     };
 }
 

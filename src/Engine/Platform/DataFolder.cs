@@ -17,6 +17,13 @@ public static class DataFolder
 
     public static string Root { get; private set; } = "";
 
+    /// <summary>
+    /// How many more bytes the disk takes before it is full, for trying how the game meets a full disk; none, as at every
+    /// start, for all the room that it really has. Each <see cref="Write"/> uses up what it writes, and one that does not
+    /// fit is refused with the system's own error for a full disk. A journal's lines are not counted.
+    /// </summary>
+    public static long? RoomLeft { get; set; }
+
     public static string PathOf(string name)
     {
         var path = Path.GetFullPath(name, Root);
@@ -83,19 +90,29 @@ public static class DataFolder
     public static IEnumerable<string> List(string pattern) =>
         Directory.EnumerateFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
 
-    /// <summary>Writes under a temporary name, flushes and renames, so the file is always wholly old or wholly new.</summary>
+    /// <summary>
+    /// Writes under the scratch name NAME.tmp, flushes and renames, so the file is always wholly old or wholly new. The
+    /// scratch file is always made anew, and never through a link, so that no write reaches past the data folder: a
+    /// file that a write cut short left there goes first, and so does a link. Anything else there, such as a folder or
+    /// a pipe, refuses the write, for the caller to set aside.
+    /// </summary>
     /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
     public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
     {
-        var path = PathOf(name);
-        foreach (var taken in new[] { name, name + ".tmp", keepOldAs })
+        var (path, scratch) = (PathOf(name), name + ".tmp");
+        // Deleting a link leaves whatever it leads to as it was.
+        if (Inspect(scratch) is { IsLink: true } or { Kind: EntryKind.File })
+            Delete(scratch);
+        foreach (var taken in new[] { name, scratch, keepOldAs })
         {
             if (taken is not null && IsInTheWay(taken))
                 throw new InTheWayException(taken);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
+        // Made new, this fails rather than follow whatever came to lie there meanwhile.
+        using (var file = new FileStream(path + ".tmp", FileMode.CreateNew, FileAccess.Write))
         {
+            TakeRoom(contents.Length, path + ".tmp");
             file.Write(contents);
             file.Flush(flushToDisk: true);
         }
@@ -103,6 +120,15 @@ public static class DataFolder
             File.Replace(path + ".tmp", path, PathOf(keepOldAs));
         else
             File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    private static void TakeRoom(long bytes, string path)
+    {
+        if (RoomLeft is not { } room)
+            return;
+        if (bytes > room)
+            throw new IOException($"No space left on device : '{path}'", NoSpace);
+        RoomLeft = room - bytes;
     }
 
     /// <summary>

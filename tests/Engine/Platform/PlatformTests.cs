@@ -82,9 +82,40 @@ public sealed class PlatformTests : IDisposable
     {
         var list = new KeptFile("list.json", "a list", 1024);
         JsonFile.Save(list, new List<int> { 1 });
-        File.CreateSymbolicLink(DataFolder.PathOf("list.json.tmp"), "/dev/full");
+        DataFolder.RoomLeft = 0;
         Assert.False(JsonFile.Save(list, new List<int> { 2 }));
+        DataFolder.RoomLeft = null;
         Assert.Equal([1], JsonFile.Load<List<int>>(new KeptFile("list.json", "a list", 1024)));
+    });
+
+    /// <summary>
+    /// A link at the scratch name, to a file or a folder elsewhere or to nowhere, or a file that a write cut short left
+    /// there, goes before a write, and nothing is written through the link.
+    /// </summary>
+    [Theory]
+    [InlineData("letter.txt")]
+    [InlineData("photos")]
+    [InlineData("gone")]
+    [InlineData(null)]
+    public void AWriteLandsUnderItsOwnNameWhateverLiesAtItsScratchName(string? linkTo) => Launch.Engine(_ =>
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere.File("letter.txt"), "Dear Ada");
+        Directory.CreateDirectory(elsewhere.File("photos"));
+        DataFolder.Write("notes.txt", "old"u8);
+        var scratch = DataFolder.PathOf("notes.txt.tmp");
+        if (linkTo is null)
+            File.WriteAllText(scratch, "half");
+        else
+            File.CreateSymbolicLink(scratch, elsewhere.File(linkTo));
+
+        DataFolder.Write("notes.txt", "new"u8, keepOldAs: "notes.txt.previous");
+        Assert.Equal(("new", "old"), (File.ReadAllText(DataFolder.PathOf("notes.txt")),
+            File.ReadAllText(DataFolder.PathOf("notes.txt.previous"))));
+        Assert.False(DataFolder.IsTaken("notes.txt.tmp"));
+        Assert.Equal("Dear Ada", File.ReadAllText(elsewhere.File("letter.txt")));
+        Assert.Equal(["letter.txt", "photos"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.File("photos")));
     });
 
     [Fact]

@@ -128,15 +128,14 @@ public class RecordStoreTests
     {
         var asset = Diary.Asset();
         SaveInTurn(asset, savedBefore is null ? [] : [savedBefore]);
-        // A scratch file that leads to a device that is always full, as a full disk refuses a write.
-        var obstacle = File.CreateSymbolicLink(DataFolder.PathOf(blockedFile + ".tmp"), "/dev/full");
-
+        // The disk is full, or has room for the record but not for the list written after it.
         asset.Data.owner = "second";
+        DataFolder.RoomLeft = blockedFile == RecordFile ? 0 : SerializationHelper.Serialize(asset.Data, FileFormat.Binary).Length;
         Assert.False(asset.SaveData());
         Assert.Contains(stage.Entries, entry => entry.Message.StartsWith($"{blockedFile} could not be written"));
         Assert.Equal(savedBefore ?? "nobody", Diary.Asset().Data.owner);
 
-        obstacle.Delete();
+        DataFolder.RoomLeft = null;
         Assert.True(asset.SaveData());
         Assert.True(new WritableDataManager().ContainsKey("Diary"));
         Assert.Equal("second", Diary.Asset().Data.owner);

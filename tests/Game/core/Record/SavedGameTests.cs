@@ -115,14 +115,13 @@ public class SavedGameTests
     }
 
     /// <summary>
-    /// The temporary file that every save goes through leads to a device that is always full. Each save fails until it
-    /// is mended, and the player hears of it once for each spell of failures.
+    /// The disk is full. Each save fails until it has room again, and the player hears of it once for each spell of
+    /// failures.
     /// </summary>
     [Fact]
     public void ASaveTheDiskRefusesIsToldOnceTriedAgainAndHoldsTheWholeRunOnceItWorks()
     {
         using var folder = new TempFolder();
-        var temporary = folder.File(SaveFile + ".tmp");
         Play.InMain(new(folder.Path), player =>
         {
             player.Save.Coins = 111;
@@ -153,9 +152,9 @@ public class SavedGameTests
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
 
-        void Block() => File.CreateSymbolicLink(temporary, "/dev/full");
+        void Block() => DataFolder.RoomLeft = 0;
 
-        void Unblock() => File.Delete(temporary);
+        void Unblock() => DataFolder.RoomLeft = null;
     }
 
     /// <summary>Another program takes hold of the save while the game runs: no save replaces it, and the player hears why.</summary>

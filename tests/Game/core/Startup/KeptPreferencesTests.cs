@@ -87,24 +87,23 @@ public class KeptPreferencesTests
         Play.InMain(new(folder.Path), _ => Assert.Equal(5, MinigameManager.GetHighScore(2)));
     }
 
-    /// <summary>The scratch file leads to a device that is always full, as a full disk refuses a write.</summary>
     [Fact]
     public void PreferencesThatCannotBeWrittenAreToldOnceAndKeptOnceTheyCanBe()
     {
         using var folder = new TempFolder();
-        var scratch = folder.File(Preferences.FileName + ".tmp");
         Play.InMain(new(folder.Path), player =>
         {
-            File.CreateSymbolicLink(scratch, "/dev/full");
+            DataFolder.RoomLeft = 0;
             MinigameManager.SetHighScore(0, 42);
             GameLoop.SetFocus(false);
             GameLoop.SetFocus(true);
             MinigameManager.SetHighScore(1, 7);
             GameLoop.SetFocus(false);
-            var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("Your preferences cannot be saved", title);
-            Assert.Contains("The disk is full", message);
-            File.Delete(scratch);
+            // The full disk refuses the save as well, and each is told once.
+            Assert.Equal(["Your progress cannot be saved", "Your preferences cannot be saved"],
+                player.Host.Alerts.Select(alert => alert.Title));
+            Assert.Contains("The disk is full", player.Host.Alerts[1].Message);
+            DataFolder.RoomLeft = null;
         });
         Play.InMain(new(folder.Path), player =>
         {

@@ -130,10 +130,9 @@ public class StoreTests
         {
             player.Save.adCoinsMobile = 0;
             var sale = Purchaser.Instance.GetProduct(GameConst.IAPAdCoin_1)! with { TransactionId = "first" };
-            var saveFile = WritableDataManager.GetFileName(player.Entry.playerDataObject.Key);
-            var obstacle = File.CreateSymbolicLink(DataFolder.PathOf(saveFile + ".tmp"), "/dev/full");
+            DataFolder.RoomLeft = 0;
             Assert.Equal(PurchaseProcessingResult.Pending, Purchaser.Instance.ProcessPurchase(new(sale)));
-            obstacle.Delete();
+            DataFolder.RoomLeft = null;
             Assert.Equal(PurchaseProcessingResult.Complete, Purchaser.Instance.ProcessPurchase(new(sale)));
             foreach (var file in DataFolder.List("*.Kestra"))
                 File.Copy(Path.Combine(from, file), Path.Combine(to, file));

@@ -60,13 +60,15 @@ public class FeedTests
     {
         player.OpenCommunity();
         player.Go("GENERAL");
-        // The scratch file leads to a device that is always full, as a full disk refuses a write.
-        File.CreateSymbolicLink(DataFolder.PathOf(LocalSocialPlatform.FileName + ".tmp"), "/dev/full");
+        DataFolder.RoomLeft = 0;
         player.Send("lost words");
+        DataFolder.RoomLeft = null;
 
         Assert.Empty(player.Community.PostsIn(FeedChanels.ChanelGeneral));
-        Assert.Equal(["Your posts and your inbox cannot be saved", "Not posted"], player.Host.Alerts.Select(alert => alert.Title));
-        Assert.Contains("The disk is full", player.Host.Alerts[0].Message);
+        // The full disk refuses the preferences kept meanwhile too.
+        Assert.Equal(["Your preferences cannot be saved", "Your posts and your inbox cannot be saved", "Not posted"],
+            player.Host.Alerts.Select(alert => alert.Title));
+        Assert.Contains("The disk is full", player.Host.Alerts[1].Message);
         Assert.Equal("lost words", player.The<TextField>().Value);
     });
 
