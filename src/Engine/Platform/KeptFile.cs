@@ -10,7 +10,8 @@ namespace Orlimo.Engine;
 /// replaces, rotates over or deletes none that it cannot open.</item>
 /// <item>Copies of one record are told from copies of two by what they hold (<see cref="IKeptRecord"/>). Of two
 /// records, the one further on is loaded and the other is set aside.</item>
-/// <item>A write goes through NAME.tmp, and a folder at any name that it uses is set aside first.</item>
+/// <item>A write goes through NAME.tmp, made anew each time; a link or a leftover file there is deleted, and a folder
+/// or a pipe at any name that the write uses is set aside first.</item>
 /// <item>A write that the disk refuses is told once, and again only after one has worked.</item>
 /// </list>
 /// </summary>
@@ -176,7 +177,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         return (unopened.ContainsKey(copy), null);
     }
 
-    /// <summary>A folder, or a pipe and the like, would refuse or hold up a write; a link is followed.</summary>
+    /// <summary>A folder, or a pipe and the like, would refuse or hold up a write. A link at the file's own names is
+    /// followed; one at the scratch name is deleted by the write itself.</summary>
     private static bool IsInTheWay(DataEntry entry) =>
         entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
 
