@@ -6,6 +6,6 @@ public interface IWeighedRecord<in T> : IKeptRecord
     /// <summary>Whether this one is further on. Along one record, a later copy is never less far on than an earlier.</summary>
     bool IsFurtherOnThan(T other);
 
-    /// <summary>How far this one is, in words for the player, such as "3 resets and level 12".</summary>
+    /// <summary>How far this one is, in words for the player, such as "3 resets, level 12 and 40 kills".</summary>
     string Progress { get; }
 }

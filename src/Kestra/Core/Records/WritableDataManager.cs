@@ -63,7 +63,6 @@ public sealed class WritableDataManager : IWritableDataManager
                 throw new InvalidDataException(error.Message, error);
             }
         }
-
     }
 
     /// <summary>Two games in the copies of one save: the one further on is played, and the other is kept aside.</summary>
