@@ -26,8 +26,8 @@ internal static class FileKinds
             // Set before the warning, since writing it to the log looks at the log file.
             if (Interlocked.Exchange(ref unavailable, 1) == 0)
             {
-                Log.Warning("Files cannot be told from devices and pipes on this system, so whatever is not a folder is "
-                    + $"read as a file, up to the size that the game allows it. {error.Message}");
+                Log.Warning("Files cannot be told from devices and pipes on this system, which the game then takes for "
+                    + $"empty files. {error.Message}");
             }
             return Seen(path, isLink);
         }
@@ -50,8 +50,8 @@ internal static class FileKinds
     }
 
     /// <summary>
-    /// As the base library sees it: a file, as long as whatever a link leads to. A read of a device that never ends
-    /// still stops, at the length seen and a byte.
+    /// As the base library sees it: a file, of the length of whatever a link leads to. A device seen so is read only up
+    /// to that length and a byte, so that one that never ends still cannot hold the game up.
     /// </summary>
     private static DataEntry Seen(string path, bool isLink)
     {
