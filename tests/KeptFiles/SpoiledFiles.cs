@@ -19,6 +19,12 @@ public enum Spoiling
 
     /// <summary>Its scratch name is a link to a file of the player's outside the data folder.</summary>
     LinkAtScratch,
+
+    /// <summary>
+    /// No harm, but both starts go without the native library that tells a file from a device or a pipe, as on a
+    /// system that it has no build for; or that, with a link to a device that reads for ever.
+    /// </summary>
+    WithoutNativeHelper, EndlessWithoutNativeHelper,
 }
 
 /// <summary>
@@ -29,6 +35,7 @@ public static class SpoiledFiles
 {
     public const string Save = "WritableData_PlayerData.Kestra", KeyList = "WritableData_DatakeyList.Kestra";
     public const string Refused = "refused: ";
+    private const string NoNativeHelper = "cannot be told from devices and pipes";
     private const string Board = "sweep";
 
     private static readonly Lazy<TempFolder> Kept = new(Keep);
@@ -94,11 +101,22 @@ public static class SpoiledFiles
             Spoiling.JunkWithPreviousHeld => [Hold(path + ".previous")],
             _ => Array.Empty<FileStream>(),
         };
+        var options = new RunOptions(folder.Path)
+        {
+            WithoutNativeFileKinds = spoiling is Spoiling.WithoutNativeHelper or Spoiling.EndlessWithoutNativeHelper,
+        };
         var alerts = new List<string>();
+        var helperWarnings = new List<int>();
         if (told?.StartsWith(Refused, StringComparison.Ordinal) == true)
-            alerts.Add(Assert.ThrowsAny<Exception>(() => Play.InMain(new(folder.Path), _ => { })).Message);
+            alerts.Add(Assert.ThrowsAny<Exception>(() => Play.InMain(options, _ => { })).Message);
         else
-            Play.InMain(new(folder.Path), player => alerts.AddRange(PlayAWhile(player, file, spoiling)));
+        {
+            Play.InMain(options, player =>
+            {
+                alerts.AddRange(PlayAWhile(player, file, spoiling));
+                helperWarnings.Add(HelperWarnings(player));
+            });
+        }
         foreach (var hold in holds)
             hold.Dispose();
         if (spoiling == Spoiling.LinkAtScratch)
@@ -116,12 +134,14 @@ public static class SpoiledFiles
         else
             Assert.Contains(alerts, alert => alert.Contains(told.Replace(Refused, ""), StringComparison.Ordinal));
         var worth = new List<string>();
-        Play.InMain(new(folder.Path), player =>
+        Play.InMain(options, player =>
         {
             player.Frames(3);
             worth.Add(Worth[file](player));
+            helperWarnings.Add(HelperWarnings(player));
         });
         Assert.Equal(after, worth.Single());
+        Assert.All(helperWarnings, count => Assert.Equal(options.WithoutNativeFileKinds ? 1 : 0, count));
         var setAside = Directory.EnumerateFileSystemEntries(folder.Path, Path.GetFileName(path) + "*.damaged*")
             .Where(name => spoiled is null || !File.Exists(name) || File.ReadAllBytes(name).SequenceEqual(spoiled));
         Assert.Equal(aside, setAside.Any());
@@ -145,6 +165,10 @@ public static class SpoiledFiles
         GameLoop.SetFocus(false);
         return [.. player.Host.Alerts.Select(alert => $"{alert.Title}: {alert.Message}")];
     }
+
+    /// <summary>How often the launch has logged that it goes without the native helper.</summary>
+    private static int HelperWarnings(Player player) => player.Entries.Count(entry =>
+        entry.Level == LogLevel.Warning && entry.Message.Contains(NoNativeHelper, StringComparison.Ordinal));
 
     private static string Coins(Player player) => $"{player.Save.Coins}";
 
@@ -262,7 +286,7 @@ public static class SpoiledFiles
                 // A mark, which a well-kept folder lacks.
                 File.WriteAllBytes(path, junk);
                 return junk;
-            case Spoiling.Endless:
+            case Spoiling.Endless or Spoiling.EndlessWithoutNativeHelper:
                 File.Delete(path);
                 File.CreateSymbolicLink(path, "/dev/full");
                 return null;
@@ -289,7 +313,7 @@ public static class SpoiledFiles
         {
             if (Directory.Exists(obstacle) && spoiling is Spoiling.Folder or Spoiling.FolderAtScratch)
                 Directory.Delete(obstacle, recursive: true);
-            else if (spoiling is Spoiling.Endless or Spoiling.Pipe
+            else if (spoiling is Spoiling.Endless or Spoiling.EndlessWithoutNativeHelper or Spoiling.Pipe
                 && new FileInfo(obstacle) is { LinkTarget: not null } or { Exists: true, Length: 0 })
                 File.Delete(obstacle);
         }

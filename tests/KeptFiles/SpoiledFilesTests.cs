@@ -28,6 +28,9 @@ public static class SpoiledFilesTable
             { Spoiling.Endless, "a link to /dev/full, which is a device", "1111", true },
             { Spoiling.Pipe, "a named pipe", "1111", true },
             { Spoiling.LinkAtScratch, null, "1222", false },
+            { Spoiling.WithoutNativeHelper, null, "1222", false },
+            // Without the helper a device is taken for a file, but only so much of it is read as its size says.
+            { Spoiling.EndlessWithoutNativeHelper, Unread, "1111", true },
         },
         Save + ".previous" => new()
         {

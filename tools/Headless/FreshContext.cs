@@ -6,7 +6,11 @@ using System.Text.Json.Serialization.Metadata;
 namespace Orlimo.Headless;
 
 /// <summary>A private copy of our own assemblies, and the means to carry a lambda over into it.</summary>
-internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <param name="withoutNativeFileKinds">
+/// Whether the native library that tells a file from a device or a pipe cannot be loaded, as on a system that its
+/// package has no build for.
+/// </param>
+internal sealed class FreshContext(bool withoutNativeFileKinds) : AssemblyLoadContext(isCollectible: true), IDisposable
 {
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -14,6 +18,9 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true),
     // The JSON library caches accessors for our types process-wide, and offers no public way to make it let go.
     private static readonly MethodInfo? ForgetJsonAccessors =
         typeof(DefaultJsonTypeInfoResolver).GetMethod("ClearMemberAccessorCaches", OwnMembers);
+
+    // The package that tells a plain file from a device or a pipe, and the native library that it calls, share a name.
+    private const string FileKinds = "Mono.Unix";
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -61,8 +68,17 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true),
         Unload();
     }
 
+    // Without the native library the package gets a copy of its own, since a native library is looked for by the
+    // context of the assembly that imports it, and the shared copy may have found it already.
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : withoutNativeFileKinds && name.Name == FileKinds ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location)
+        : null;
+
+    protected override IntPtr LoadUnmanagedDll(string unmanagedDllName) =>
+        withoutNativeFileKinds && unmanagedDllName == FileKinds
+            ? throw new DllNotFoundException($"Unable to load shared library '{unmanagedDllName}': this launch goes without it.")
+            : IntPtr.Zero;
 
     private static bool IsOurs(AssemblyName name) => name.Name?.Split('.')[0] is "Orlimo" or "Kestra";
 

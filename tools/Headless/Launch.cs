@@ -16,10 +16,13 @@ public static class Launch
     }
 
     /// <summary>Two launches with one data folder are a true restart.</summary>
-    public static void Engine(RunOptions options, Action<Stage> body) => Run(() => new Stage(options), body);
+    public static void Engine(RunOptions options, Action<Stage> body) =>
+        Run(() => new Stage(options), body, options.WithoutNativeFileKinds);
 
     /// <summary>Starts a stage, runs the body and quits. A logged error that the body did not expect fails the launch.</summary>
-    public static void Run<TStage>(Func<TStage> start, Action<TStage> body) where TStage : Stage => Isolated(() =>
+    /// <param name="withoutNativeFileKinds">What <see cref="RunOptions.WithoutNativeFileKinds"/> says.</param>
+    public static void Run<TStage>(Func<TStage> start, Action<TStage> body, bool withoutNativeFileKinds = false)
+        where TStage : Stage => Isolated(() =>
     {
         Log.ConsoleLevel = null;
         var stage = start();
@@ -37,12 +40,13 @@ public static class Launch
         }
         if (stage.Errors.FirstOrDefault() is { } error)
             throw new InvalidOperationException($"The game logged an error: {error}");
-    });
+    }, withoutNativeFileKinds);
 
     /// <summary>Runs the body with fresh class-wide state and nothing started.</summary>
-    public static void Isolated(Action body)
+    /// <param name="withoutNativeFileKinds">What <see cref="RunOptions.WithoutNativeFileKinds"/> says.</param>
+    public static void Isolated(Action body, bool withoutNativeFileKinds = false)
     {
-        var context = new FreshContext();
+        var context = new FreshContext(withoutNativeFileKinds);
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try

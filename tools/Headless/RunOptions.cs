@@ -9,4 +9,10 @@ public sealed record RunOptions(string DataFolder)
     public DateTime Now { get; init; } = new(2026, 6, 1, 12, 0, 0);
 
     public string? Link { get; init; }
+
+    /// <summary>
+    /// Whether the native library that tells a file from a device or a pipe cannot be loaded in the launch. The stage
+    /// cannot see to it itself: hand it to the launch, as <see cref="Launch.Engine(RunOptions, Action{Stage})"/> does.
+    /// </summary>
+    public bool WithoutNativeFileKinds { get; init; }
 }

@@ -17,5 +17,5 @@ public static class Play
     public static void FromTheStart(RunOptions options, Action<Player> body) => InScene(null, options, body);
 
     public static void InScene(string? scene, RunOptions options, Action<Player> body) =>
-        Launch.Run(() => new Player(options, scene), body);
+        Launch.Run(() => new Player(options, scene), body, options.WithoutNativeFileKinds);
 }

@@ -1,5 +1,3 @@
-using Mono.Unix;
-
 namespace Orlimo.Engine;
 
 /// <summary>The player's files. One running game owns the folder, and no write is ever left half done.</summary>
@@ -174,19 +172,7 @@ public static class DataFolder
             return new(EntryKind.Folder, 0, "a folder");
         if (!File.Exists(path))
             return isLink ? new(EntryKind.Other, 0, "nowhere") : new(EntryKind.None, 0, "nothing");
-        if (OperatingSystem.IsWindows())
-            return new(EntryKind.File, new FileInfo(path).Length, "a file");
-        var target = new UnixFileInfo(path);
-        if (!target.Exists)
-            return new(EntryKind.Other, 0, "nowhere");
-        return target.FileType switch
-        {
-            FileTypes.RegularFile => new(EntryKind.File, target.Length, "a file"),
-            FileTypes.CharacterDevice or FileTypes.BlockDevice => new(EntryKind.Other, 0, "a device"),
-            FileTypes.Fifo => new(EntryKind.Other, 0, "a named pipe"),
-            FileTypes.Socket => new(EntryKind.Other, 0, "a socket"),
-            _ => new(EntryKind.Other, 0, "not a file"),
-        };
+        return FileKinds.Of(path, isLink);
     }
 
     /// <summary>Runs a file operation. A refusal of the disk is logged as the failure, and answered; success answers none.</summary>

@@ -77,6 +77,37 @@ public sealed class PlatformTests : IDisposable
         Assert.Contains("cannot be used", Assert.ThrowsAny<Exception>(() => Launch.Engine(options, _ => { })).Message);
     }
 
+    /// <summary>
+    /// What lies at a name, as the native helper tells it, and as the base library alone does, to which a device and a
+    /// pipe look like empty files. A link is followed to what it leads to, in both.
+    /// </summary>
+    [Theory]
+    [InlineData("file", "File 5 a file", "File 5 a file")]
+    [InlineData("link", "File 5 a link to file, which is a file", "File 5 a link to file, which is a file")]
+    [InlineData("device", "Other 0 a link to /dev/full, which is a device", "File 0 a link to /dev/full, which is a file")]
+    [InlineData("pipe", "Other 0 a named pipe", "File 0 a file")]
+    [InlineData("folder", "Folder 0 a folder", "Folder 0 a folder")]
+    [InlineData("nowhere", "Other 0 a link to gone, which is nowhere", "Other 0 a link to gone, which is nowhere")]
+    [InlineData("circle", "Other 0 a link to round, which is nowhere", "Other 0 a link to round, which is nowhere")]
+    public void WhatLiesAtANameIsToldWithOrWithoutTheNativeHelper(string name, string withHelper, string withoutHelper)
+    {
+        File.WriteAllText(folder.File("file"), "12345");
+        File.CreateSymbolicLink(folder.File("link"), "file");
+        File.CreateSymbolicLink(folder.File("device"), "/dev/full");
+        Assert.Equal(0, Mono.Unix.Native.Syscall.mkfifo(folder.File("pipe"), Mono.Unix.Native.FilePermissions.DEFFILEMODE));
+        Directory.CreateDirectory(folder.File("folder"));
+        File.CreateSymbolicLink(folder.File("nowhere"), "gone");
+        File.CreateSymbolicLink(folder.File("circle"), "round");
+        File.CreateSymbolicLink(folder.File("round"), "circle");
+        var told = new List<string>();
+        foreach (var without in new[] { false, true })
+        {
+            Launch.Engine(new(folder.Path) { WithoutNativeFileKinds = without }, _ =>
+                told.Add(DataFolder.Inspect(name) is var entry ? $"{entry.Kind} {entry.Length} {entry.Description}" : ""));
+        }
+        Assert.Equal([withHelper, withoutHelper], told);
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileWhole() => Launch.Engine(_ =>
     {

@@ -76,20 +76,23 @@ public class MissionDayTests
         Play.InMain(options, player => player.Go("daily reward", "collect gift", "close"));
         var yesterdays = new List<string>();
         Play.InMain(options, player => yesterdays.AddRange(player.Save.currentMissions.Select(mission => mission.id)));
-        Launch.Run(() => StartWithServer(options), player =>
+        Launch.Run(() => StartWithServer(options, status, body), player =>
         {
             using var _ = server;
             player.FrameSeconds = 0.1;
-            server.Answer(player, status, body);
+            server.Answered(player);
             player.Go("daily reward", "quests");
             AsksAgain(player);
             player.Go("close");
             Assert.Single(server.Requests);
 
-            player.Wait(InternetTime.RetryInterval);
+            // The retry, if any, is answered as it comes; after nonsense none may come.
             var retried = status != 200;
             if (retried)
-                server.Answer(player, 200, "2026-03-02 07:30:00");
+                server.AnswerNext(200, "2026-03-02 07:30:00");
+            player.Wait(InternetTime.RetryInterval);
+            if (retried)
+                server.Answered(player);
             Assert.Equal(retried, player.The<DailyRewardButton>().button.ActiveSelf);
             player.Go("quests");
             Assert.Equal(retried, !player.Sees("It is being asked for again"));
@@ -105,9 +108,11 @@ public class MissionDayTests
 
     private static WatchedTimeServer server = null!;
 
-    private static Player StartWithServer(RunOptions options)
+    /// <summary>Starts with the answer to the first request made ready, since the start itself sends that request.</summary>
+    private static Player StartWithServer(RunOptions options, int status, string body)
     {
         server = new WatchedTimeServer();
+        server.AnswerNext(status, body);
         return new(options, GameConst.MainSceneName);
     }
 
