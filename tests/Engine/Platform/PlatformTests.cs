@@ -20,6 +20,27 @@ public sealed class PlatformTests : IDisposable
             (Preferences.GetInt("changed kind", -1), Preferences.GetString("changed kind"), Preferences.GetFloat("volume"))));
     }
 
+    /// <summary>Deleted preferences are the same preferences, emptied: the copy before them does not come back.</summary>
+    [Fact]
+    public void DeletedPreferencesStayDeletedAcrossRestarts()
+    {
+        Launch.Engine(new(folder.Path), _ => Preferences.SetInt("a", 1));
+        Launch.Engine(new(folder.Path), _ =>
+        {
+            Preferences.DeleteAll();
+            Preferences.Flush();
+        });
+        for (var start = 0; start < 2; start++)
+        {
+            Launch.Engine(new(folder.Path), stage =>
+            {
+                Assert.False(Preferences.HasKey("a"));
+                Assert.Empty(stage.Host.Alerts);
+            });
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path, Preferences.FileName + "*.damaged*"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
