@@ -6,7 +6,7 @@ namespace Orlimo.Desktop;
 /// <summary>The engine's requests, answered by SDL and the desktop.</summary>
 internal sealed unsafe class DesktopHost : IHost, IDisposable
 {
-    private readonly Queue<(string Title, string Message)> alerts = [];
+    private readonly Queue<(string Title, string Message, Action? WhenShown)> alerts = [];
     private GameWindow? window;
 
     public GameWindow OpenWindow()
@@ -34,7 +34,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             Log.Warning($"The link {url} could not be opened: {SDL_GetError()}");
     }
 
-    public void ShowAlert(string title, string message) => alerts.Enqueue((title, message));
+    public void ShowAlert(string title, string message) => alerts.Enqueue((title, message, null));
+
+    public void ShowAlert(string title, string message, Action whenShown) => alerts.Enqueue((title, message, whenShown));
 
     /// <summary>An alert holds up the program until it is answered, so it waits for the end of the frame.</summary>
     public void ShowWaitingAlerts()
@@ -44,6 +46,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             const SDL_MessageBoxFlags kind = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
             if (!SDL_ShowSimpleMessageBox(kind, alert.Title, AlertText.Wrapped(alert.Message), window!.Handle))
                 Log.Warning($"{alert.Title}: {alert.Message}");
+            alert.WhenShown?.Invoke();
         }
     }
 

@@ -22,7 +22,9 @@ public static class SpoiledFilesTable
             { Spoiling.Folder, "It is a folder, not a file", "1111", true },
             { Spoiling.FolderAtScratch, InTheWay, "1222", true },
             { Spoiling.FolderAside, "set aside as WritableData_PlayerData.Kestra.damaged2", "1111", true },
-            { Spoiling.Held, Held, "222", false },
+            // What was played meanwhile is kept in the place of the copy before; once both can be read, the two games
+            // are equally far on, and the one saved last is loaded.
+            { Spoiling.Held, Held, "1111", false },
             // Two games, neither further on than the other: the one played last is kept in place, the other aside.
             { Spoiling.JunkWithPreviousHeld, "A new game starts", "1000", true },
             { Spoiling.Endless, "a link to /dev/full, which is a device", "1111", true },
@@ -36,7 +38,7 @@ public static class SpoiledFilesTable
         {
             { Spoiling.Junk, null, "1222", false },
             { Spoiling.Folder, InTheWay, "1222", true },
-            { Spoiling.Held, null, "1222", false },
+            { Spoiling.Held, Held, "1222", false },
             { Spoiling.Endless, null, "1222", false },
             { Spoiling.Pipe, InTheWay, "1222", true },
         },
@@ -74,7 +76,7 @@ public static class SpoiledFilesTable
         {
             { Spoiling.Junk, null, "42 7 5", false },
             { Spoiling.Folder, InTheWay, "42 7 5", true },
-            { Spoiling.Held, null, "42 7 5", false },
+            { Spoiling.Held, Held, "42 7 5", false },
             { Spoiling.Endless, null, "42 7 5", false },
             { Spoiling.Pipe, InTheWay, "42 7 5", true },
         },

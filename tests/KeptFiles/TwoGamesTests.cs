@@ -72,7 +72,13 @@ public class TwoGamesTests
         var old = File.ReadAllBytes(folder.File(Previous));
         if (mark == "refused")
             Directory.CreateDirectory(Path.Combine(folder.File(SaveMark + ".tmp"), "photos"));
-        NewGameBesideTheHeldOne(folder);
+        NewGameBesideTheHeldOne(folder, player =>
+        {
+            // A folder at the mark's scratch name is set aside and told of, as at every other name.
+            if (mark == "refused")
+                Assert.Contains(player.Host.Alerts, alert => alert.Title == "Something lay in the way of the game's files"
+                    && alert.Message.Contains($"{SaveMark}.tmp in {folder.Path} was a folder", StringComparison.Ordinal));
+        });
         if (File.Exists(folder.File(SaveMark)))
             File.Delete(folder.File(SaveMark));
 
@@ -106,16 +112,17 @@ public class TwoGamesTests
             Assert.Equal(5555, player.Save.Coins);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Two saved games were found", title);
-            Assert.Contains("The one further on, with 6 resets, level 40 and 0 kills, was loaded. The other, with 0 resets, "
-                + $"level 0 and 0 kills, was set aside as {Save}.damaged2. To play it instead, quit Orlimo, move {Save} "
-                + $"and {Previous} out of the folder, and rename {Save}.damaged2 to {Save}.", message);
+            Assert.Contains($"{Save} and {Previous} held two different games. The one further on was loaded: it has level "
+                + "40, the other level 0. That other one, with 0 prestige coins, level 0 and 0 kills, was set aside as "
+                + $"{Save}.other. To play it instead, quit Orlimo, move {Save} and {Previous} out of the folder, and rename "
+                + $"{Save}.other to {Save}.", message);
         });
-        Assert.Equal([1000], CoinsIn(folder, Save + ".damaged2"));
+        Assert.Equal([1000], CoinsIn(folder, Save + ".other"));
 
         // As the alert says, the other game can be played instead.
         File.Delete(folder.File(Save));
         File.Delete(folder.File(Previous));
-        File.Move(folder.File(Save + ".damaged2"), folder.File(Save));
+        File.Move(folder.File(Save + ".other"), folder.File(Save));
         Play.InMain(new(folder.Path), player => Assert.Equal((1000, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
@@ -166,7 +173,7 @@ public class TwoGamesTests
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     private static string[] Aside(TempFolder folder) =>
-        [.. Directory.GetFiles(folder.Path, Save + "*.damaged*").Select(Path.GetFileName)!];
+        [.. Directory.GetFiles(folder.Path, Save + ".other*").Select(Path.GetFileName)!];
 
     /// <summary>The coins of each of these copies of the save that opens with the usual password.</summary>
     private static List<double> CoinsIn(TempFolder folder, params string[] copies)

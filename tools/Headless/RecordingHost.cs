@@ -13,7 +13,20 @@ public sealed class RecordingHost : IHost
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
 
+    /// <summary>
+    /// Whether alerts are taken down without being shown, as when the program is killed before it gets to them: what
+    /// waits for one to be seen never runs.
+    /// </summary>
+    public bool DropsAlerts { get; set; }
+
     public void ShowAlert(string title, string message) => Alerts.Add((title, message));
+
+    public void ShowAlert(string title, string message, Action whenShown)
+    {
+        Alerts.Add((title, message));
+        if (!DropsAlerts)
+            whenShown();
+    }
 
     public bool ShowNotification(string title, string body)
     {

@@ -15,4 +15,7 @@ public sealed record RunOptions(string DataFolder)
     /// cannot see to it itself: hand it to the launch, as <see cref="Launch.Engine(RunOptions, Action{Stage})"/> does.
     /// </summary>
     public bool WithoutNativeFileKinds { get; init; }
+
+    /// <summary>Whether the alerts of the run are never shown, as when the program is killed before it gets to them.</summary>
+    public bool DropsAlerts { get; init; }
 }

@@ -11,6 +11,9 @@ public static class DataFolder
     private const int WouldBlock = 11, MacWouldBlock = 35;
     private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
     private const long LargestFile = 64 * 1024 * 1024;
+
+    /// <summary>What a file set aside is named for: it could not be read, or it holds another record that was not loaded.</summary>
+    public const string Damaged = "damaged", Other = "other";
     private static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -130,13 +133,15 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Renames a damaged file, or a folder in the way of one, so that nothing overwrites it, and answers its new name.
+    /// Renames a damaged file, or a folder in the way of one, so that nothing overwrites it, and answers its new name:
+    /// the first free one of NAME.KIND, NAME.KIND2 and on.
     /// </summary>
-    public static string SetAside(string name)
+    /// <param name="kind">What it is set aside as: damaged, or another good record that was not loaded.</param>
+    public static string SetAside(string name, string kind = Damaged)
     {
-        var aside = $"{name}.damaged";
+        var aside = $"{name}.{kind}";
         for (var number = 2; IsTaken(aside); number++)
-            aside = $"{name}.damaged{number}";
+            aside = $"{name}.{kind}{number}";
         if (IsInTheWay(name))
             Directory.Move(PathOf(name), PathOf(aside));
         else

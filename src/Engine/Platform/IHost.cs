@@ -8,6 +8,13 @@ public interface IHost
 
     void ShowAlert(string title, string message);
 
+    /// <summary>As <see cref="ShowAlert(string, string)"/>, and runs <paramref name="whenShown"/> once the player has seen it.</summary>
+    void ShowAlert(string title, string message, Action whenShown)
+    {
+        ShowAlert(title, message);
+        whenShown();
+    }
+
     /// <summary>Answers false where the desktop has no notification service.</summary>
     bool ShowNotification(string title, string body);
 

@@ -33,7 +33,7 @@ public static class JsonFile
     public static bool Save<T>(KeptFile file, T record)
     {
         var kept = record as IKeptRecord;
-        kept?.CountWrite();
+        file.Prepare(kept);
         return file.Save(JsonSerializer.SerializeToUtf8Bytes(record, Options), kept?.Lineage ?? "");
     }
 

@@ -2,27 +2,29 @@ using System.Text;
 
 namespace Orlimo.Engine;
 
-/// <summary>The copy before the newest, when it may hold another record than the newest does.</summary>
+/// <summary>The copy before the newest, and the one beside both, when they may hold another record than the newest does.</summary>
 public sealed partial class KeptFile
 {
     /// <summary>Far above the length of any lineage.</summary>
     private const long LargestMark = 1024;
 
     /// <summary>
-    /// Beside a copy that could not be opened while a record was begun anew, and written before the copy that could
-    /// not be opened told which record it holds. It holds the lineage of the record begun anew.
+    /// Beside a copy that could not be opened while a record was begun anew or went its own way. It holds the lineage
+    /// of that record, and says that a copy which does not name its own lineage may hold another record.
     /// </summary>
     public static string MarkOf(string copy) => copy + ".unopened";
 
     /// <summary>
     /// Reads the copy before the newest, which is loaded. If it is a later copy of the same record, it is loaded
     /// instead. If it holds another record, the two are weighed: the one further on is loaded from the newest place,
-    /// and the other is set aside. Answers whether the mark beside it has said all it can.
+    /// and the other is set aside.
     /// </summary>
-    private bool WeighPrevious<T>(Func<byte[], T?> decode, Weighing<T>? weighing, Loading<T> loading) where T : class
+    /// <param name="isMarked">Whether anything lay at the mark's name as the load began.</param>
+    private void WeighPrevious<T>(Func<byte[], T?> decode, Weighing<T>? weighing, Loading<T> loading, bool isMarked)
+        where T : class
     {
         if (PreviousName is null)
-            return true;
+            return;
         T? previous;
         try
         {
@@ -31,61 +33,131 @@ public sealed partial class KeptFile
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
         {
             // Missing or damaged, it holds nothing that the next write would lose; shut, it is left for a later start.
-            if (DataFolder.Shut(PreviousName) is null)
-                return true;
-            unopened[PreviousName] = false;
-            return false;
+            if (DataFolder.Shut(PreviousName) is not { } shut)
+                return;
+            Log.Warning($"{PreviousName} could not be read, and is left as it is: {shut.Message}");
+            unopened[PreviousName] = true;
+            loading.Unopened.Add(PreviousName);
+            loading.Told.Add($"{PreviousName}, the copy before {Name}, could not be opened: {WhyNotOpened(shut)} "
+                + $"Until it can, {Name} has no copy before it.");
+            return;
         }
         var newest = loading.Record!;
         if (previous is null)
-            return true;
-        if (!AreTwoRecords(newest, previous, weighing is not null))
+            return;
+        Heard(previous);
+        if (!AreTwoRecords(newest, previous, isMarked))
         {
-            if (LineageOf(previous) is not "" and var same && same == LineageOf(newest) && Writes(previous) > Writes(newest))
-                (loading.Record, loading.Copy, loadedFrom) = (previous, PreviousName, 1);
-            return true;
+            if (IsLater(previous, newest))
+                (loading.Record, loading.Copy, loadedFrom) = (previous, PreviousName, PreviousName);
+            return;
         }
-        var previousWins = weighing is null || weighing.IsFurtherOn(previous, newest);
+        // Without a weighing, the record that could not be opened while the other was begun is kept: the mark names the
+        // one begun meanwhile.
+        var (order, first, second) = weighing?.Weigh(previous, newest)
+            ?? (ReadMark() is { } begun && begun != "" && begun == LineageOf(previous) ? -1 : 1, "", "");
+        var previousWins = order > 0 || (order == 0 && DataFolder.WrittenAt(PreviousName) > DataFolder.WrittenAt(Name));
         var loser = previousWins ? Name : PreviousName;
-        awaitingSetAside.Add(loser);
+        awaitingSetAside[loser] = DataFolder.Other;
         _ = TrySetAside(loser, out var aside);
         if (previousWins)
         {
             var isBack = aside is not null
                 && DataFolder.Attempt($"{PreviousName} could not be put back", () => DataFolder.Rename(PreviousName, Name)) is null;
-            (loading.Record, loading.Copy, loadedFrom) = (previous, isBack ? Name : PreviousName, isBack ? 0 : 1);
+            (loading.Record, loading.Copy, loadedFrom) = (previous, isBack ? Name : PreviousName, isBack ? Name : PreviousName);
         }
-        loading.Told.Add(TwoRecords(weighing, previousWins ? previous : newest, previousWins ? newest : previous, aside));
+        loading.Told.Add(TwoRecords(weighing, previousWins ? (PreviousName, Name) : (Name, PreviousName), order,
+            previousWins ? (first, second) : (second, first), previousWins ? previous : newest,
+            previousWins ? newest : previous, aside));
         loading.IsWeighed = true;
-        return true;
     }
 
     /// <summary>
-    /// Whether two readable copies hold two records. Copies that both know their lineage say so themselves; otherwise
-    /// only a mark that names the newest copy's lineage can. A mark of the days before lineages, which names none,
-    /// counts only where the two are weighed, since weighing loads the newest copy of one record in any case.
+    /// Reads the copy beside the two places, written while neither could be replaced. Where the places held nothing
+    /// that could be read, it is loaded; where they hold the same record, the later copy is kept; where they hold
+    /// another, the two are weighed, and the other is set aside.
     /// </summary>
-    private bool AreTwoRecords<T>(T newest, T previous, bool isWeighed) where T : class
+    private void WeighSide<T>(Func<byte[], T?> decode, Weighing<T>? weighing, Loading<T> loading) where T : class
     {
-        var (lineage, before) = (LineageOf(newest), LineageOf(previous));
-        if (lineage != "" && before != "")
-            return lineage != before;
-        return ReadMark() is { } mark && mark == lineage && (mark != "" || isWeighed);
+        if (SideName is null || TryCopy(SideName, decode, loading) is not { } side)
+            return;
+        if (loading.Record is not { } placed)
+        {
+            (loading.Record, loading.Copy, loadedFrom) = (side, SideName, SideName);
+            return;
+        }
+        var from = loadedFrom!;
+        if (LineageOf(side) is not "" and var lineage && lineage == LineageOf(placed))
+        {
+            if (IsLater(side, placed))
+                (loading.Record, loading.Copy, loadedFrom) = (side, SideName, SideName);
+            else
+                _ = DataFolder.Attempt($"{SideName} could not be deleted", () => DataFolder.Delete(SideName));
+            return;
+        }
+        // Without a weighing the record in place, which could not be opened when the other began, is kept.
+        var (order, first, second) = weighing?.Weigh(side, placed) ?? (-1, "", "");
+        var sideWins = order > 0 || (order == 0 && DataFolder.WrittenAt(SideName) > DataFolder.WrittenAt(from));
+        var loser = sideWins ? from : SideName;
+        awaitingSetAside[loser] = DataFolder.Other;
+        _ = TrySetAside(loser, out var aside);
+        if (sideWins)
+        {
+            DropOlderCopy(from == Name ? PreviousName : null, placed, decode);
+            var isInPlace = aside is not null && !DataFolder.IsTaken(Name)
+                && DataFolder.Attempt($"{SideName} could not be put in place", () => DataFolder.Rename(SideName, Name)) is null;
+            (loading.Record, loading.Copy, loadedFrom) = (side, isInPlace ? Name : SideName, isInPlace ? Name : SideName);
+        }
+        loading.Told.Add(TwoRecords(weighing, sideWins ? (SideName, from) : (from, SideName), order,
+            sideWins ? (first, second) : (second, first), sideWins ? side : placed, sideWins ? placed : side, aside));
+        loading.IsWeighed = true;
     }
 
-    private string TwoRecords<T>(Weighing<T>? weighing, T kept, T other, string? aside) where T : class
+    /// <summary>An older copy of a record that was set aside holds nothing that the one set aside does not.</summary>
+    private void DropOlderCopy<T>(string? copy, T loser, Func<byte[], T?> decode) where T : class
+    {
+        if (copy is null || !DataFolder.IsTaken(copy) || DataFolder.Shut(copy) is not null
+            || Peek(copy, decode) is not { } older || LineageOf(older) is "" || LineageOf(older) != LineageOf(loser)
+            || !IsLater(loser, older))
+            return;
+        _ = DataFolder.Attempt($"{copy} could not be deleted", () => DataFolder.Delete(copy));
+    }
+
+    /// <summary>
+    /// Whether two readable copies hold two records. Copies that both know their lineage say so themselves. A copy that
+    /// does not is taken for a copy of the other, as after an upgrade, unless a mark of any kind lies beside them: then
+    /// another record may have begun beside one that could not be opened, and the two are weighed.
+    /// </summary>
+    private static bool AreTwoRecords<T>(T newest, T previous, bool isMarked) where T : class
+    {
+        var (lineage, before) = (LineageOf(newest), LineageOf(previous));
+        return lineage != "" && before != "" ? lineage != before : isMarked;
+    }
+
+    /// <summary>Whether one copy is a later one of the same record than the other. A count that cannot be true says nothing.</summary>
+    private static bool IsLater<T>(T copy, T than) where T : class =>
+        LineageOf(copy) is not "" and var lineage && lineage == LineageOf(than)
+        && Writes(copy) is var writes && Writes(than) is var other
+        && IKeptRecord.IsTrue(writes) && IKeptRecord.IsTrue(other) && writes > other;
+
+    /// <summary>What the weighing of two records did, for the player.</summary>
+    /// <param name="copies">The copy that the kept record came from, and the one that the other did.</param>
+    private string TwoRecords<T>(Weighing<T>? weighing, (string Kept, string Other) copies, int order,
+        (string Kept, string Other) decided, T kept, T other, string? aside) where T : class
     {
         var whereOther = aside is null
-            ? "could not be set aside, so it is left where it is, and nothing is saved until it can be."
+            ? "could not be set aside, so it is left where it is, and nothing is saved over it."
             : $"was set aside as {aside}.";
+        var (first, second) = string.CompareOrdinal(copies.Kept, copies.Other) < 0 ? copies : (copies.Other, copies.Kept);
+        var held = $"{first} and {second} held";
         if (weighing is null)
-        {
-            return $"{PreviousName} holds other {What} than {Name}, as when it could not be opened at an earlier start. "
-                + $"It was put back in place, and the other {whereOther}";
-        }
+            return $"{held} two different sets of {What}. The ones in {copies.Kept} were kept, and the others {whereOther}";
         var remedy = aside is null ? "" : " " + weighing.Remedy(aside);
-        return $"{Name} and {PreviousName} held {weighing.Records}. The one further on, with {weighing.Progress(kept)}, "
-            + $"was loaded. The other, with {weighing.Progress(other)}, {whereOther}{remedy}";
+        if (order == 0)
+            return $"{held} {weighing.Records}, equally far on: each has {weighing.Progress(kept)}. The one saved last, "
+                + $"in {copies.Kept}, was kept, and the other {whereOther}{remedy}";
+        return $"{held} {weighing.Records}. The one further on was loaded: it has {decided.Kept}, the other "
+            + $"{decided.Other}. That other one, with {weighing.Progress(other)}, {whereOther}{remedy}";
     }
 
     private static string LineageOf<T>(T record) => (record as IKeptRecord)?.Lineage ?? "";
@@ -108,20 +180,21 @@ public sealed partial class KeptFile
         }
     }
 
-    /// <summary>A folder, a link, a pipe or the like at the mark's name goes aside, as at any name the game keeps.</summary>
-    private void SetAsideStrayMark()
+    /// <summary>
+    /// A folder, a link, a pipe or the like at the mark's name goes aside, as at any name the game keeps. Answers whether
+    /// anything lay there at all.
+    /// </summary>
+    private bool SetAsideStrayMark()
     {
         if (PreviousName is null || DataFolder.Inspect(MarkOf(PreviousName)) is not { Kind: not EntryKind.None } entry)
-            return;
-        if (entry.Kind == EntryKind.File)
-            return;
-        var mark = MarkOf(PreviousName);
-        string? aside = null;
-        if (DataFolder.Attempt($"{mark} could not be set aside", () => aside = DataFolder.SetAside(mark)) is null)
-            TellInTheWay(mark, entry.Description, aside!);
+            return false;
+        if (entry.Kind != EntryKind.File)
+            SetAsideInTheWay(MarkOf(PreviousName), entry);
+        return true;
     }
 
-    /// <summary>Says which record was begun while the copy before could not be opened, unless the mark says so already.</summary>
+    /// <summary>Says which record was begun, or went its own way, beside a copy that could not be opened, unless the
+    /// mark says so already.</summary>
     private void Mark(string lineage)
     {
         var mark = MarkOf(PreviousName!);
@@ -129,10 +202,17 @@ public sealed partial class KeptFile
             return;
         foreach (var taken in new[] { mark, mark + ".tmp" })
         {
-            if (DataFolder.Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other)
-                _ = DataFolder.Attempt($"{taken} could not be set aside", () => DataFolder.SetAside(taken));
+            if (DataFolder.Inspect(taken) is { Kind: EntryKind.Folder or EntryKind.Other } entry)
+                SetAsideInTheWay(taken, entry);
         }
         _ = DataFolder.Attempt($"{mark} could not be written", () => DataFolder.Write(mark, Encoding.UTF8.GetBytes(lineage)));
+    }
+
+    private void SetAsideInTheWay(string name, DataEntry entry)
+    {
+        string? aside = null;
+        if (DataFolder.Attempt($"{name} could not be set aside", () => aside = DataFolder.SetAside(name)) is null)
+            TellInTheWay(name, entry.Description, aside!);
     }
 
     private void Unmark()

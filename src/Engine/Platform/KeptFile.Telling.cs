@@ -7,13 +7,18 @@ public sealed partial class KeptFile
     public void Tell<T>(Loading<T> loading) where T : class
     {
         if (loading.Told.Count == 0)
+        {
+            loading.WhenShown();
             return;
+        }
         string[] outcome = loading.Copy is { } copy && copy != Name ? [$"{copy} was loaded in its place."]
             : loading.Record is null && loading.SetAside.Count > 0 ? [$"{Name} begins anew."] : [];
-        var title = loading.SetAside.Count > 0 ? "could not be read"
-            : loading.Unopened.Count > 0 ? "could not be opened"
-            : "can be read again";
-        App.Host.ShowAlert($"{Capitalised(What)} {title}", Explained([.. loading.Told, .. outcome]));
+        var title = loading.SetAside.Count > 0 ? " could not be read"
+            : loading.Unopened.Count > 0 ? " could not be opened"
+            : loading.IsWeighed ? " can be read again"
+            : loading.IsNewestMissing ? ": the newest copy was missing"
+            : ": a copy was set aside at an earlier start";
+        App.Host.ShowAlert(Capitalised(What) + title, Explained([.. loading.Told, .. outcome]), loading.WhenShown);
     }
 
     /// <summary>One paragraph for each thing amiss, and last the folder where it all lies.</summary>

@@ -7,9 +7,10 @@ namespace Orlimo.Engine;
 /// <item>Only a plain file of sane size is read. Anything else at a copy's name, and a copy that does not decode, is
 /// set aside under the first free name NAME.damaged, NAME.damaged2 and so on, and the next copy is tried.</item>
 /// <item>A copy that cannot be opened is left as it is: every write looks at the copies on the disk first, and
-/// replaces, rotates over or deletes none that it cannot open.</item>
+/// replaces, rotates over or deletes none that it cannot open. The record is then written in the place of the copy
+/// before, or where that cannot be opened either, beside both as NAME.meanwhile, so that no sitting is lost.</item>
 /// <item>Copies of one record are told from copies of two by what they hold (<see cref="IKeptRecord"/>). Of two
-/// records, the one further on is loaded and the other is set aside.</item>
+/// records, the one further on is loaded and the other is set aside as NAME.other.</item>
 /// <item>A write goes through NAME.tmp, made anew each time; a link or a leftover file there is deleted, and a folder
 /// or a pipe at any name that the write uses is set aside first.</item>
 /// <item>A write that the disk refuses is told once, and again only after one has worked.</item>
@@ -22,43 +23,69 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     // Copies that could not be opened at this run's load, and so were never weighed against its record; whether the
     // player heard of it.
     private readonly Dictionary<string, bool> unopened = [];
-    private readonly HashSet<string> awaitingSetAside = [];
+
+    // Copies to set aside, with what they are set aside as.
+    private readonly Dictionary<string, string> awaitingSetAside = [];
 
     // Folders and the like found at a name that a write uses, by what they are.
     private readonly Dictionary<string, string> inTheWay = [];
     private bool isFailing, replacesShutCopies;
 
     // Which copy this run's record was read from; none for a record begun anew.
-    private int? loadedFrom;
+    private string? loadedFrom;
+
+    // Whether this run's record has a lineage that no copy this run could not open can hold: it was begun anew, or
+    // has gone its own way.
+    private bool isOwnLineage;
+
+    // Whether the copy beside the others holds what this run wrote, or the record it was loaded from.
+    private bool isSideOurs;
 
     public string Name { get; } = name;
     public string What { get; } = what;
     public string? PreviousName { get; } = keepsPrevious ? name + ".previous" : null;
 
-    /// <summary>Newest first.</summary>
+    /// <summary>Where the record is written while neither copy can be replaced.</summary>
+    public string? SideName { get; } = keepsPrevious ? name + ".meanwhile" : null;
+
+    /// <summary>The two places, newest first.</summary>
     public IReadOnlyList<string> Copies => PreviousName is null ? [Name] : [Name, PreviousName];
 
+    /// <summary>The places and the copy beside them.</summary>
+    public IReadOnlyList<string> AllCopies => SideName is null ? Copies : [.. Copies, SideName];
+
     /// <summary>
-    /// Reads the newest copy that decodes. Where the copy before it holds another record, the two are weighed, and
-    /// the other is set aside.
+    /// Reads the newest copy that decodes. Where the copy before it, or the one beside them, holds another record, the
+    /// two are weighed, and the other is set aside.
     /// </summary>
     /// <param name="decode">Throws <see cref="InvalidDataException"/> for bytes that are not a whole record.</param>
-    /// <param name="weighing">How two records are weighed. Without it, the one in the copy before is put back.</param>
+    /// <param name="weighing">How two records are weighed. Without it, the one in the copy before is put back, and
+    /// the ones in place are kept over one beside them.</param>
     public Loading<T> Load<T>(Func<byte[], T?> decode, Weighing<T>? weighing = null) where T : class
     {
         var loading = new Loading<T>();
         unopened.Clear();
-        loadedFrom = null;
-        SetAsideStrayMark();
-        for (var i = 0; i < Copies.Count && loading.Record is null; i++)
+        heardOf.Clear();
+        (loadedFrom, isSideOurs) = (null, false);
+        var asideBefore = AsideNow();
+        var isMarked = SetAsideStrayMark();
+        foreach (var copy in Copies)
         {
-            if (TryCopy(Copies[i], decode, loading) is not { } record)
-                continue;
-            (loading.Record, loading.Copy, loadedFrom) = (record, Copies[i], i);
+            if (loading.Record is null && TryCopy(copy, decode, loading) is { } record)
+                (loading.Record, loading.Copy, loadedFrom) = (record, copy, copy);
         }
-        var isMarkDone = loadedFrom != 0 || WeighPrevious(decode, weighing, loading);
-        if (isMarkDone && PreviousName is not null && !unopened.ContainsKey(PreviousName))
+        if (loadedFrom == Name)
+            WeighPrevious(decode, weighing, loading, isMarked);
+        else if (loadedFrom is not null && !DataFolder.IsTaken(Name))
+        {
+            loading.IsNewestMissing = true;
+            loading.Told.Add($"{Name}, the newest copy, was not there.");
+        }
+        WeighSide(decode, weighing, loading);
+        isOwnLineage = loadedFrom is null;
+        if (PreviousName is not null && !Copies.Any(unopened.ContainsKey))
             Unmark();
+        TrackAside(loading, asideBefore, decode, weighing);
         return loading;
     }
 
@@ -78,44 +105,58 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <summary>Lets this run write over copies that it cannot open. Only for a file made again from others.</summary>
     public void Disown() => replacesShutCopies = true;
 
+    /// <summary>
+    /// Readies a record for its next write, and counts it. A record loaded from the copy before, while the newest copy
+    /// could not be opened, is written elsewhere than in the newest place, and may be behind a later state of itself
+    /// there: it goes its own way, under a lineage of its own, so that the two are weighed once both can be read.
+    /// </summary>
+    public void Prepare(IKeptRecord? record)
+    {
+        if (record is null)
+            return;
+        if (!isOwnLineage && loadedFrom is not null && unopened.ContainsKey(Name) && Destination().Into != Name)
+        {
+            record.BeginLineage();
+            isOwnLineage = true;
+            Log.Info($"{What} goes on under a lineage of its own, since {Name} could not be opened at the start.");
+        }
+        TakeAsideForTold(record);
+        record.CountWrite();
+    }
+
     /// <summary>Writes the record, and keeps the copy it replaces as the previous one.</summary>
     /// <param name="lineage">Which record the bytes hold, for a mark beside a copy that cannot be opened.</param>
     /// <param name="refusal">The disk's error, or none where the game itself held the write back.</param>
     public bool Write(byte[] bytes, string lineage, out Exception? refusal)
     {
         refusal = null;
-        if (!replacesShutCopies && IsUnopened(Name) is var (isUnopened, shut) && isUnopened)
+        var (into, keepOldAs, shut) = Destination();
+        if (into is null)
         {
-            Log.Warning($"{Name} was not written, so as not to replace the one that could not be opened.");
-            // The player heard of it at the start already.
-            refusal = shut is null || unopened.GetValueOrDefault(Name) ? null : new ShutCopyException(Name, shut);
+            Log.Warning($"{Name} was not written, since none of its copies can be opened, and none is replaced.");
+            refusal = new ShutCopyException(Name, shut ?? new IOException("It could not be opened at the start."));
             return false;
         }
-        var keepOldAs = PreviousName;
-        if (keepOldAs is not null && !replacesShutCopies && IsUnopened(keepOldAs).Is)
+        if (PreviousName is not null && isOwnLineage && Copies.Any(unopened.ContainsKey))
+            Mark(lineage);
+        foreach (var taken in new[] { into, into + ".tmp", keepOldAs })
         {
-            // Unless this run's record came from a newer copy, the one that cannot be opened may be another record.
-            if (loadedFrom is null)
-                Mark(lineage);
-            keepOldAs = null;
-        }
-        foreach (var taken in new[] { Name, Name + ".tmp", keepOldAs })
-        {
-            if (taken is not null && DataFolder.Inspect(taken) is var entry && IsInTheWay(entry) && awaitingSetAside.Add(taken))
+            if (taken is not null && DataFolder.Inspect(taken) is var entry && IsInTheWay(entry)
+                && awaitingSetAside.TryAdd(taken, DataFolder.Damaged))
                 inTheWay[taken] = entry.Description;
         }
-        foreach (var copy in awaitingSetAside.ToList())
+        foreach (var copy in awaitingSetAside.Keys.ToList())
         {
             if ((refusal = TrySetAside(copy, out var aside)) is not null)
                 return false;
             if (aside is not null && inTheWay.Remove(copy, out var description))
                 TellInTheWay(copy, description, aside);
         }
-        refusal ??= DataFolder.Attempt($"{Name} could not be written", () => DataFolder.Write(Name, bytes, keepOldAs));
-        // What lies before the newest copy now is this run's own.
-        if (refusal is null && keepOldAs is not null)
-            unopened.Remove(keepOldAs);
-        return refusal is null;
+        refusal ??= DataFolder.Attempt($"{into} could not be written", () => DataFolder.Write(into, bytes, keepOldAs));
+        if (refusal is not null)
+            return false;
+        Written(into, keepOldAs);
+        return true;
     }
 
     /// <summary>As <see cref="Write"/>, and the player hears of a refusal once, and again after a write has worked.</summary>
@@ -126,6 +167,40 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             TellRefused(refusal);
         isFailing = refusal is not null || (isFailing && !written);
         return written;
+    }
+
+    /// <summary>
+    /// Where the next write goes: the newest place, rotating the copy there into the place before unless that one cannot
+    /// be replaced; else the place before, then the place beside both. None where no place can take it.
+    /// </summary>
+    private (string? Into, string? KeepOldAs, Exception? Shut) Destination()
+    {
+        if (replacesShutCopies)
+            return (Name, PreviousName, null);
+        var (isNameShut, shut) = IsUnopened(Name);
+        if (!isNameShut)
+            return (Name, PreviousName is not null && !IsUnopened(PreviousName).Is ? PreviousName : null, null);
+        foreach (var place in AllCopies.Skip(1))
+        {
+            if (!IsUnopened(place).Is)
+                return (place, null, null);
+        }
+        return (null, null, shut);
+    }
+
+    /// <summary>What lies where the write went is this run's own now; the copy beside that it replaces goes.</summary>
+    private void Written(string into, string? keepOldAs)
+    {
+        if (keepOldAs is not null)
+            unopened.Remove(keepOldAs);
+        if (into == SideName)
+        {
+            isSideOurs = true;
+            return;
+        }
+        if (!isSideOurs || SideName is null || DataFolder.Shut(SideName) is not null)
+            return;
+        isSideOurs = DataFolder.Attempt($"{SideName} could not be deleted", () => DataFolder.Delete(SideName)) is not null;
     }
 
     /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
@@ -154,7 +229,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
         try
         {
-            return decode(bytes) ?? throw new InvalidDataException("It holds no record.");
+            var record = decode(bytes) ?? throw new InvalidDataException("It holds no record.");
+            Heard(record);
+            return record;
         }
         catch (InvalidDataException error)
         {
@@ -185,7 +262,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     private void PutAside<T>(string copy, string why, Loading<T> loading, string? detail = null) where T : class
     {
         Log.Warning($"{copy} could not be read: {detail ?? why}");
-        awaitingSetAside.Add(copy);
+        awaitingSetAside[copy] = DataFolder.Damaged;
         loading.SetAside.Add(copy);
         _ = TrySetAside(copy, out var aside);
         loading.Told.Add(aside is null
@@ -199,8 +276,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     private Exception? TrySetAside(string copy, out string? aside)
     {
         string? moved = null;
-        var refusal = awaitingSetAside.Contains(copy) && DataFolder.IsTaken(copy)
-            ? DataFolder.Attempt($"{copy} could not be set aside", () => moved = DataFolder.SetAside(copy))
+        var refusal = awaitingSetAside.TryGetValue(copy, out var kind) && DataFolder.IsTaken(copy)
+            ? DataFolder.Attempt($"{copy} could not be set aside", () => moved = DataFolder.SetAside(copy, kind))
             : null;
         if (refusal is null)
             awaitingSetAside.Remove(copy);

@@ -30,7 +30,8 @@ public static class Preferences
         isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
 
     /// <summary>The values go; the file's lineage stays, so the copy before is not taken for other preferences.</summary>
-    public static void DeleteAll() => (values, isDirty) = (new() { Lineage = values.Lineage, Writes = values.Writes }, true);
+    public static void DeleteAll() => (values, isDirty) =
+        (new() { Lineage = values.Lineage, Writes = values.Writes, AsideTold = values.AsideTold }, true);
 
     public static void Flush() => isDirty = isDirty && !JsonFile.Save(Stored, values);
 
@@ -49,6 +50,7 @@ public static class Preferences
     {
         public string Lineage { get; set; } = "";
         public long Writes { get; set; }
+        public List<string>? AsideTold { get; set; }
 
         public Dictionary<string, int> Ints { get; init; } = [];
         public Dictionary<string, float> Floats { get; init; } = [];
@@ -58,7 +60,9 @@ public static class Preferences
         {
             if (Lineage == "")
                 Lineage = IKeptRecord.NewLineage();
-            Writes++;
+            Writes = IKeptRecord.NextWrite(Writes);
         }
+
+        public void BeginLineage() => Lineage = IKeptRecord.NewLineage();
     }
 }

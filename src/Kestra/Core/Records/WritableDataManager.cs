@@ -32,23 +32,20 @@ public sealed class WritableDataManager : IWritableDataManager
         var file = FileOf(key);
         var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null);
         // Nothing amiss, whichever copy is the later save of the game.
-        if (loading.Copy is not null && DataFolder.IsTaken(file.Name) && loading.Told.Count == 0)
+        if (loading.Record is not null && loading.Told.Count == 0)
+        {
+            loading.WhenShown();
             return loading.Record;
-        var outcome = loading.Copy == file.PreviousName ? "The one before it was loaded." : null;
-        if (loading.Record is null && (loading.Record = TryKeptCopy(file, Decode)) is not null)
-            outcome = "A save that an earlier start could not read opens with this password, so it was loaded.";
-        else if (loading.Record is null)
-            outcome = loading.Told.Count > 0
-                ? "A new game starts, and nothing it saves replaces the old one."
-                : "There was no earlier one, so the game starts afresh.";
-        List<string> message = outcome is null ? [] : [outcome];
+        }
+        var isFoundAgain = loading.Record is null && (loading.Record = TryKeptCopy(file, Decode)) is not null;
+        if (isFoundAgain)
+            loading.WhenShown = file.TellsOfAside(loading.Record);
+        List<string> message = [Outcome(file, loading, isFoundAgain)];
         if (loading.Undecoded.Count > 0)
             message.Add("The save that could not be read may have been made with another password, or be damaged. "
                 + "It is kept, and a start with the password it was made with finds it again.");
-        var isFoundAgain = loading.Record is not null && loading.SetAside.Count + loading.Unopened.Count == 0;
-        App.Host.ShowAlert(loading.IsWeighed ? "Two saved games were found"
-            : isFoundAgain ? "An earlier save can be read again" : "Your saved game could not be read",
-            KeptFile.Explained(message.Count == 0 ? loading.Told : [string.Join(" ", message), .. loading.Told]));
+        App.Host.ShowAlert(Title(file, loading, isFoundAgain),
+            KeptFile.Explained([string.Join(" ", message), .. loading.Told]), loading.WhenShown);
         return loading.Record;
 
         T? Decode(byte[] bytes)
@@ -67,27 +64,64 @@ public sealed class WritableDataManager : IWritableDataManager
 
     /// <summary>Two games in the copies of one save: the one further on is played, and the other is kept aside.</summary>
     private static Weighing<T> Games<T>(string fileName) where T : class => new(
-        (record, other) => ((IWeighedRecord<T>)record).IsFurtherOnThan(other),
+        (record, other) => (((IWeighedRecord<T>)record).Weigh(other, out var mine, out var theirs), mine, theirs),
         record => ((IWeighedRecord<T>)record).Progress,
         "two different games",
+        "a game",
         aside => $"To play it instead, quit Orlimo, move {fileName} and {fileName}.previous out of the folder, and "
             + $"rename {aside} to {fileName}.");
+
+    /// <summary>What was loaded in the end, or begun, first in the alert.</summary>
+    private static string Outcome<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class
+    {
+        var isNameShut = loading.Unopened.Contains(file.Name);
+        if (isFoundAgain)
+            return "A save that an earlier start could not read opens with this password, so it was loaded.";
+        if (loading.Copy == file.SideName)
+            return $"The game played while the copies could not be opened, kept beside them as {file.SideName}, was "
+                + "loaded. It is saved there until they can be, and the next start that can open them loads the game "
+                + "further on, and sets the other aside.";
+        if (loading.Copy == file.PreviousName && isNameShut)
+            return $"The one before it, {file.PreviousName}, was loaded, and what you play now is saved in its place. "
+                + "The next start that can open both loads the game further on, and sets the other aside.";
+        if (loading.Copy == file.PreviousName)
+            return $"The one before it, {file.PreviousName}, was loaded.";
+        if (loading.Record is not null)
+            return $"{loading.Copy} was loaded.";
+        if (loading.Told.Count == 0)
+            return "There was no earlier one, so the game starts afresh.";
+        return isNameShut
+            ? "A new game starts, and nothing it saves replaces the old one: it is saved beside the copies that cannot be "
+                + "opened, and once they can be, the next start loads the game further on, and sets the other aside."
+            : "A new game starts, and nothing it saves replaces the old one.";
+    }
+
+    private static string Title<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class =>
+        loading.IsWeighed ? "Two saved games were found"
+        : loading.SetAside.Count > 0 ? "Your saved game could not be read"
+        : loading.Unopened.Contains(file.Name) ? "Your saved game could not be opened"
+        : loading.Unopened.Count > 0 ? "The copy before your saved game could not be opened"
+        : isFoundAgain ? "An earlier save can be read again"
+        : loading.IsNewestMissing ? "Your last save was missing"
+        : loading.AsideUntold.Count > 0 ? "A saved game was set aside at an earlier start"
+        : "Your saved game could not be read";
 
     public bool SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
         ArgumentOutOfRangeException.ThrowIfEqual(key, KeysListKey);
         var kept = data as IKeptRecord;
-        kept?.CountWrite();
+        var file = FileOf(key);
+        file.Prepare(kept);
         var bytes = SerializationHelper.Serialize(data, fileFormat);
         if (useEncryption)
             bytes = SimpleEncryption.Encrypt(bytes, password);
-        return FileOf(key).Save(bytes, kept?.Lineage ?? "") && (ContainsKey(key) || TryListing(key));
+        return file.Save(bytes, kept?.Lineage ?? "") && (ContainsKey(key) || TryListing(key));
     }
 
     public void DeleteData(string key)
     {
         // A copy that cannot be opened is left as it is, as every write leaves it.
-        foreach (var fileName in FileOf(key).Copies.Where(name => DataFolder.Exists(name) && DataFolder.Shut(name) is null))
+        foreach (var fileName in FileOf(key).AllCopies.Where(name => DataFolder.Exists(name) && DataFolder.Shut(name) is null))
             _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         keys.Remove(key);
         SavekeysList();

@@ -58,7 +58,7 @@ public class SavedGameTests
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(111, player.Save.Coins);
-            Assert.Contains("The one before it was loaded", Assert.Single(player.Host.Alerts).Message);
+            Assert.Contains($"The one before it, {SaveFile}.previous, was loaded.", Assert.Single(player.Host.Alerts).Message);
         });
         Assert.Equal(damage != "gone", File.Exists(folder.File(SaveFile + ".damaged")));
         Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
@@ -92,8 +92,12 @@ public class SavedGameTests
         Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
+    /// <summary>
+    /// Another program holds the newest copy at the start: it is left whole, and what is played meanwhile is kept in
+    /// the place of the copy before. Once both can be read, they are weighed as two games, and neither is lost.
+    /// </summary>
     [Fact]
-    public void ASaveThatCannotBeOpenedIsLeftWholeAndNotSavedOver()
+    public void ASaveThatCannotBeOpenedIsLeftWholeAndWhatIsPlayedMeanwhileIsKept()
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player => player.Save.Coins = 111);
@@ -104,14 +108,23 @@ public class SavedGameTests
             Play.InMain(new(folder.Path), player =>
             {
                 Assert.Contains(player.Entries, entry => entry.Message.StartsWith($"{SaveFile} could not be read"));
-                Assert.Contains("could not be opened", Assert.Single(player.Host.Alerts).Message);
-                player.Save.Coins = 5;
+                var (title, message) = Assert.Single(player.Host.Alerts);
+                Assert.Equal("Your saved game could not be opened", title);
+                Assert.Contains("could not be opened", message);
+                Assert.Contains("what you play now is saved in its place", message);
+                (player.Save.Coins, player.Save.PlayerLevel) = (5, 3);
                 GameLoop.SetFocus(false);
             });
         }
         Assert.Equal(saved, File.ReadAllBytes(folder.File(SaveFile)));
         Assert.Empty(Directory.GetFiles(folder.Path, SaveFile + ".damaged*"));
-        Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(5, player.Save.Coins);
+            Assert.Equal("Two saved games were found", Assert.Single(player.Host.Alerts).Title);
+        });
+        Assert.Equal(saved, File.ReadAllBytes(folder.File(SaveFile + ".other")));
+        Play.InMain(new(folder.Path), player => Assert.Equal((5, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
     /// <summary>
@@ -157,9 +170,12 @@ public class SavedGameTests
         void Unblock() => DataFolder.RoomLeft = null;
     }
 
-    /// <summary>Another program takes hold of the save while the game runs: no save replaces it, and the player hears why.</summary>
+    /// <summary>
+    /// Another program takes hold of the save while the game runs: nothing replaces it, and the saves go on in the place
+    /// of the copy before, so that the next start loads them.
+    /// </summary>
     [Fact]
-    public void ASaveThatIsHeldWhileTheGameRunsIsNotSavedOverAndIsToldOnce()
+    public void ASaveThatIsHeldWhileTheGameRunsIsNotSavedOverAndTheSittingIsKept()
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player =>
@@ -170,14 +186,11 @@ public class SavedGameTests
             using (File.Open(folder.File(SaveFile), FileMode.Open, FileAccess.Read, FileShare.None))
             {
                 player.Save.Coins = 222;
-                Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
-                Assert.False(PlayerDataSaver.Save(player.Entry.playerDataObject));
+                Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
+                Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
             }
             Assert.Equal(saved, File.ReadAllBytes(folder.File(SaveFile)));
-            var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("Your progress cannot be saved", title);
-            Assert.Contains($"The copy there, {SaveFile}, cannot be opened", message);
-            Assert.Contains("Close the program that holds it.", message);
+            Assert.Empty(player.Host.Alerts);
             player.Save.Coins = 333;
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
@@ -188,12 +201,12 @@ public class SavedGameTests
     /// than the old one was. Once the old one can be read again, the one further on is loaded, and the other is kept.
     /// </summary>
     [Theory]
-    [InlineData(6, 0, "5,555", ".damaged2")]
-    [InlineData(0, 40, "1,000", ".previous.damaged")]
-    public void OfTwoGamesTheOneFurtherOnIsLoadedAndTheOtherIsKept(int oldResets, int newLevel, string loaded, string aside)
+    [InlineData(6, 0, "5,555", ".other")]
+    [InlineData(0, 40, "1,000", ".previous.other")]
+    public void OfTwoGamesTheOneFurtherOnIsLoadedAndTheOtherIsKept(int oldPrestige, int newLevel, string loaded, string aside)
     {
         using var folder = new TempFolder();
-        Play.InMain(new(folder.Path), player => (player.Save.Coins, player.Save.ResetsCount) = (5555, oldResets));
+        Play.InMain(new(folder.Path), player => (player.Save.Coins, player.Save.PresCoins) = (5555, oldPrestige));
         Play.InMain(new(folder.Path), _ => { });
         File.WriteAllBytes(folder.File(SaveFile), [1, 2, 3]);
         using (File.Open(folder.File(SaveFile + ".previous"), FileMode.Open, FileAccess.Read, FileShare.None))
@@ -210,15 +223,14 @@ public class SavedGameTests
             Assert.Equal(loaded, $"{player.Save.Coins:N0}");
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Two saved games were found", title);
-            var (old, begun) = ($"{oldResets} resets, level 0 and 0 kills", $"0 resets, level {newLevel} and 0 kills");
-            var (kept, other) = oldResets > 0 ? (old, begun) : (begun, old);
-            Assert.Contains($"The one further on, with {kept}, was loaded. The other, with {other}, was set aside", message);
+            var (old, begun) = ($"{oldPrestige} prestige coins", "0 prestige coins");
+            var decided = oldPrestige > 0 ? $"it has {old}, the other {begun}" : $"it has level {newLevel}, the other level 0";
+            Assert.Contains($"The one further on was loaded: {decided}.", message);
             Assert.Contains($"was set aside as {SaveFile}{aside}. To play it instead", message);
         });
         Assert.False(File.Exists(folder.File(SaveFile + ".previous.unopened")));
-        var setAside = Directory.GetFiles(folder.Path, SaveFile + "*.damaged*").Select(File.ReadAllBytes).ToList();
-        Assert.Contains(setAside, bytes => bytes.SequenceEqual(new byte[] { 1, 2, 3 }));
-        Assert.Equal(2, setAside.Count);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(folder.File(SaveFile + ".damaged")));
+        Assert.True(File.Exists(folder.File(SaveFile + aside)));
         Play.InMain(new(folder.Path), player => Assert.Equal((loaded, 0), ($"{player.Save.Coins:N0}", player.Host.Alerts.Count)));
     }
 

@@ -63,11 +63,16 @@ public class KeptPreferencesTests
 
         Assert.Equal(before, held.Select(name => File.ReadAllBytes(folder.File(name))));
         Assert.Empty(Directory.GetFiles(folder.Path, Preferences.FileName + "*.damaged*"));
+        // The ones that could not be opened are kept, and the ones made meanwhile are set aside beside them.
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal((42, 7), (MinigameManager.GetHighScore(0), MinigameManager.GetHighScore(1)));
-            Assert.Empty(player.Host.Alerts);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your preferences can be read again", title);
+            Assert.Contains("held two different sets of your preferences.", message);
         });
+        Assert.Single(Directory.GetFiles(folder.Path, Preferences.FileName + "*.other"));
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
     }
 
     [Theory]

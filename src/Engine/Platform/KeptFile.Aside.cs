@@ -1,0 +1,121 @@
+using System.Security.Cryptography;
+
+namespace Orlimo.Engine;
+
+/// <summary>
+/// The copies set aside beside a file. A start may be stopped after it set one aside and before the player saw the
+/// alert that says so; the record that is loaded remembers which copies the player heard of, so that the next start
+/// names any that no start has told of, and no start names one twice.
+/// </summary>
+public sealed partial class KeptFile
+{
+    // Fingerprints that the records read at this run's load remember having told of.
+    private readonly HashSet<string> heardOf = [];
+
+    // What a record begun anew at this run's load takes for told at its first write, and that record.
+    private List<string>? asideForNew;
+    private IKeptRecord? newRecord;
+
+    /// <summary>The plain files set aside beside this file's copies, by name, each with a fingerprint of what it holds.</summary>
+    private Dictionary<string, string> AsideNow()
+    {
+        var aside = new Dictionary<string, string>();
+        foreach (var copy in AllCopies)
+        {
+            var names = DataFolder.List(copy + "." + DataFolder.Damaged + "*")
+                .Concat(copy == Name ? DataFolder.List(copy + "." + DataFolder.Other + "*") : []);
+            foreach (var fileName in names)
+            {
+                if (FingerprintOf(fileName) is { } fingerprint)
+                    aside[fileName] = fingerprint;
+            }
+        }
+        return aside;
+    }
+
+    /// <summary>Of a file that may hold a record: a plain one, neither empty nor larger than any that the game writes.</summary>
+    private string? FingerprintOf(string fileName)
+    {
+        try
+        {
+            var bytes = DataFolder.Inspect(fileName).Kind == EntryKind.File ? DataFolder.Read(fileName, largest) : [];
+            return bytes.Length == 0 ? null : Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
+        }
+        catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Tells of every copy that was set aside at an earlier start and never told of. What one record in place heard of,
+    /// the player heard of, whichever record is loaded. The record takes every copy aside for told once the player has
+    /// seen this start's alert. A record that never kept track takes what lay aside before this start for told at
+    /// once, and so does one begun anew, at its first write.
+    /// </summary>
+    private void TrackAside<T>(Loading<T> loading, Dictionary<string, string> before, Func<byte[], T?> decode,
+        Weighing<T>? weighing) where T : class
+    {
+        var after = AsideNow();
+        List<string> all = [.. after.Values.Distinct()];
+        if (loading.Record is not IKeptRecord record)
+        {
+            (asideForNew, newRecord) = ([.. before.Values.Union(heardOf)], null);
+            loading.WhenShown = () =>
+            {
+                asideForNew = all;
+                newRecord?.AsideTold = all;
+            };
+            return;
+        }
+        var told = (record.AsideTold ?? [.. before.Values]).Union(heardOf).ToHashSet();
+        if (record.AsideTold is null || !told.SetEquals(record.AsideTold))
+            record.AsideTold = [.. told];
+        foreach (var (fileName, fingerprint) in after)
+        {
+            if (told.Contains(fingerprint) || !before.ContainsKey(fileName))
+                continue;
+            loading.AsideUntold.Add(fileName);
+            loading.Told.Add($"{fileName} was set aside at an earlier start, which ended before it could say so. "
+                + HeldAside(fileName, decode, weighing));
+        }
+        if (!all.All(told.Contains))
+            loading.WhenShown = () => record.AsideTold = all;
+    }
+
+    /// <summary>A record begun anew takes what lay aside at the load for told, as soon as it is first written.</summary>
+    private void TakeAsideForTold(IKeptRecord record)
+    {
+        if (record.AsideTold is not null || loadedFrom is not null || asideForNew is null)
+            return;
+        (record.AsideTold, newRecord) = (asideForNew, record);
+    }
+
+    /// <summary>What a record read at the load heard of, which the player heard of in any case.</summary>
+    private void Heard<T>(T record) where T : class
+    {
+        if ((record as IKeptRecord)?.AsideTold is { } told)
+            heardOf.UnionWith(told);
+    }
+
+    /// <summary>
+    /// For a record found otherwise than by the load, such as one that an earlier start set aside: once the player has
+    /// seen what this start told, every copy that lies aside now counts as told of.
+    /// </summary>
+    public Action TellsOfAside(object? record)
+    {
+        if (record is not IKeptRecord kept)
+            return () => { };
+        List<string> all = [.. AsideNow().Values.Distinct()];
+        return () => kept.AsideTold = all;
+    }
+
+    private string HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing) where T : class =>
+        Peek(fileName, decode) switch
+        {
+            null => "It could not be read, and is kept as it is.",
+            var record when weighing is not null =>
+                $"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}",
+            _ => $"It holds other {What}.",
+        };
+}

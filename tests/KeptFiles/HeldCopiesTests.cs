@@ -1,0 +1,132 @@
+using static Orlimo.KeptFiles.Tests.SavedGames;
+using static Orlimo.KeptFiles.Tests.SpoiledFiles;
+
+namespace Orlimo.KeptFiles.Tests;
+
+/// <summary>
+/// A copy of the save that another program holds, at the start or from the middle of a sitting, is never written over,
+/// and what is played meanwhile is still kept: in the place of the copy before, or beside both where neither opens.
+/// Once everything can be read, the start after loads the right game by the usual rules.
+/// </summary>
+public class HeldCopiesTests
+{
+    [Fact]
+    public void TheNewestCopyHeldAtTheStartKeepsEachSittingInThePlaceOfTheOneBefore()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        var held = File.ReadAllBytes(folder.File(Save));
+        using (Hold(folder, Save))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(111, player.Save.Coins);
+                var (title, message) = Assert.Single(player.Host.Alerts);
+                Assert.Equal("Your saved game could not be opened", title);
+                Assert.Contains($"The one before it, {Previous}, was loaded, and what you play now is saved in its place.",
+                    message);
+                (player.Save.Coins, player.Save.PlayerLevel) = (5000, 2);
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+                player.Save.Coins = 6000;
+            });
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(6000, player.Save.Coins);
+                player.Save.Coins = 7000;
+            });
+        }
+        Assert.Equal(held, File.ReadAllBytes(folder.File(Save)));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(7000, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Two saved games were found", title);
+            Assert.Contains("The one further on was loaded: it has level 2, the other level 0.", message);
+        });
+        Assert.Equal([Save + ".other"], Others(folder));
+        Assert.Equal(held, File.ReadAllBytes(folder.File(Save + ".other")));
+        Play.InMain(new(folder.Path), player => Assert.Equal((7000, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>Another program takes hold of the save in the middle of a sitting, and lets go of it later on, or never.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNewestCopyTakenWhileTheGameRunsIsNotSavedOverAndTheSittingIsKept(bool letGoWhilePlaying)
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        var kept = new List<byte[]>();
+        Play.InMain(new(folder.Path), player =>
+        {
+            var held = File.ReadAllBytes(folder.File(Save));
+            kept.Add(held);
+            var hold = Hold(folder, Save);
+            player.Save.Coins = 5000;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            Assert.Equal(5000, CoinsOf(folder, Previous));
+            if (letGoWhilePlaying)
+            {
+                hold.Dispose();
+                Assert.Equal(held, File.ReadAllBytes(folder.File(Save)));
+            }
+            player.Save.Coins = 6000;
+            player.PassTime(301);
+            player.Frames(3);
+            Assert.Empty(player.Host.Alerts);
+            player.Save.Coins = 7000;
+            // The quit saves while it is still held, or after it was let go.
+            GameLoop.Quit();
+            hold.Dispose();
+        });
+        if (!letGoWhilePlaying)
+            Assert.Equal(kept.Single(), File.ReadAllBytes(folder.File(Save)));
+        Play.InMain(new(folder.Path), player => Assert.Equal((7000, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    [Fact]
+    public void BothCopiesHeldForTwoStartsKeepTheGameBegunMeanwhileBesideThemUntilTheyAreWeighed()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        foreach (var copy in new[] { Save, Previous })
+            Edit(folder, copy, record => record.playerLevel = 40);
+        var held = new[] { Save, Previous }.Select(copy => File.ReadAllBytes(folder.File(copy))).ToList();
+        using (Hold(folder, Save))
+        using (Hold(folder, Previous))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(0, player.Save.Coins);
+                var (title, message) = Assert.Single(player.Host.Alerts);
+                Assert.Equal("Your saved game could not be opened", title);
+                Assert.Contains("A new game starts, and nothing it saves replaces the old one: it is saved beside the copies",
+                    message);
+                player.Save.Coins = 1000;
+            });
+            Assert.Equal(1000, CoinsOf(folder, Meanwhile));
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(1000, player.Save.Coins);
+                Assert.Contains($"kept beside them as {Meanwhile}, was loaded", Alerts(player));
+                player.Save.Coins = 2000;
+            });
+        }
+        Assert.Equal(held, new[] { Save, Previous }.Select(copy => File.ReadAllBytes(folder.File(copy))));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(222, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Two saved games were found", title);
+            Assert.Contains("it has level 40, the other level 0", message);
+            Assert.Contains($"was set aside as {Meanwhile}.other.", message);
+        });
+        Assert.Equal(2000, CoinsOf(folder, Meanwhile + ".other"));
+        Assert.False(File.Exists(folder.File(Meanwhile)));
+        Play.InMain(new(folder.Path), player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+}

@@ -1,0 +1,59 @@
+using static Orlimo.KeptFiles.Tests.SavedGames;
+using static Orlimo.KeptFiles.Tests.SpoiledFiles;
+
+namespace Orlimo.KeptFiles.Tests;
+
+/// <summary>
+/// A start that was stopped midway, as by a crash or the power going, leaves the files as they were at that moment.
+/// The next start says what it finds, and names every copy set aside that no start has told of, once.
+/// </summary>
+public class StoppedStartsTests
+{
+    /// <summary>The newest copy is not there, as after a stop between the two renames of a write or a weighing.</summary>
+    [Fact]
+    public void TheNewestCopyMissingIsToldAsMissing()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.Delete(folder.File(Save));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(111, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Your last save was missing", title);
+            Assert.StartsWith($"The one before it, {Previous}, was loaded.\n\n{Save}, the newest copy, was not there.", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+    }
+
+    /// <summary>
+    /// Two games are weighed, and the start is stopped before its alert shows, though after it saved. The next start
+    /// names the game set aside, and the one after that does not.
+    /// </summary>
+    [Fact]
+    public void AGameSetAsideByAStartThatWasStoppedBeforeItsAlertIsNamedOnceAtTheNext()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder, 5555, 5555);
+        Edit(folder, Previous, record => record.playerLevel = 40);
+        File.WriteAllBytes(folder.File(Save), [1, 2, 3]);
+        using (Hold(folder, Previous))
+            Play.InMain(new(folder.Path), player => player.Save.Coins = 1000);
+
+        Play.InMain(new(folder.Path) { DropsAlerts = true }, player =>
+        {
+            Assert.Equal(5555, player.Save.Coins);
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+        });
+        var other = Assert.Single(Others(folder));
+        Play.InMain(new(folder.Path), player =>
+        {
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("A saved game was set aside at an earlier start", title);
+            Assert.Contains($"{other} was set aside at an earlier start, which ended before it could say so. It holds a "
+                + "game, with 0 prestige coins, level 0 and 0 kills. To play it instead", message);
+            Assert.DoesNotContain(".damaged", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+    }
+}
