@@ -42,24 +42,38 @@ internal sealed unsafe class DesktopGame(GameWindow window, Speakers speakers, T
     {
         try
         {
-            while (!App.IsQuitRequested)
+            while (true)
             {
-                SDL_Event next;
-                if (!GameLoop.HasFocus && SDL_WaitEvent(&next))
-                    Handle(next);
-                while (SDL_PollEvent(&next))
-                    Handle(next);
-                if (GameLoop.HasFocus && !App.IsQuitRequested)
-                    RunFrame();
-                host.ShowWaitingAlerts();
+                PlayUntilAskedToQuit(host);
+                // Where the quit would lose what was played, the player may choose to play on.
+                if (GameLoop.TryQuit())
+                    break;
+                // The time spent reading the box was not a sleep of the computer.
+                lastFrameAt = DateTime.UtcNow;
+                trace?.Back();
             }
         }
         finally
         {
             GameLoop.Quit();
-            // What the last save had to tell, such as that it failed, is still shown before the window goes.
+            // What the last saves had to tell, such as a folder set aside, is still shown before the window goes.
             host.ShowWaitingAlerts();
             trace?.Quit();
+        }
+    }
+
+    private void PlayUntilAskedToQuit(DesktopHost host)
+    {
+        while (!App.IsQuitRequested)
+        {
+            SDL_Event next;
+            if (!GameLoop.HasFocus && SDL_WaitEvent(&next))
+                Handle(next);
+            while (SDL_PollEvent(&next))
+                Handle(next);
+            if (GameLoop.HasFocus && !App.IsQuitRequested)
+                RunFrame();
+            host.ShowWaitingAlerts();
         }
     }
 

@@ -50,6 +50,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         }
     }
 
+    public bool ConfirmQuit(string title, string message, bool mayGoBack) =>
+        QuitBox.Ask(title, message, mayGoBack, window is not null && GameLoop.HasFocus ? window.Handle : null);
+
     public bool ShowNotification(string title, string body)
     {
         // The words travel as arguments, never as part of a script.

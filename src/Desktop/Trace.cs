@@ -36,6 +36,8 @@ internal sealed class Trace
 
     public void Quit() => Print($"quit: after {Time.FrameCount} frames");
 
+    public void Back() => Print($"back: to the game after {Time.FrameCount} frames");
+
     /// <summary>Lists the controls that would answer a press, as <c>|name@x y</c>, whenever the list changes.</summary>
     private void SurveyControls()
     {

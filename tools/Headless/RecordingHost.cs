@@ -7,6 +7,9 @@ public sealed class RecordingHost : IHost
     public List<(string Title, string Message)> Alerts { get; } = [];
     public List<(string Title, string Body)> Notifications { get; } = [];
     public bool HasNotificationService { get; set; } = true;
+
+    /// <summary>Whether the player, asked before a quit that would lose what they did, goes back to the game.</summary>
+    public bool GoesBack { get; set; }
     public Sprite? Cursor { get; private set; }
     public bool IsTextInputActive { get; private set; }
     public bool IsScreenKeptAwake { get; private set; }
@@ -26,6 +29,12 @@ public sealed class RecordingHost : IHost
         Alerts.Add((title, message));
         if (!DropsAlerts)
             whenShown();
+    }
+
+    public bool ConfirmQuit(string title, string message, bool mayGoBack)
+    {
+        Alerts.Add((title, message));
+        return !(mayGoBack && GoesBack);
     }
 
     public bool ShowNotification(string title, string body)

@@ -41,6 +41,13 @@ public sealed class Script(Player player, TextWriter output)
         return null;
     }
 
+    /// <summary>Quits as the window does, and prints what the quit had to tell.</summary>
+    public void Quit()
+    {
+        GameLoop.TryQuit();
+        TellAlerts();
+    }
+
     private static bool IsTheScriptsFault(Exception error) => DataFolder.IsFileError(error)
         || error is InvalidOperationException or ArgumentException or FormatException or OverflowException or JsonException;
 

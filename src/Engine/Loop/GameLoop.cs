@@ -90,8 +90,31 @@ public static class GameLoop
         SetFocus(true);
     }
 
-    /// <summary>Runs the quit step, once, and lets go of the data folder.</summary>
-    public static void Quit()
+    /// <summary>
+    /// The player asked to quit. Where a file's latest write was refused, it is written again first, and if what this
+    /// sitting holds would still be on no disk, the host asks whether to quit anyway. Going back leaves the game as it
+    /// was, with nothing of the quit run, and the next request to quit asks again.
+    /// </summary>
+    /// <returns>Whether the game quit.</returns>
+    public static bool TryQuit()
+    {
+        var isAsked = !HasQuit && !KeptFile.WriteUnwrittenAgain();
+        if (isAsked && !KeptFile.ConfirmQuit(mayGoBack: true))
+        {
+            App.IsQuitRequested = false;
+            return false;
+        }
+        Quit(isAsked);
+        return true;
+    }
+
+    /// <summary>
+    /// Runs the quit step, once, and lets go of the data folder. Where its saves were refused, the player is told
+    /// before it lets go.
+    /// </summary>
+    public static void Quit() => Quit(isAsked: false);
+
+    private static void Quit(bool isAsked)
     {
         if (HasQuit)
             return;
@@ -99,6 +122,9 @@ public static class GameLoop
         Quitting.Run();
         RaiseSuspending();
         Preferences.Flush();
+        // Having chosen to quit anyway, the player is not asked a second time.
+        if (!isAsked && KeptFile.Unwritten.Count > 0)
+            KeptFile.ConfirmQuit(mayGoBack: false);
         DataFolder.Close();
     }
 

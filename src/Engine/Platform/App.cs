@@ -23,7 +23,7 @@ public static class App
     /// <summary>Frames a second; 0 or less leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
-    public static bool IsQuitRequested { get; private set; }
+    public static bool IsQuitRequested { get; internal set; }
     public static IHost Host { get; private set; } = null!;
 
     /// <summary>Asks the host to quit after this frame.</summary>

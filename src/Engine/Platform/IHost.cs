@@ -15,6 +15,13 @@ public interface IHost
         whenShown();
     }
 
+    /// <summary>
+    /// Tells, as the game is about to quit, of something that the quit would lose, and waits for an answer. Answers
+    /// whether to quit: only where <paramref name="mayGoBack"/> may the player choose to go back to the game instead.
+    /// A host that can show nothing answers true.
+    /// </summary>
+    bool ConfirmQuit(string title, string message, bool mayGoBack);
+
     /// <summary>Answers false where the desktop has no notification service.</summary>
     bool ShowNotification(string title, string body);
 

@@ -36,9 +36,15 @@ public sealed partial class KeptFile
         _ => $"{error.Message} It is left as it is, and nothing is saved over it until the game starts again.",
     };
 
-    private void TellRefused(Exception refusal) => App.Host.ShowAlert(Capitalised(What) + " cannot be saved",
-        $"The game could not write {Name} in {DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at "
-        + "every save, and until one works, the copy that was written last stays as it is.");
+    private void TellRefused(Exception refusal)
+    {
+        // The quit tells of what it could not write itself, since no later save will try again.
+        if (GameLoop.HasQuit)
+            return;
+        App.Host.ShowAlert(Capitalised(What) + " cannot be saved", $"The game could not write {Name} in "
+            + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every save, and until one works, "
+            + "the copy that was written last stays as it is.");
+    }
 
     private void TellInTheWay(string copy, string description, string aside)
     {

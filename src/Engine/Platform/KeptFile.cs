@@ -166,6 +166,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         if (refusal is not null && !isFailing)
             TellRefused(refusal);
         isFailing = refusal is not null || (isFailing && !written);
+        NoteUnwritten(bytes, lineage, refusal);
         return written;
     }
 

@@ -16,8 +16,9 @@ internal static class ScriptVerb
         {
             using var lines = arguments.GetValue(file) is { } path and not "-" ? File.OpenText(path) : Console.In;
             var player = new Player(options, arguments.GetValue(scene));
-            var failure = new Script(player, Console.Out).Run(lines);
-            GameLoop.Quit();
+            var script = new Script(player, Console.Out);
+            var failure = script.Run(lines);
+            script.Quit();
             return failure is null ? player.Errors : player.Errors.Append(failure);
         });
         verb.Add(file);

@@ -1,0 +1,94 @@
+using static Orlimo.KeptFiles.Tests.SpoiledFiles;
+
+namespace Orlimo.KeptFiles.Tests;
+
+/// <summary>
+/// A full disk refuses the saves of the quit. The player hears of it before the window closes, however long ago the
+/// first refusal was told, and may go back to the game to put it right; a quit whose saves work says nothing.
+/// </summary>
+public class UnsavedQuitTests
+{
+    private const string Lost = "hat you did since the last save that worked is lost.";
+
+    /// <param name="fullSince">When the disk filled: just before the quit, or an hour before it.</param>
+    /// <param name="roomAtQuit">Whether the player made room again before quitting.</param>
+    /// <param name="told">The title of what the quit tells; none where it tells nothing.</param>
+    /// <param name="after">The coins that the next start loads: 111 saved, 222 refused an hour before, 333 at the quit.</param>
+    [Theory]
+    [InlineData("the quit", false, "Orlimo quits without saving", 111)]
+    [InlineData("an hour before", false, "Quit without saving?", 111)]
+    [InlineData("an hour before", true, null, 333)]
+    public void AQuitThatCannotSaveSaysWhatIsLostBeforeTheWindowCloses(string fullSince, bool roomAtQuit, string? told,
+        int after)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 111;
+            Assert.True(PlayerDataSaver.Save(player.Entry.playerDataObject));
+            if (fullSince == "an hour before")
+            {
+                DataFolder.RoomLeft = 0;
+                player.Save.Coins = 222;
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+                player.PassTime(3600);
+                player.Frames(3);
+                Assert.Equal("Your progress cannot be saved", Assert.Single(player.Host.Alerts).Title);
+            }
+            player.Save.Coins = 333;
+            DataFolder.RoomLeft = roomAtQuit ? null : 0;
+            var before = player.Host.Alerts.Count;
+
+            Assert.True(GameLoop.TryQuit());
+            var atQuit = player.Host.Alerts.Skip(before).ToList();
+            if (told is null)
+            {
+                Assert.Empty(atQuit);
+                return;
+            }
+            var (title, message) = Assert.Single(atQuit);
+            Assert.Equal(told, title);
+            Assert.Contains($"The game could not write {Save} (your progress)", message);
+            Assert.Contains($"in {folder.Path}. The disk is full. Make room on it.", message);
+            Assert.Contains(Lost, message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((after, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    [Fact]
+    public void GoingBackToTheGameLeavesItPlayingAndSavingAndTheNextQuitAsksAgain()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            DataFolder.RoomLeft = 0;
+            player.Save.Coins = 222;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            player.Host.GoesBack = true;
+
+            App.Quit();
+            Assert.False(GameLoop.TryQuit());
+            Assert.False(GameLoop.TryQuit());
+            Assert.Equal(["Your progress cannot be saved", "Quit without saving?", "Quit without saving?"],
+                player.Host.Alerts.Select(alert => alert.Title));
+            Assert.Contains("If you quit now, w" + Lost, player.Host.Alerts[^1].Message);
+            Assert.False(App.IsQuitRequested || GameLoop.HasQuit);
+            // The folder is still this game's, and a second copy would be turned away.
+            Assert.Throws<IOException>(() =>
+                File.Open(folder.File("lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
+
+            // With room again, the next save on the clock keeps what was played, and the quit then says nothing.
+            DataFolder.RoomLeft = null;
+            player.Save.Coins = 333;
+            player.PassTime(301);
+            player.Frames(3);
+            Assert.DoesNotContain(KeptFile.Unwritten, file => file.Name == Save);
+            player.Save.Coins = 444;
+            Assert.True(GameLoop.TryQuit());
+            Assert.Equal(3, player.Host.Alerts.Count);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((444, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+}
