@@ -38,10 +38,13 @@ public static class DataFolder
     /// <summary>Whether anything at all lies at the name: a file, a folder, a link that leads nowhere, or a device.</summary>
     public static bool IsTaken(string name) => Inspect(name).Kind != EntryKind.None;
 
-    /// <summary>Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there.</summary>
+    /// <summary>
+    /// Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there. A pipe that
+    /// was taken for a file holds nothing to keep, and is not waited on.
+    /// </summary>
     public static Exception? Shut(string name)
     {
-        if (Inspect(name).Kind != EntryKind.File)
+        if (Inspect(name).Kind != EntryKind.File || FileKinds.IsStream(PathOf(name)))
             return null;
         try
         {
@@ -74,6 +77,9 @@ public static class DataFolder
             throw new FileNotFoundException($"{PathOf(name)} is not there.", PathOf(name));
         if (entry.Kind != EntryKind.File)
             throw new InvalidDataException($"It is {entry.Description}, not a file.");
+        // Taken for a file where the native library is missing, and never opened, since that would wait for a writer.
+        if (FileKinds.IsStream(PathOf(name)))
+            throw new InvalidDataException("It is a pipe or the like, not a file.");
         using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
         var bytes = new byte[Math.Min(entry.Length, largest) + 1];
         int total = 0, read;
@@ -157,7 +163,7 @@ public static class DataFolder
     {
         foreach (var taken in new[] { name, name + ".old" })
         {
-            if (Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other)
+            if (Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other || FileKinds.IsStream(PathOf(taken)))
                 SetAside(taken);
         }
         var path = PathOf(name);

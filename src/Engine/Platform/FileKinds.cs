@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mono.Unix;
 
 namespace Orlimo.Engine;
@@ -9,6 +10,10 @@ namespace Orlimo.Engine;
 /// </summary>
 internal static class FileKinds
 {
+    // How the C library is asked to open a file without waiting, and to read it only: on Linux, and on macOS.
+    private const int LinuxWithoutWaiting = 0x800 | 0x100 | 0x80000, MacWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
+    private const int SeekFromHere = 1, CannotSeek = 29;
+
     private static int unavailable;
 
     /// <summary>What lies at a path where something stands that is not a folder.</summary>
@@ -32,6 +37,39 @@ internal static class FileKinds
             return Seen(path, isLink);
         }
     }
+
+    /// <summary>
+    /// Whether what lies at the path is read as it comes, as a pipe, a socket or a terminal is, so that opening it could
+    /// wait for another program, and reading it could go on for ever. It is opened through the C library, which is
+    /// there even where the native library is not, in a way that never waits, and asked whether it seeks. Windows keeps
+    /// nothing of the kind at a file's name.
+    /// </summary>
+    public static bool IsStream(string path)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return false;
+        var handle = Open(path, OperatingSystem.IsLinux() ? LinuxWithoutWaiting : MacWithoutWaiting);
+        // Whatever kept it shut is told by the open that follows.
+        if (handle < 0)
+            return false;
+        try
+        {
+            return Seek(handle, 0, SeekFromHere) < 0 && Marshal.GetLastPInvokeError() == CannotSeek;
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "lseek", SetLastError = true)]
+    private static extern nint Seek(int handle, nint offset, int whence);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 
     /// <summary>As the system tells it, through the native library.</summary>
     private static DataEntry Told(string path)
