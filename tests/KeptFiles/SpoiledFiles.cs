@@ -42,7 +42,7 @@ public static class SpoiledFiles
 {
     public const string Save = "WritableData_PlayerData.Kestra", KeyList = "WritableData_DatakeyList.Kestra";
     public const string Refused = "refused: ";
-    private const string NoNativeHelper = "cannot be told from devices and pipes";
+    private const string NoNativeHelper = "could not be loaded, so a device at one of the game's names is taken for a file";
     private const string Board = "sweep";
 
     private static readonly Lazy<TempFolder> Kept = new(Keep);

@@ -16,6 +16,9 @@ internal static class FileKinds
 
     private static int unavailable;
 
+    /// <summary>What the native library is called on this system, for the log.</summary>
+    private static string NativeLibrary => OperatingSystem.IsMacOS() ? "libMono.Unix.dylib" : "libMono.Unix.so";
+
     /// <summary>What lies at a path where something stands that is not a folder.</summary>
     /// <param name="isLink">Whether the path itself is a link, which is followed to wherever it leads.</param>
     public static DataEntry Of(string path, bool isLink)
@@ -31,8 +34,8 @@ internal static class FileKinds
             // Set before the warning, since writing it to the log looks at the log file.
             if (Interlocked.Exchange(ref unavailable, 1) == 0)
             {
-                Log.Warning("Files cannot be told from devices and pipes on this system, which the game then takes for "
-                    + $"empty files. {error.Message}");
+                Log.Warning($"{NativeLibrary} could not be loaded, so a device at one of the game's names is taken for a "
+                    + "file, and read only as far as its length and a byte.");
             }
             return Seen(path, isLink);
         }
