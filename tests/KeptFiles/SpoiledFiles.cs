@@ -32,6 +32,9 @@ public enum Spoiling
     /// there while the game runs, before it saves.
     /// </summary>
     PipeWithoutNativeHelper, PipeMidRunWithoutNativeHelper,
+
+    /// <summary>A key is given twice in the file.</summary>
+    KeyTwice,
 }
 
 /// <summary>
@@ -327,6 +330,9 @@ public static class SpoiledFiles
             case Spoiling.Pipe or Spoiling.PipeWithoutNativeHelper:
                 File.Delete(path);
                 Assert.Equal(0, Syscall.mkfifo(path, FilePermissions.DEFFILEMODE));
+                return null;
+            case Spoiling.KeyTwice:
+                File.WriteAllText(path, """{ "sweep": { "mark": "kept", "mark": "again" } }""");
                 return null;
             case Spoiling.LinkAtScratch:
                 File.WriteAllBytes(elsewhere, Letter);

@@ -94,12 +94,13 @@ public static class SpoiledFilesTable
         {
             { Spoiling.Junk, Refused + "The settings in", "kept", false },
             { Spoiling.Empty, null, "kept", false },
-            { Spoiling.TooLarge, Refused + "larger than any file", "kept", false },
+            { Spoiling.TooLarge, Refused + "any settings file that the game reads (1,048,576 bytes)", "kept", false },
             { Spoiling.Folder, Refused + "It is a folder, not a file", "kept", false },
             { Spoiling.Held, Refused + "The settings in", "kept", false },
             { Spoiling.Endless, Refused + "a link to /dev/full, which is a device", "kept", false },
             { Spoiling.Pipe, Refused + "a named pipe", "kept", false },
             { Spoiling.PipeWithoutNativeHelper, Refused + "a pipe or the like", "kept", false },
+            { Spoiling.KeyTwice, Refused + "The key sweep:mark is given twice", "kept", false },
         },
         "lock" => new()
         {

@@ -69,8 +69,10 @@ public static class DataFolder
 
     /// <summary>Reads a whole file, with a bound, so that nothing endless can be taken for one.</summary>
     /// <param name="largest">More bytes than any file of its kind that the game writes.</param>
+    /// <param name="bounded">What no file reaches beyond the bound, in the words that follow "larger than any".</param>
     /// <exception cref="InvalidDataException">Something else lies there, or a file larger than the bound.</exception>
-    public static byte[] Read(string name, long largest = LargestFile)
+    public static byte[] Read(string name, long largest = LargestFile,
+        string bounded = "file that the game writes there")
     {
         var entry = Inspect(name);
         if (entry.Kind == EntryKind.None)
@@ -86,7 +88,7 @@ public static class DataFolder
         while (total < bytes.Length && (read = file.Read(bytes, total, bytes.Length - total)) > 0)
             total += read;
         return total <= largest ? bytes[..total]
-            : throw new InvalidDataException($"It is larger than any file that the game writes there ({largest:N0} bytes).");
+            : throw new InvalidDataException($"It is larger than any {bounded} ({largest:N0} bytes).");
     }
 
     public static void Delete(string name) => File.Delete(PathOf(name));

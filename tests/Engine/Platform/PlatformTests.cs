@@ -63,13 +63,17 @@ public sealed class PlatformTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    /// <summary>The key is named as it is asked for, through its sections and the places in a list.</summary>
     [Theory]
-    [InlineData("""{ "a": 1, "a": 2 }""")]
-    [InlineData("""{ "a": { "b": null, "b": 2 } }""")]
-    public void SettingsWithAKeyTwiceAreRefused(string twice)
+    [InlineData("""{ "a": 1, "a": 2 }""", "a")]
+    [InlineData("""{ "a": { "b": null, "b": 2 } }""", "a:b")]
+    [InlineData("""{ "a": { "B": 1, "b": 2 } }""", "a:b")]
+    [InlineData("""{ "a": [ { "b": 1 }, { "c": 1, "c": 2 } ] }""", "a:1:c")]
+    public void SettingsWithAKeyTwiceAreRefused(string twice, string key)
     {
         File.WriteAllText(folder.File(Settings.FileName), twice);
-        Assert.Contains("cannot be read", Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message);
+        var message = Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message;
+        Assert.Contains($"{folder.File(Settings.FileName)} cannot be read: The key {key} is given twice.", message);
     }
 
     [Theory]
