@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Mono.Unix.Native;
 
@@ -25,6 +26,15 @@ public enum Spoiling
     /// system that it has no build for; or that, with a link to a device that reads for ever.
     /// </summary>
     WithoutNativeHelper, EndlessWithoutNativeHelper,
+
+    /// <summary>
+    /// Both starts go without the native library, and a named pipe lies at its name from the first, or comes to lie
+    /// there while the game runs, before it saves.
+    /// </summary>
+    PipeWithoutNativeHelper, PipeMidRunWithoutNativeHelper,
+
+    /// <summary>A key is given twice in the file.</summary>
+    KeyTwice,
 }
 
 /// <summary>
@@ -35,10 +45,13 @@ public static class SpoiledFiles
 {
     public const string Save = "WritableData_PlayerData.Kestra", KeyList = "WritableData_DatakeyList.Kestra";
     public const string Refused = "refused: ";
-    private const string NoNativeHelper = "cannot be told from devices and pipes";
+    private const string NoNativeHelper = "could not be loaded, so a device at one of the game's names is taken for a file";
     private const string Board = "sweep";
 
     private static readonly Lazy<TempFolder> Kept = new(Keep);
+
+    /// <summary>Far longer than any start takes, so that only a start that waits for ever runs into it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>What a file outside the data folder holds, which no write of the game may touch.</summary>
     private static readonly byte[] Letter = "Dear Ada, the seeds came up at last."u8.ToArray();
@@ -103,19 +116,20 @@ public static class SpoiledFiles
         };
         var options = new RunOptions(folder.Path)
         {
-            WithoutNativeFileKinds = spoiling is Spoiling.WithoutNativeHelper or Spoiling.EndlessWithoutNativeHelper,
+            WithoutNativeFileKinds = spoiling is Spoiling.WithoutNativeHelper or Spoiling.EndlessWithoutNativeHelper
+                or Spoiling.PipeWithoutNativeHelper or Spoiling.PipeMidRunWithoutNativeHelper,
         };
         var alerts = new List<string>();
         var helperWarnings = new List<int>();
         if (told?.StartsWith(Refused, StringComparison.Ordinal) == true)
-            alerts.Add(Assert.ThrowsAny<Exception>(() => Play.InMain(options, _ => { })).Message);
+            alerts.Add(Finished(() => Assert.ThrowsAny<Exception>(() => Play.InMain(options, _ => { })).Message));
         else
         {
-            Play.InMain(options, player =>
+            Finished(() => Play.InMain(options, player =>
             {
                 alerts.AddRange(PlayAWhile(player, file, spoiling));
                 helperWarnings.Add(HelperWarnings(player));
-            });
+            }));
         }
         foreach (var hold in holds)
             hold.Dispose();
@@ -134,12 +148,12 @@ public static class SpoiledFiles
         else
             Assert.Contains(alerts, alert => alert.Contains(told.Replace(Refused, ""), StringComparison.Ordinal));
         var worth = new List<string>();
-        Play.InMain(options, player =>
+        Finished(() => Play.InMain(options, player =>
         {
             player.Frames(3);
             worth.Add(Worth[file](player));
             helperWarnings.Add(HelperWarnings(player));
-        });
+        }));
         Assert.Equal(after, worth.Single());
         Assert.All(helperWarnings, count => Assert.Equal(options.WithoutNativeFileKinds ? 1 : 0, count));
         var setAside = Directory.EnumerateFileSystemEntries(folder.Path, Path.GetFileName(path) + "*.damaged*")
@@ -160,11 +174,34 @@ public static class SpoiledFiles
             rewrite(player);
             player.Frames(3);
         }
+        if (spoiling == Spoiling.PipeMidRunWithoutNativeHelper)
+        {
+            File.Delete(DataFolder.PathOf(file));
+            Assert.Equal(0, MakePipe(DataFolder.PathOf(file), (uint)(UnixFileMode.UserRead | UnixFileMode.UserWrite)));
+        }
         player.Save.Coins += 1000;
         MinigameManager.SetHighScore(2, 5);
         GameLoop.SetFocus(false);
         return [.. player.Host.Alerts.Select(alert => $"{alert.Title}: {alert.Message}")];
     }
+
+    /// <summary>Waits for a launch, and fails in place of waiting for ever on one that hangs.</summary>
+    private static void Finished(Action launch) => Finished(() =>
+    {
+        launch();
+        return 0;
+    });
+
+    private static T Finished<T>(Func<T> launch)
+    {
+        var running = Task.Run(launch);
+        Assert.True(Task.WaitAny([running], Patience) == 0, $"The start did not finish in {Patience.TotalMinutes} minutes.");
+        return running.GetAwaiter().GetResult();
+    }
+
+    // The C library's own, for a start that goes without the native library that the package would call it through.
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe(string path, uint mode);
 
     /// <summary>How often the launch has logged that it goes without the native helper.</summary>
     private static int HelperWarnings(Player player) => player.Entries.Count(entry =>
@@ -290,9 +327,12 @@ public static class SpoiledFiles
                 File.Delete(path);
                 File.CreateSymbolicLink(path, "/dev/full");
                 return null;
-            case Spoiling.Pipe:
+            case Spoiling.Pipe or Spoiling.PipeWithoutNativeHelper:
                 File.Delete(path);
                 Assert.Equal(0, Syscall.mkfifo(path, FilePermissions.DEFFILEMODE));
+                return null;
+            case Spoiling.KeyTwice:
+                File.WriteAllText(path, """{ "sweep": { "mark": "kept", "mark": "again" } }""");
                 return null;
             case Spoiling.LinkAtScratch:
                 File.WriteAllBytes(elsewhere, Letter);
@@ -314,6 +354,7 @@ public static class SpoiledFiles
             if (Directory.Exists(obstacle) && spoiling is Spoiling.Folder or Spoiling.FolderAtScratch)
                 Directory.Delete(obstacle, recursive: true);
             else if (spoiling is Spoiling.Endless or Spoiling.EndlessWithoutNativeHelper or Spoiling.Pipe
+                    or Spoiling.PipeWithoutNativeHelper or Spoiling.PipeMidRunWithoutNativeHelper
                 && new FileInfo(obstacle) is { LinkTarget: not null } or { Exists: true, Length: 0 })
                 File.Delete(obstacle);
         }

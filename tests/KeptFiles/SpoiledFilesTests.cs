@@ -33,6 +33,7 @@ public static class SpoiledFilesTable
             { Spoiling.WithoutNativeHelper, null, "1222", false },
             // Without the helper a device is taken for a file, but only so much of it is read as its size says.
             { Spoiling.EndlessWithoutNativeHelper, Unread, "1111", true },
+            { Spoiling.PipeWithoutNativeHelper, Unread, "1111", true },
         },
         Save + ".previous" => new()
         {
@@ -41,6 +42,9 @@ public static class SpoiledFilesTable
             { Spoiling.Held, Held, "1222", false },
             { Spoiling.Endless, null, "1222", false },
             { Spoiling.Pipe, InTheWay, "1222", true },
+            // Without the helper a pipe there is written over, whether it lay there at the start or came meanwhile.
+            { Spoiling.PipeWithoutNativeHelper, null, "1222", false },
+            { Spoiling.PipeMidRunWithoutNativeHelper, null, "1222", false },
         },
         // A list that cannot be read is made again from the records, and nothing is lost with it.
         KeyList => new()
@@ -55,6 +59,7 @@ public static class SpoiledFilesTable
             { Spoiling.Endless, null, "1222", true },
             { Spoiling.Pipe, null, "1222", true },
             { Spoiling.LinkAtScratch, null, "1222", false },
+            { Spoiling.PipeWithoutNativeHelper, null, "1222", true },
         },
         // High scores of 42 and 7 saved last, 42 before; the spoiled start sets a third of 5.
         Preferences.FileName => new()
@@ -71,6 +76,7 @@ public static class SpoiledFilesTable
             { Spoiling.Endless, "a link to /dev/full, which is a device", "42 0 5", true },
             { Spoiling.Pipe, "a named pipe", "42 0 5", true },
             { Spoiling.LinkAtScratch, null, "42 7 5", false },
+            { Spoiling.PipeWithoutNativeHelper, Unread, "42 0 5", true },
         },
         Preferences.PreviousFileName => new()
         {
@@ -79,6 +85,7 @@ public static class SpoiledFilesTable
             { Spoiling.Held, Held, "42 7 5", false },
             { Spoiling.Endless, null, "42 7 5", false },
             { Spoiling.Pipe, InTheWay, "42 7 5", true },
+            { Spoiling.PipeMidRunWithoutNativeHelper, null, "42 7 5", false },
         },
         SandboxStore.FileName => OneCopy("The record of what you bought", "owned", "not owned"),
         LocalSocialPlatform.FileName => OneCopy("Your posts and your inbox", "Ada", "Player"),
@@ -89,11 +96,13 @@ public static class SpoiledFilesTable
         {
             { Spoiling.Junk, Refused + "The settings in", "kept", false },
             { Spoiling.Empty, null, "kept", false },
-            { Spoiling.TooLarge, Refused + "larger than any file", "kept", false },
+            { Spoiling.TooLarge, Refused + "any settings file that the game reads (1,048,576 bytes)", "kept", false },
             { Spoiling.Folder, Refused + "It is a folder, not a file", "kept", false },
             { Spoiling.Held, Refused + "The settings in", "kept", false },
             { Spoiling.Endless, Refused + "a link to /dev/full, which is a device", "kept", false },
             { Spoiling.Pipe, Refused + "a named pipe", "kept", false },
+            { Spoiling.PipeWithoutNativeHelper, Refused + "a pipe or the like", "kept", false },
+            { Spoiling.KeyTwice, Refused + "The key sweep:mark is given twice", "kept", false },
         },
         "lock" => new()
         {
@@ -103,6 +112,7 @@ public static class SpoiledFilesTable
             { Spoiling.Held, Refused + "already running", "started", false },
             { Spoiling.Endless, Refused + "lock is a link to /dev/full, which is a device", "started", false },
             { Spoiling.Pipe, Refused + "lock is a named pipe", "started", false },
+            { Spoiling.PipeWithoutNativeHelper, null, "started", false },
         },
         // Journals: whatever is not a file goes aside, and the next line begins a new one.
         _ => new()
@@ -113,6 +123,7 @@ public static class SpoiledFilesTable
             { Spoiling.Held, null, "works", false },
             { Spoiling.Endless, null, "works", true },
             { Spoiling.Pipe, null, "works", true },
+            { Spoiling.PipeWithoutNativeHelper, null, "works", true },
         },
     };
 
@@ -130,6 +141,7 @@ public static class SpoiledFilesTable
         { Spoiling.Endless, "a link to /dev/full, which is a device", begunAnew, true },
         { Spoiling.Pipe, "a named pipe", begunAnew, true },
         { Spoiling.LinkAtScratch, null, kept, false },
+        { Spoiling.PipeWithoutNativeHelper, $"{what} could not be read", begunAnew, true },
     };
 }
 

@@ -41,10 +41,13 @@ public static class DataFolder
     /// <summary>Whether anything at all lies at the name: a file, a folder, a link that leads nowhere, or a device.</summary>
     public static bool IsTaken(string name) => Inspect(name).Kind != EntryKind.None;
 
-    /// <summary>Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there.</summary>
+    /// <summary>
+    /// Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there. A pipe that
+    /// was taken for a file holds nothing to keep, and is not waited on.
+    /// </summary>
     public static Exception? Shut(string name)
     {
-        if (Inspect(name).Kind != EntryKind.File)
+        if (Inspect(name).Kind != EntryKind.File || FileKinds.IsStream(PathOf(name)))
             return null;
         try
         {
@@ -69,21 +72,26 @@ public static class DataFolder
 
     /// <summary>Reads a whole file, with a bound, so that nothing endless can be taken for one.</summary>
     /// <param name="largest">More bytes than any file of its kind that the game writes.</param>
+    /// <param name="bounded">What no file reaches beyond the bound, in the words that follow "larger than any".</param>
     /// <exception cref="InvalidDataException">Something else lies there, or a file larger than the bound.</exception>
-    public static byte[] Read(string name, long largest = LargestFile)
+    public static byte[] Read(string name, long largest = LargestFile,
+        string bounded = "file that the game writes there")
     {
         var entry = Inspect(name);
         if (entry.Kind == EntryKind.None)
             throw new FileNotFoundException($"{PathOf(name)} is not there.", PathOf(name));
         if (entry.Kind != EntryKind.File)
             throw new InvalidDataException($"It is {entry.Description}, not a file.");
+        // Taken for a file where the native library is missing, and never opened, since that would wait for a writer.
+        if (FileKinds.IsStream(PathOf(name)))
+            throw new InvalidDataException("It is a pipe or the like, not a file.");
         using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
         var bytes = new byte[Math.Min(entry.Length, largest) + 1];
         int total = 0, read;
         while (total < bytes.Length && (read = file.Read(bytes, total, bytes.Length - total)) > 0)
             total += read;
         return total <= largest ? bytes[..total]
-            : throw new InvalidDataException($"It is larger than any file that the game writes there ({largest:N0} bytes).");
+            : throw new InvalidDataException($"It is larger than any {bounded} ({largest:N0} bytes).");
     }
 
     public static void Delete(string name) => File.Delete(PathOf(name));
@@ -162,7 +170,7 @@ public static class DataFolder
     {
         foreach (var taken in new[] { name, name + ".old" })
         {
-            if (Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other)
+            if (Inspect(taken).Kind is EntryKind.Folder or EntryKind.Other || FileKinds.IsStream(PathOf(taken)))
                 SetAside(taken);
         }
         var path = PathOf(name);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mono.Unix;
 
 namespace Orlimo.Engine;
@@ -9,7 +10,14 @@ namespace Orlimo.Engine;
 /// </summary>
 internal static class FileKinds
 {
+    // How the C library is asked to open a file without waiting, and to read it only: on Linux, and on macOS.
+    private const int LinuxWithoutWaiting = 0x800 | 0x100 | 0x80000, MacWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
+    private const int SeekFromHere = 1, CannotSeek = 29;
+
     private static int unavailable;
+
+    /// <summary>What the native library is called on this system, for the log.</summary>
+    private static string NativeLibrary => OperatingSystem.IsMacOS() ? "libMono.Unix.dylib" : "libMono.Unix.so";
 
     /// <summary>What lies at a path where something stands that is not a folder.</summary>
     /// <param name="isLink">Whether the path itself is a link, which is followed to wherever it leads.</param>
@@ -26,12 +34,47 @@ internal static class FileKinds
             // Set before the warning, since writing it to the log looks at the log file.
             if (Interlocked.Exchange(ref unavailable, 1) == 0)
             {
-                Log.Warning("Files cannot be told from devices and pipes on this system, which the game then takes for "
-                    + $"empty files. {error.Message}");
+                Log.Warning($"{NativeLibrary} could not be loaded, so a device at one of the game's names is taken for a "
+                    + "file, and read only as far as its length and a byte.");
             }
             return Seen(path, isLink);
         }
     }
+
+    /// <summary>
+    /// Whether what lies at the path is read as it comes, as a pipe, a socket or a terminal is, so that opening it could
+    /// wait for another program, and reading it could go on for ever. It is opened through the C library, which is
+    /// there even where the native library is not, in a way that never waits, and asked whether it seeks. Windows keeps
+    /// nothing of the kind at a file's name. Only asked where the native library cannot be loaded, and after it was
+    /// tried on a name.
+    /// </summary>
+    public static bool IsStream(string path)
+    {
+        // With the native library, what it tells of a path has said so already.
+        if ((!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) || Volatile.Read(ref unavailable) == 0)
+            return false;
+        var handle = Open(path, OperatingSystem.IsLinux() ? LinuxWithoutWaiting : MacWithoutWaiting);
+        // Whatever kept it shut is told by the open that follows.
+        if (handle < 0)
+            return false;
+        try
+        {
+            return Seek(handle, 0, SeekFromHere) < 0 && Marshal.GetLastPInvokeError() == CannotSeek;
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "lseek", SetLastError = true)]
+    private static extern nint Seek(int handle, nint offset, int whence);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 
     /// <summary>As the system tells it, through the native library.</summary>
     private static DataEntry Told(string path)

@@ -46,7 +46,10 @@ public static class Settings
         if (File.Exists(shipped))
             Merge(merged, shipped, () => File.ReadAllBytes(shipped));
         if (DataFolder.IsTaken(FileName))
-            Merge(merged, DataFolder.PathOf(FileName), () => DataFolder.Read(FileName, LargestFile));
+        {
+            Merge(merged, DataFolder.PathOf(FileName),
+                () => DataFolder.Read(FileName, LargestFile, "settings file that the game reads"));
+        }
         values = merged;
     }
 
@@ -77,6 +80,8 @@ public static class Settings
     private static string WithoutNulls(string text, string path)
     {
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        using (var document = JsonDocument.Parse(text, options))
+            RefuseKeysTwice(document.RootElement, "");
         if (JsonNode.Parse(text, documentOptions: options) is not JsonObject root)
             return text;
         var nulls = new List<string>();
@@ -97,6 +102,29 @@ public static class Settings
                 else if (value is JsonObject inner)
                     Drop(inner, $"{prefix}{name}:");
             }
+        }
+    }
+
+    /// <summary>
+    /// Of a key given twice, one value would be lost without a word, so the file is refused, and the key named as it is
+    /// asked for. Keys are told apart without regard to case, as they are read.
+    /// </summary>
+    private static void RefuseKeysTwice(JsonElement element, string prefix)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            var index = 0;
+            foreach (var item in element.EnumerateArray())
+                RefuseKeysTwice(item, $"{prefix}{index++}:");
+        }
+        if (element.ValueKind != JsonValueKind.Object)
+            return;
+        var keys = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in element.EnumerateObject())
+        {
+            if (!keys.Add(member.Name))
+                throw new InvalidDataException($"The key {prefix}{member.Name} is given twice.");
+            RefuseKeysTwice(member.Value, $"{prefix}{member.Name}:");
         }
     }
 }

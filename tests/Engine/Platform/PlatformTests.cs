@@ -63,13 +63,17 @@ public sealed class PlatformTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    /// <summary>The key is named as it is asked for, through its sections and the places in a list.</summary>
     [Theory]
-    [InlineData("""{ "a": 1, "a": 2 }""")]
-    [InlineData("""{ "a": { "b": null, "b": 2 } }""")]
-    public void SettingsWithAKeyTwiceAreRefused(string twice)
+    [InlineData("""{ "a": 1, "a": 2 }""", "a")]
+    [InlineData("""{ "a": { "b": null, "b": 2 } }""", "a:b")]
+    [InlineData("""{ "a": { "B": 1, "b": 2 } }""", "a:b")]
+    [InlineData("""{ "a": [ { "b": 1 }, { "c": 1, "c": 2 } ] }""", "a:1:c")]
+    public void SettingsWithAKeyTwiceAreRefused(string twice, string key)
     {
         File.WriteAllText(folder.File(Settings.FileName), twice);
-        Assert.Contains("cannot be read", Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message);
+        var message = Assert.ThrowsAny<Exception>(() => Launch.Engine(new(folder.Path), _ => { })).Message;
+        Assert.Contains($"{folder.File(Settings.FileName)} cannot be read: The key {key} is given twice.", message);
     }
 
     [Theory]
@@ -127,6 +131,32 @@ public sealed class PlatformTests : IDisposable
                 told.Add(DataFolder.Inspect(name) is var entry ? $"{entry.Kind} {entry.Length} {entry.Description}" : ""));
         }
         Assert.Equal([withHelper, withoutHelper], told);
+    }
+
+    /// <summary>
+    /// Without the native helper a pipe looks like an empty file, yet nothing waits on it for a program to write into it:
+    /// the look before a write passes over it, a read refuses it, and a line for a journal sets it aside. A file that
+    /// another program holds is still told as held.
+    /// </summary>
+    [Fact]
+    public async Task NothingWaitsOnAPipeWithoutTheNativeHelper()
+    {
+        foreach (var name in new[] { "copy", "notes.log" })
+            Assert.Equal(0, Mono.Unix.Native.Syscall.mkfifo(folder.File(name), Mono.Unix.Native.FilePermissions.DEFFILEMODE));
+        File.WriteAllText(folder.File("held"), "12345");
+        using var hold = File.Open(folder.File("held"), FileMode.Open, FileAccess.Read, FileShare.None);
+        // Far longer than the launch takes, so that only one that waits for ever runs into it.
+        await Task.Run(() => Launch.Engine(new(folder.Path) { WithoutNativeFileKinds = true }, _ =>
+        {
+            Assert.Equal(EntryKind.File, DataFolder.Inspect("copy").Kind);
+            Assert.Null(DataFolder.Shut("copy"));
+            Assert.Equal("It is a pipe or the like, not a file.",
+                Assert.Throws<InvalidDataException>(() => DataFolder.Read("copy")).Message);
+            DataFolder.AppendLine("notes.log", "a line", 1024);
+            Assert.True(DataFolder.IsHeld(DataFolder.Shut("held")!));
+        })).WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.Equal("a line\n", File.ReadAllText(folder.File("notes.log")));
+        Assert.Equal(0, new FileInfo(folder.File("notes.log.damaged")).Length);
     }
 
     [Fact]
