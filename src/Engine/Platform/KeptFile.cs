@@ -67,7 +67,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         unopened.Clear();
         heardOf.Clear();
         (loadedFrom, isSideOurs) = (null, false);
-        var asideBefore = AsideNow();
+        // Only a record that says which record it is can remember what was told of the copies set aside.
+        var tracksAside = typeof(T).IsAssignableTo(typeof(IKeptRecord));
+        var asideBefore = tracksAside ? AsideNow() : [];
         var isMarked = SetAsideStrayMark();
         foreach (var copy in Copies)
         {
@@ -85,7 +87,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         isOwnLineage = loadedFrom is null;
         if (PreviousName is not null && !Copies.Any(unopened.ContainsKey))
             Unmark();
-        TrackAside(loading, asideBefore, decode, weighing);
+        if (tracksAside)
+            TrackAside(loading, asideBefore, decode, weighing);
         return loading;
     }
 

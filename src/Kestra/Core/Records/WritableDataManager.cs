@@ -40,12 +40,13 @@ public sealed class WritableDataManager : IWritableDataManager
         var isFoundAgain = loading.Record is null && (loading.Record = TryKeptCopy(file, Decode)) is not null;
         if (isFoundAgain)
             loading.WhenShown = file.TellsOfAside(loading.Record);
-        List<string> message = [Outcome(file, loading, isFoundAgain)];
+        List<string> message = Outcome(file, loading, isFoundAgain) is { } outcome ? [outcome] : [];
         if (loading.Undecoded.Count > 0)
             message.Add("The save that could not be read may have been made with another password, or be damaged. "
                 + "It is kept, and a start with the password it was made with finds it again.");
         App.Host.ShowAlert(Title(file, loading, isFoundAgain),
-            KeptFile.Explained([string.Join(" ", message), .. loading.Told]), loading.WhenShown);
+            KeptFile.Explained(message.Count == 0 ? loading.Told : [string.Join(" ", message), .. loading.Told]),
+            loading.WhenShown);
         return loading.Record;
 
         T? Decode(byte[] bytes)
@@ -71,8 +72,8 @@ public sealed class WritableDataManager : IWritableDataManager
         aside => $"To play it instead, quit Orlimo, move {fileName} and {fileName}.previous out of the folder, and "
             + $"rename {aside} to {fileName}.");
 
-    /// <summary>What was loaded in the end, or begun, first in the alert.</summary>
-    private static string Outcome<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class
+    /// <summary>What was loaded in the end, or begun, first in the alert; none where the newest copy was loaded.</summary>
+    private static string? Outcome<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class
     {
         var isNameShut = loading.Unopened.Contains(file.Name);
         if (isFoundAgain)
@@ -87,7 +88,7 @@ public sealed class WritableDataManager : IWritableDataManager
         if (loading.Copy == file.PreviousName)
             return $"The one before it, {file.PreviousName}, was loaded.";
         if (loading.Record is not null)
-            return $"{loading.Copy} was loaded.";
+            return null;
         if (loading.Told.Count == 0)
             return "There was no earlier one, so the game starts afresh.";
         return isNameShut
@@ -99,7 +100,7 @@ public sealed class WritableDataManager : IWritableDataManager
     private static string Title<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class =>
         loading.IsWeighed ? "Two saved games were found"
         : loading.SetAside.Count > 0 ? "Your saved game could not be read"
-        : loading.Unopened.Contains(file.Name) ? "Your saved game could not be opened"
+        : loading.Unopened.Any(copy => copy != file.PreviousName) ? "Your saved game could not be opened"
         : loading.Unopened.Count > 0 ? "The copy before your saved game could not be opened"
         : isFoundAgain ? "An earlier save can be read again"
         : loading.IsNewestMissing ? "Your last save was missing"
