@@ -129,4 +129,30 @@ public class HeldCopiesTests
         Assert.False(File.Exists(folder.File(Meanwhile)));
         Play.InMain(new(folder.Path), player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
+
+    /// <summary>
+    /// A file with no copy before it, held at the start, is not written even once it is let go, since what it holds was
+    /// never read; the player hears why, and what to do.
+    /// </summary>
+    [Fact]
+    public void AFileWithNoCopyBeforeItThatWasHeldAtTheStartIsNotWrittenAndThePlayerHearsWhy()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(LocalSocialPlatform.FileName), """{ "DisplayName": "Ada", "WasWelcomed": true }""");
+        var before = File.ReadAllBytes(folder.File(LocalSocialPlatform.FileName));
+        var hold = Hold(folder, LocalSocialPlatform.FileName);
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Frames(3);
+            Assert.Equal("Player", player.Community.DisplayName);
+            Assert.Contains("another program holds it", Alerts(player));
+            hold.Dispose();
+            Outside.Social.SetDisplayName("Zed");
+            player.Frames(3);
+            Assert.Contains($"The copy there, {LocalSocialPlatform.FileName}, could not be opened when the game started, so "
+                + "it was never read, and nothing is written over it until the game starts again.", Alerts(player));
+        });
+        Assert.Equal(before, File.ReadAllBytes(folder.File(LocalSocialPlatform.FileName)));
+        Play.InMain(new(folder.Path), player => Assert.Equal("Ada", player.Community.DisplayName));
+    }
 }

@@ -215,6 +215,9 @@ public static class DataFolder
     {
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
+        ShutCopyException { IsShutSinceStart: true } shut => $"The copy there, {shut.Name}, could not be opened when "
+            + "the game started, so it was never read, and nothing is written over it until the game starts again. Quit "
+            + "Orlimo and start it again.",
         ShutCopyException shut => $"The copy there, {shut.Name}, cannot be opened, and nothing is written over a copy "
             + (shut.InnerException is UnauthorizedAccessException
                 ? $"that the game cannot read. Let this user, {Environment.UserName}, read it."

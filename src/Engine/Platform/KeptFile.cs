@@ -121,7 +121,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         {
             record.BeginLineage();
             isOwnLineage = true;
-            Log.Info($"{What} goes on under a lineage of its own, since {Name} could not be opened at the start.");
+            Log.Info($"{Name} could not be opened at the start, so what is written now begins a lineage of its own.");
         }
         TakeAsideForTold(record);
         record.CountWrite();
@@ -137,7 +137,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         if (into is null)
         {
             Log.Warning($"{Name} was not written, since none of its copies can be opened, and none is replaced.");
-            refusal = new ShutCopyException(Name, shut ?? new IOException("It could not be opened at the start."));
+            refusal = new ShutCopyException(Name, shut);
             return false;
         }
         if (PreviousName is not null && isOwnLineage && Copies.Any(unopened.ContainsKey))
