@@ -38,7 +38,9 @@ public sealed partial class KeptFile
     {
         try
         {
-            var bytes = DataFolder.Inspect(fileName).Kind == EntryKind.File ? DataFolder.Read(fileName, largest) : [];
+            var bytes = DataFolder.Inspect(fileName) is { Kind: EntryKind.File } entry && entry.Length <= largest
+                ? DataFolder.Read(fileName, largest)
+                : [];
             return bytes.Length == 0 ? null : Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
