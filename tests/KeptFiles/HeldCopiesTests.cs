@@ -1,6 +1,3 @@
-using static Orlimo.KeptFiles.Tests.SavedGames;
-using static Orlimo.KeptFiles.Tests.SpoiledFiles;
-
 namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>

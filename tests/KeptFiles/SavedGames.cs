@@ -1,5 +1,3 @@
-using static Orlimo.KeptFiles.Tests.SpoiledFiles;
-
 namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>Saves made, read and edited as the player's own files, for the starts that meet them.</summary>
@@ -53,6 +51,10 @@ public static class SavedGames
     public static void AsTheReleaseBefore(PlayerData record) => (record.gameId, record.savesCount, record.asideTold) = ("", 0, null);
 
     public static double? CoinsOf(TempFolder folder, string copy) => File.Exists(folder.File(copy)) ? Read(folder, copy)?.coins : null;
+
+    /// <summary>The coins of each of these copies that opens with the usual password.</summary>
+    public static List<double> CoinsIn(TempFolder folder, params string[] copies) =>
+        [.. copies.Select(copy => CoinsOf(folder, copy)).OfType<double>()];
 
     /// <summary>The names of the copies of the save set aside as another game.</summary>
     public static string[] Others(TempFolder folder) =>

@@ -1,5 +1,3 @@
-using static Orlimo.KeptFiles.Tests.SpoiledFiles;
-
 namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using static Orlimo.KeptFiles.Tests.SpoiledFiles;
-
 namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class SpoiledMarksTests
 {
-    public const string SaveMark = Save + ".previous.unopened", PreferencesMark = Preferences.PreviousFileName + ".unopened";
+    public const string SaveMark = SavedGames.Mark, PreferencesMark = Preferences.PreviousFileName + ".unopened";
 
     public static TheoryData<string, Spoiling, string?, string, bool> Marks()
     {

@@ -1,5 +1,3 @@
-using static Orlimo.KeptFiles.Tests.SpoiledFiles;
-
 namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class TwoGamesTests
 {
-    private const string Previous = Save + ".previous", SaveMark = Save + ".previous.unopened";
-
     /// <summary>The old game, of 5,555 coins, 6 resets and level 40, played in sittings too short to count as time.</summary>
     private static void OldGame(TempFolder folder)
     {
@@ -25,7 +21,7 @@ public class TwoGamesTests
     /// <summary>A start while the old game is held shut: a new game begins, and is played for one long sitting.</summary>
     private static void NewGameBesideTheHeldOne(TempFolder folder, Action<Player>? meanwhile = null)
     {
-        using var held = Hold(folder.File(Previous));
+        using var held = Hold(folder, Previous);
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(0, player.Save.Coins);
@@ -44,7 +40,7 @@ public class TwoGamesTests
         {
             GameLoop.SetFocus(false);
             GameLoop.SetFocus(true);
-            Assert.True(File.Exists(folder.File(SaveMark)));
+            Assert.True(File.Exists(folder.File(Mark)));
             // The player moves the old game away while the game runs, and plays on.
             File.Move(folder.File(Previous), away);
             player.Save.Coins = 2000;
@@ -71,18 +67,18 @@ public class TwoGamesTests
         OldGame(folder);
         var old = File.ReadAllBytes(folder.File(Previous));
         if (mark == "refused")
-            Directory.CreateDirectory(Path.Combine(folder.File(SaveMark + ".tmp"), "photos"));
+            Directory.CreateDirectory(Path.Combine(folder.File(Mark + ".tmp"), "photos"));
         NewGameBesideTheHeldOne(folder, player =>
         {
             // A folder at the mark's scratch name is set aside and told of, as at every other name.
             if (mark == "refused")
                 Assert.Contains(player.Host.Alerts, alert => alert.Title == "Something lay in the way of the game's files"
-                    && alert.Message.Contains($"{SaveMark}.tmp in {folder.Path} was a folder", StringComparison.Ordinal));
+                    && alert.Message.Contains($"{Mark}.tmp in {folder.Path} was a folder", StringComparison.Ordinal));
         });
-        if (File.Exists(folder.File(SaveMark)))
-            File.Delete(folder.File(SaveMark));
+        if (File.Exists(folder.File(Mark)))
+            File.Delete(folder.File(Mark));
 
-        var held = Hold(folder.File(Previous));
+        var held = Hold(folder, Previous);
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(1000, player.Save.Coins);
@@ -97,7 +93,7 @@ public class TwoGamesTests
             Assert.Equal(5555, player.Save.Coins);
             Assert.Equal("Two saved games were found", Assert.Single(player.Host.Alerts).Title);
         });
-        Assert.Contains(2000, CoinsIn(folder, Aside(folder)));
+        Assert.Contains(2000, CoinsIn(folder, Others(folder)));
     }
 
     [Fact]
@@ -141,7 +137,7 @@ public class TwoGamesTests
         Play.InMain(new(folder.Path), player => Assert.Equal(5555, player.Save.Coins));
         Play.InMain(new(folder.Path), player => Assert.Equal((5555, 0), (player.Save.Coins, player.Host.Alerts.Count)));
 
-        Assert.Contains(1000, CoinsIn(folder, Aside(folder)));
+        Assert.Contains(1000, CoinsIn(folder, Others(folder)));
     }
 
     /// <summary>
@@ -153,44 +149,16 @@ public class TwoGamesTests
     {
         using var folder = new TempFolder();
         OldGame(folder);
-        var password = Settings.GetShipped("save:password");
-        var old = BinarySerializationHelper.Deserialize<PlayerData>(
-            SimpleEncryption.Decrypt(File.ReadAllBytes(folder.File(Previous)), password))!;
-        (old.gameId, old.savesCount) = ("", 0);
-        File.WriteAllBytes(folder.File(Previous), SimpleEncryption.Encrypt(BinarySerializationHelper.Serialize(old), password));
+        Edit(folder, Previous, AsTheReleaseBefore);
         NewGameBesideTheHeldOne(folder);
-        Assert.NotEqual("", File.ReadAllText(folder.File(SaveMark)));
+        Assert.NotEqual("", File.ReadAllText(folder.File(Mark)));
 
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(5555, player.Save.Coins);
             Assert.Equal("Two saved games were found", Assert.Single(player.Host.Alerts).Title);
         });
-        Assert.False(File.Exists(folder.File(SaveMark)));
-        Assert.Contains(1000, CoinsIn(folder, Aside(folder)));
-    }
-
-    private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
-
-    private static string[] Aside(TempFolder folder) =>
-        [.. Directory.GetFiles(folder.Path, Save + ".other*").Select(Path.GetFileName)!];
-
-    /// <summary>The coins of each of these copies of the save that opens with the usual password.</summary>
-    private static List<double> CoinsIn(TempFolder folder, params string[] copies)
-    {
-        var password = Settings.GetShipped("save:password");
-        var coins = new List<double>();
-        foreach (var copy in copies)
-        {
-            try
-            {
-                var clear = SimpleEncryption.Decrypt(File.ReadAllBytes(folder.File(copy)), password);
-                coins.Add(BinarySerializationHelper.Deserialize<PlayerData>(clear)!.coins);
-            }
-            catch (System.Security.Cryptography.CryptographicException)
-            {
-            }
-        }
-        return coins;
+        Assert.False(File.Exists(folder.File(Mark)));
+        Assert.Contains(1000, CoinsIn(folder, Others(folder)));
     }
 }

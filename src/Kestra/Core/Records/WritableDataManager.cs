@@ -10,6 +10,10 @@ namespace Kestra;
 public sealed class WritableDataManager : IWritableDataManager
 {
     public const string KeysListKey = "DatakeyList";
+
+    /// <summary>What becomes of a game played beside copies that could not be opened.</summary>
+    private const string WeighedLater = "The next start that can open them all loads the game further on, and sets the "
+        + "other aside.";
     private const string Prefix = "WritableData_", Suffix = ".Kestra";
 
     // Far above any record of the game, which stays under a megabyte.
@@ -80,11 +84,10 @@ public sealed class WritableDataManager : IWritableDataManager
             return "A save that an earlier start could not read opens with this password, so it was loaded.";
         if (loading.Copy == file.SideName)
             return $"The game played while the copies could not be opened, kept beside them as {file.SideName}, was "
-                + "loaded. It is saved there until they can be, and the next start that can open them loads the game "
-                + "further on, and sets the other aside.";
+                + $"loaded. It is saved there until they can be. {WeighedLater}";
         if (loading.Copy == file.PreviousName && isNameShut)
             return $"The one before it, {file.PreviousName}, was loaded, and what you play now is saved in its place. "
-                + "The next start that can open both loads the game further on, and sets the other aside.";
+                + WeighedLater;
         if (loading.Copy == file.PreviousName)
             return $"The one before it, {file.PreviousName}, was loaded.";
         if (loading.Record is not null)
@@ -93,7 +96,7 @@ public sealed class WritableDataManager : IWritableDataManager
             return "There was no earlier one, so the game starts afresh.";
         return isNameShut
             ? "A new game starts, and nothing it saves replaces the old one: it is saved beside the copies that cannot be "
-                + "opened, and once they can be, the next start loads the game further on, and sets the other aside."
+                + $"opened. {WeighedLater}"
             : "A new game starts, and nothing it saves replaces the old one.";
     }
 
