@@ -145,11 +145,12 @@ public static class DataFolder
     /// the first free one of NAME.KIND, NAME.KIND2 and on.
     /// </summary>
     /// <param name="kind">What it is set aside as: damaged, or another good record that was not loaded.</param>
-    public static string SetAside(string name, string kind = Damaged)
+    /// <param name="beside">The name that the new one is made from, where it is not the file's own.</param>
+    public static string SetAside(string name, string kind = Damaged, string? beside = null)
     {
-        var aside = $"{name}.{kind}";
+        var aside = $"{beside ?? name}.{kind}";
         for (var number = 2; IsTaken(aside); number++)
-            aside = $"{name}.{kind}{number}";
+            aside = $"{beside ?? name}.{kind}{number}";
         if (IsInTheWay(name))
             Directory.Move(PathOf(name), PathOf(aside));
         else
@@ -215,13 +216,7 @@ public static class DataFolder
     {
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
-        ShutCopyException { IsShutSinceStart: true } shut => $"The copy there, {shut.Name}, could not be opened when "
-            + "the game started, so it was never read, and nothing is written over it until the game starts again. Quit "
-            + "Orlimo and start it again.",
-        ShutCopyException shut => $"The copy there, {shut.Name}, cannot be opened, and nothing is written over a copy "
-            + (shut.InnerException is UnauthorizedAccessException
-                ? $"that the game cannot read. Let this user, {Environment.UserName}, read it."
-                : "that the game cannot read. Close the program that holds it."),
+        ShutCopyException shut => shut.Words,
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
         UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
         _ => $"The disk refused: {error.Message}",

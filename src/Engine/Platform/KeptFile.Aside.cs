@@ -4,17 +4,17 @@ namespace Orlimo.Engine;
 
 /// <summary>
 /// The copies set aside beside a file. A start may be stopped after it set one aside and before the player saw the
-/// alert that says so; the record that is loaded remembers which copies the player heard of, so that the next start
+/// alert that says so; every record remembers which copies the player heard of, of any file, so that the next start
 /// names any that no start has told of, and no start names one twice.
 /// </summary>
 public sealed partial class KeptFile
 {
-    // Fingerprints that the records read at this run's load remember having told of.
-    private readonly HashSet<string> heardOf = [];
+    // Fingerprints of the copies set aside that the player heard of, of every file: what any record read this run
+    // remembers, and what this run's alerts have told since.
+    private static readonly HashSet<string> ToldOf = [];
 
-    // What a record begun anew at this run's load takes for told at its first write, and that record.
-    private List<string>? asideForNew;
-    private IKeptRecord? newRecord;
+    // Whether any record read this run remembers what it told, as every record since that was first kept does.
+    private static bool isAnyTracking;
 
     /// <summary>The plain files set aside beside this file's copies, by name, each with a fingerprint of what it holds.</summary>
     private Dictionary<string, string> AsideNow()
@@ -23,7 +23,7 @@ public sealed partial class KeptFile
         foreach (var copy in AllCopies)
         {
             var names = DataFolder.List(copy + "." + DataFolder.Damaged + "*")
-                .Concat(copy == Name ? DataFolder.List(copy + "." + DataFolder.Other + "*") : []);
+                .Concat(DataFolder.List(copy + "." + DataFolder.Other + "*"));
             foreach (var fileName in names)
             {
                 if (FingerprintOf(fileName) is { } fingerprint)
@@ -50,71 +50,57 @@ public sealed partial class KeptFile
     }
 
     /// <summary>
-    /// Tells of every copy that was set aside at an earlier start and never told of. What one record in place heard of,
-    /// the player heard of, whichever record is loaded. The record takes every copy aside for told once the player has
-    /// seen this start's alert. A record that never kept track takes what lay aside before this start for told at
-    /// once, and so does one begun anew, at its first write.
+    /// Tells of every copy that was set aside at an earlier start and never told of. What any record read this run
+    /// heard of, the player heard of. Once the player has seen this start's alert, every copy that its account names
+    /// counts as told of. Where no record has ever kept track, as in the release before records did, what lay aside
+    /// before this start counts as told.
     /// </summary>
     private void TrackAside<T>(Loading<T> loading, Dictionary<string, string> before, Func<byte[], T?> decode,
         Weighing<T>? weighing) where T : class
     {
+        if (!isAnyTracking)
+            ToldOf.UnionWith(before.Values);
         var after = AsideNow();
-        List<string> all = [.. after.Values.Distinct()];
-        if (loading.Record is not IKeptRecord record)
-        {
-            (asideForNew, newRecord) = ([.. before.Values.Union(heardOf)], null);
-            loading.WhenShown = () =>
-            {
-                asideForNew = all;
-                newRecord?.AsideTold = all;
-            };
-            return;
-        }
-        var told = (record.AsideTold ?? [.. before.Values]).Union(heardOf).ToHashSet();
-        if (record.AsideTold is null || !told.SetEquals(record.AsideTold))
-            record.AsideTold = [.. told];
         foreach (var (fileName, fingerprint) in after)
         {
-            if (told.Contains(fingerprint) || !before.ContainsKey(fileName))
+            if (ToldOf.Contains(fingerprint) || before.GetValueOrDefault(fileName) != fingerprint
+                || loading.FateOf(fileName) is not null)
                 continue;
-            loading.AsideUntold.Add(fileName);
-            loading.Told.Add($"{fileName} was set aside at an earlier start, which ended before it could say so. "
-                + HeldAside(fileName, decode, weighing));
+            loading.Befall(fileName, Fate.Untold, $"{fileName} was set aside at an earlier start, which ended before it "
+                + "could say so. " + HeldAside(fileName, decode, weighing));
         }
-        if (!all.All(told.Contains))
-            loading.WhenShown = () => record.AsideTold = all;
-    }
-
-    /// <summary>A record begun anew takes what lay aside at the load for told, as soon as it is first written.</summary>
-    private void TakeAsideForTold(IKeptRecord record)
-    {
-        if (record.AsideTold is not null || loadedFrom is not null || asideForNew is null)
-            return;
-        (record.AsideTold, newRecord) = (asideForNew, record);
+        List<string> named = [.. loading.Account
+            .Select(entry => entry.Befallen.Aside ?? (entry.Befallen.Fate == Fate.Untold ? entry.Copy : null))
+            .Select(fileName => fileName is null ? null : after.GetValueOrDefault(fileName))
+            .OfType<string>()];
+        loading.WhenShown = () => ToldOf.UnionWith(named);
     }
 
     /// <summary>What a record read at the load heard of, which the player heard of in any case.</summary>
-    private void Heard<T>(T record) where T : class
+    private static void Heard<T>(T record) where T : class
     {
-        if ((record as IKeptRecord)?.AsideTold is { } told)
-            heardOf.UnionWith(told);
+        if ((record as IKeptRecord)?.AsideTold is not { } told)
+            return;
+        ToldOf.UnionWith(told);
+        isAnyTracking = true;
     }
 
-    /// <summary>
-    /// For a record found otherwise than by the load, such as one that an earlier start set aside: once the player has
-    /// seen what this start told, every copy that lies aside now counts as told of.
-    /// </summary>
-    public Action TellsOfAside(object? record)
+    /// <summary>Whether a record remembers every copy that the player has heard of.</summary>
+    private static bool Remembers(IKeptRecord record) =>
+        record.AsideTold is { } told ? ToldOf.IsSubsetOf(told) : ToldOf.Count == 0;
+
+    /// <summary>A record remembers, from its first write on, every copy that the player has heard of.</summary>
+    private static void RememberTold(IKeptRecord record)
     {
-        if (record is not IKeptRecord kept)
-            return () => { };
-        List<string> all = [.. AsideNow().Values.Distinct()];
-        return () => kept.AsideTold = all;
+        if (record.AsideTold is null || !Remembers(record))
+            record.AsideTold = [.. (record.AsideTold ?? []).Union(ToldOf)];
+        isAnyTracking = true;
     }
 
     private string HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing) where T : class =>
         Peek(fileName, decode) switch
         {
+            null when DataFolder.Inspect(fileName).Kind == EntryKind.File => Undecodable("It") + " It is kept as it is.",
             null => "It could not be read, and is kept as it is.",
             var record when weighing is not null =>
                 $"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}",

@@ -15,9 +15,11 @@ public sealed partial class KeptFile
     public static string MarkOf(string copy) => copy + ".unopened";
 
     /// <summary>
-    /// Reads the copy before the newest, which is loaded. If it is a later copy of the same record, it is loaded
-    /// instead. If it holds another record, the two are weighed: the one further on is loaded from the newest place,
-    /// and the other is set aside.
+    /// Reads the copy before the newest, which is loaded. One that cannot be read is set aside, as the newest would be.
+    /// If it is a later copy of the same record, the newest place holds an earlier one, as where a backup was put back
+    /// there: that is set aside as another record would be, and the later one loaded from the newest place. If it holds
+    /// another record, the two are weighed: the one further on is loaded from the newest place, and the other is set
+    /// aside.
     /// </summary>
     /// <param name="isMarked">Whether anything lay at the mark's name as the load began.</param>
     private void WeighPrevious<T>(Func<byte[], T?> decode, Weighing<T>? weighing, Loading<T> loading, bool isMarked)
@@ -25,57 +27,61 @@ public sealed partial class KeptFile
     {
         if (PreviousName is null)
             return;
-        T? previous;
-        try
-        {
-            previous = decode(DataFolder.Read(PreviousName, largest));
-        }
-        catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
-        {
-            // Missing or damaged, it holds nothing that the next write would lose; shut, it is left for a later start.
-            if (DataFolder.Shut(PreviousName) is not { } shut)
-                return;
-            Log.Warning($"{PreviousName} could not be read, and is left as it is: {shut.Message}");
-            unopened[PreviousName] = true;
-            loading.Unopened.Add(PreviousName);
-            loading.Told.Add($"{PreviousName}, the copy before {Name}, could not be opened: {WhyNotOpened(shut)} "
-                + $"Until it can, {Name} has no copy before it.");
-            return;
-        }
+        var previous = TryCopy(PreviousName, decode, loading, why => $"{PreviousName}, the copy before {Name}, could not "
+            + $"be opened: {why} Until it can, {Name} has no copy before it.");
         var newest = loading.Record!;
         if (previous is null)
             return;
-        Heard(previous);
         if (!AreTwoRecords(newest, previous, isMarked))
         {
             if (IsLater(previous, newest))
-                (loading.Record, loading.Copy, loadedFrom) = (previous, PreviousName, PreviousName);
+                SetEarlierAside(weighing, loading, newest, previous);
             return;
         }
-        // Without a weighing, the record that could not be opened while the other was begun is kept: the mark names the
-        // one begun meanwhile.
+        // The game that began while the other could not be opened is the branch; a full tie keeps the other.
+        var branch = ReadMark() is { Length: > 0 } begun ? begun : null;
         var (order, first, second) = weighing?.Weigh(previous, newest)
-            ?? (ReadMark() is { } begun && begun != "" && begun == LineageOf(previous) ? -1 : 1, "", "");
-        var previousWins = order > 0 || (order == 0 && DataFolder.WrittenAt(PreviousName) > DataFolder.WrittenAt(Name));
+            ?? (branch is not null && branch == LineageOf(previous) ? -1 : 1, "", "");
+        var isBranchKnown = branch is not null && (branch == LineageOf(previous) || branch == LineageOf(newest));
+        var previousWins = order > 0 || (order == 0 && (isBranchKnown
+            ? branch == LineageOf(newest)
+            : DataFolder.WrittenAt(PreviousName) > DataFolder.WrittenAt(Name)));
         var loser = previousWins ? Name : PreviousName;
-        awaitingSetAside[loser] = DataFolder.Other;
-        _ = TrySetAside(loser, out var aside);
+        var aside = SetAside(loser, DataFolder.Other);
         if (previousWins)
         {
             var isBack = aside is not null
                 && DataFolder.Attempt($"{PreviousName} could not be put back", () => DataFolder.Rename(PreviousName, Name)) is null;
             (loading.Record, loading.Copy, loadedFrom) = (previous, isBack ? Name : PreviousName, isBack ? Name : PreviousName);
         }
-        loading.Told.Add(TwoRecords(weighing, previousWins ? (PreviousName, Name) : (Name, PreviousName), order,
-            previousWins ? (first, second) : (second, first), previousWins ? previous : newest,
-            previousWins ? newest : previous, aside));
-        loading.IsWeighed = true;
+        loading.Befall(loser, Fate.Other, TwoRecords(weighing, previousWins ? (PreviousName, Name) : (Name, PreviousName),
+            order, previousWins ? (first, second) : (second, first), previousWins ? previous : newest,
+            previousWins ? newest : previous, aside, isBranchKnown), aside);
+    }
+
+    /// <summary>The newest place holds an earlier copy of the record than the place before: it goes aside as another
+    /// record would, and the later one takes its place.</summary>
+    private void SetEarlierAside<T>(Weighing<T>? weighing, Loading<T> loading, T earlier, T later) where T : class
+    {
+        var aside = SetAside(Name, DataFolder.Other);
+        var isBack = aside is not null
+            && DataFolder.Attempt($"{PreviousName} could not be put back", () => DataFolder.Rename(PreviousName!, Name)) is null;
+        (loading.Record, loading.Copy, loadedFrom) = (later, isBack ? Name : PreviousName, isBack ? Name : PreviousName);
+        var whereEarlier = WhereOther(aside);
+        var words = weighing is null
+            ? $"{Name} held an earlier copy of {What} than {PreviousName}. The later ones were loaded, and the earlier "
+                + $"ones {whereEarlier}"
+            : $"{Name} held an earlier save of {weighing.One} than {PreviousName}, as where a copy kept elsewhere is put "
+                + $"back in its place. The later save was loaded, with {weighing.Progress(later)}. The earlier one, with "
+                + $"{weighing.Progress(earlier)}, {whereEarlier}" + (aside is null ? "" : " " + weighing.Remedy(aside));
+        loading.Befall(Name, Fate.Earlier, words, aside);
     }
 
     /// <summary>
     /// Reads the copy beside the two places, written while neither could be replaced. Where the places held nothing
     /// that could be read, it is loaded; where they hold the same record, the later copy is kept; where they hold
-    /// another, the two are weighed, and the other is set aside.
+    /// another, the two are weighed, and the other is set aside. It began while the others could not be opened, so a
+    /// full tie keeps the one in place.
     /// </summary>
     private void WeighSide<T>(Func<byte[], T?> decode, Weighing<T>? weighing, Loading<T> loading) where T : class
     {
@@ -97,10 +103,9 @@ public sealed partial class KeptFile
         }
         // Without a weighing the record in place, which could not be opened when the other began, is kept.
         var (order, first, second) = weighing?.Weigh(side, placed) ?? (-1, "", "");
-        var sideWins = order > 0 || (order == 0 && DataFolder.WrittenAt(SideName) > DataFolder.WrittenAt(from));
+        var sideWins = order > 0;
         var loser = sideWins ? from : SideName;
-        awaitingSetAside[loser] = DataFolder.Other;
-        _ = TrySetAside(loser, out var aside);
+        var aside = SetAside(loser, DataFolder.Other);
         if (sideWins)
         {
             DropOlderCopy(from == Name ? PreviousName : null, placed, decode);
@@ -108,9 +113,9 @@ public sealed partial class KeptFile
                 && DataFolder.Attempt($"{SideName} could not be put in place", () => DataFolder.Rename(SideName, Name)) is null;
             (loading.Record, loading.Copy, loadedFrom) = (side, isInPlace ? Name : SideName, isInPlace ? Name : SideName);
         }
-        loading.Told.Add(TwoRecords(weighing, sideWins ? (SideName, from) : (from, SideName), order,
-            sideWins ? (first, second) : (second, first), sideWins ? side : placed, sideWins ? placed : side, aside));
-        loading.IsWeighed = true;
+        loading.Befall(loser, Fate.Other, TwoRecords(weighing, sideWins ? (SideName, from) : (from, SideName), order,
+            sideWins ? (first, second) : (second, first), sideWins ? side : placed, sideWins ? placed : side, aside,
+            isBranchKnown: true), aside);
     }
 
     /// <summary>An older copy of a record that was set aside holds nothing that the one set aside does not.</summary>
@@ -142,23 +147,32 @@ public sealed partial class KeptFile
 
     /// <summary>What the weighing of two records did, for the player.</summary>
     /// <param name="copies">The copy that the kept record came from, and the one that the other did.</param>
+    /// <param name="isBranchKnown">Whether it is known which of the two began while the other could not be opened; a
+    /// full tie keeps the other, and else the one saved last.</param>
     private string TwoRecords<T>(Weighing<T>? weighing, (string Kept, string Other) copies, int order,
-        (string Kept, string Other) decided, T kept, T other, string? aside) where T : class
+        (string Kept, string Other) decided, T kept, T other, string? aside, bool isBranchKnown) where T : class
     {
-        var whereOther = aside is null
-            ? "could not be set aside, so it is left where it is, and nothing is saved over it."
-            : $"was set aside as {aside}.";
+        var whereOther = WhereOther(aside);
         var (first, second) = string.CompareOrdinal(copies.Kept, copies.Other) < 0 ? copies : (copies.Other, copies.Kept);
         var held = $"{first} and {second} held";
         if (weighing is null)
             return $"{held} two different sets of {What}. The ones in {copies.Kept} were kept, and the others {whereOther}";
         var remedy = aside is null ? "" : " " + weighing.Remedy(aside);
         if (order == 0)
-            return $"{held} {weighing.Records}, equally far on: each has {weighing.Progress(kept)}. The one saved last, "
-                + $"in {copies.Kept}, was kept, and the other {whereOther}{remedy}";
+        {
+            var why = isBranchKnown
+                ? $"The other began while the one in {copies.Kept} could not be opened, so that one was kept"
+                : $"The one saved last, in {copies.Kept}, was kept";
+            return $"{held} {weighing.Records}, equally far on: each has {weighing.Progress(kept)}. {why}, and the other "
+                + $"{whereOther}{remedy}";
+        }
         return $"{held} {weighing.Records}. The one further on was loaded: it has {decided.Kept}, the other "
             + $"{decided.Other}. That other one, with {weighing.Progress(other)}, {whereOther}{remedy}";
     }
+
+    private static string WhereOther(string? aside) => aside is null
+        ? "could not be set aside, so it is left where it is, and nothing is saved over it."
+        : $"was set aside as {aside}.";
 
     private static string LineageOf<T>(T record) => (record as IKeptRecord)?.Lineage ?? "";
 

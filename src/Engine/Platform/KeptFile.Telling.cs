@@ -12,11 +12,16 @@ public sealed partial class KeptFile
             return;
         }
         string[] outcome = loading.Copy is { } copy && copy != Name ? [$"{copy} was loaded in its place."]
-            : loading.Record is null && loading.SetAside.Count > 0 ? [$"{Name} begins anew."] : [];
-        var title = loading.SetAside.Count > 0 ? " could not be read"
-            : loading.Unopened.Count > 0 ? " could not be opened"
-            : loading.IsWeighed ? " can be read again"
-            : loading.IsNewestMissing ? ": the newest copy was missing"
+            : loading.Record is null && loading.Has(Fate.Damaged, Fate.Undecoded) ? [$"{Name} begins anew."] : [];
+        var unread = new[] { Fate.Damaged, Fate.Undecoded };
+        var title = loading.Has(Fate.Other) ? " can be read again"
+            : loading.Has(Fate.Earlier) ? ": an earlier copy lay in the newest one's place"
+            : loading.Befell(Name, unread) || (loading.Record is null && loading.Has(unread)) ? " could not be read"
+            : loading.Befell(Name, Fate.Unopened) || loading.Befell(SideName, Fate.Unopened) ? " could not be opened"
+            : loading.Befell(PreviousName, unread) ? ": the copy before could not be read"
+            : loading.Befell(SideName, unread) ? ": a copy beside them could not be read"
+            : loading.Befell(PreviousName, Fate.Unopened) ? ": the copy before could not be opened"
+            : loading.Has(Fate.Missing) ? ": the newest copy was missing"
             : ": a copy was set aside at an earlier start";
         App.Host.ShowAlert(Capitalised(What) + title, Explained([.. loading.Told, .. outcome]), loading.WhenShown);
     }

@@ -41,6 +41,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     // Whether the copy beside the others holds what this run wrote, or the record it was loaded from.
     private bool isSideOurs;
 
+    // Whether this run has written its record since the load.
+    private bool isWrittenBack;
+
     public string Name { get; } = name;
     public string What { get; } = what;
     public string? PreviousName { get; } = keepsPrevious ? name + ".previous" : null;
@@ -55,8 +58,27 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     public IReadOnlyList<string> AllCopies => SideName is null ? Copies : [.. Copies, SideName];
 
     /// <summary>
+    /// Whether a copy that does not decode may decode at a later start, as one saved with another password does. Where
+    /// no copy in place decodes, those set aside are tried then.
+    /// </summary>
+    public bool FindsAsideAgain { get; init; }
+
+    /// <summary>What is said of a copy that is a file but does not decode, given its name.</summary>
+    public Func<string, string> Undecodable { get; set; } = copy => $"{copy} could not be read. It is damaged.";
+
+    /// <summary>Where the next write would go, or none where no place can take it.</summary>
+    public string? NextPlace => Destination().Into;
+
+    /// <summary>
+    /// Whether the record must be written though nothing in it changed: it was loaded from another copy than the newest,
+    /// and has not been written since, or the player has been told of copies set aside that it does not remember.
+    /// </summary>
+    public bool IsBehind(IKeptRecord? record) =>
+        (loadedFrom is not null && loadedFrom != Name && !isWrittenBack) || (record is not null && !Remembers(record));
+
+    /// <summary>
     /// Reads the newest copy that decodes. Where the copy before it, or the one beside them, holds another record, the
-    /// two are weighed, and the other is set aside.
+    /// two are weighed, and the other is set aside. What became of each copy is told in one account.
     /// </summary>
     /// <param name="decode">Throws <see cref="InvalidDataException"/> for bytes that are not a whole record.</param>
     /// <param name="weighing">How two records are weighed. Without it, the one in the copy before is put back, and
@@ -65,11 +87,11 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     {
         var loading = new Loading<T>();
         unopened.Clear();
-        heardOf.Clear();
-        (loadedFrom, isSideOurs) = (null, false);
+        (loadedFrom, isSideOurs, isWrittenBack) = (null, false, false);
         // Only a record that says which record it is can remember what was told of the copies set aside.
         var tracksAside = typeof(T).IsAssignableTo(typeof(IKeptRecord));
         var asideBefore = tracksAside ? AsideNow() : [];
+        var isNewestThere = DataFolder.IsTaken(Name);
         var isMarked = SetAsideStrayMark();
         foreach (var copy in Copies)
         {
@@ -78,12 +100,11 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
         if (loadedFrom == Name)
             WeighPrevious(decode, weighing, loading, isMarked);
-        else if (loadedFrom is not null && !DataFolder.IsTaken(Name))
-        {
-            loading.IsNewestMissing = true;
-            loading.Told.Add($"{Name}, the newest copy, was not there.");
-        }
+        else if (loadedFrom is not null && !isNewestThere)
+            loading.Befall(Name, Fate.Missing, $"{Name}, the newest copy, was not there.");
         WeighSide(decode, weighing, loading);
+        if (loading.Record is null && FindsAsideAgain)
+            PutBack(decode, weighing, loading);
         isOwnLineage = loadedFrom is null;
         if (PreviousName is not null && !Copies.Any(unopened.ContainsKey))
             Unmark();
@@ -123,7 +144,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             isOwnLineage = true;
             Log.Info($"{Name} could not be opened at the start, so what is written now begins a lineage of its own.");
         }
-        TakeAsideForTold(record);
+        RememberTold(record);
         record.CountWrite();
     }
 
@@ -137,7 +158,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         if (into is null)
         {
             Log.Warning($"{Name} was not written, since none of its copies can be opened, and none is replaced.");
-            refusal = new ShutCopyException(Name, shut);
+            refusal = new ShutCopyException(shut);
             return false;
         }
         if (PreviousName is not null && isOwnLineage && Copies.Any(unopened.ContainsKey))
@@ -175,19 +196,23 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
 
     /// <summary>
     /// Where the next write goes: the newest place, rotating the copy there into the place before unless that one cannot
-    /// be replaced; else the place before, then the place beside both. None where no place can take it.
+    /// be replaced; else the place before, then the place beside both. None where no place can take it, with each copy
+    /// that stands in the way, and why it cannot be opened now, if it cannot.
     /// </summary>
-    private (string? Into, string? KeepOldAs, Exception? Shut) Destination()
+    private (string? Into, string? KeepOldAs, List<(string Copy, Exception? Now)> Shut) Destination()
     {
         if (replacesShutCopies)
-            return (Name, PreviousName, null);
-        var (isNameShut, shut) = IsUnopened(Name);
-        if (!isNameShut)
-            return (Name, PreviousName is not null && !IsUnopened(PreviousName).Is ? PreviousName : null, null);
-        foreach (var place in AllCopies.Skip(1))
+            return (Name, PreviousName, []);
+        List<(string, Exception?)> shut = [];
+        foreach (var place in AllCopies)
         {
-            if (!IsUnopened(place).Is)
-                return (place, null, null);
+            var (isShut, now) = IsUnopened(place);
+            if (isShut)
+                shut.Add((place, now));
+            else if (place != Name)
+                return (place, null, shut);
+            else
+                return (Name, PreviousName is not null && !IsUnopened(PreviousName).Is ? PreviousName : null, shut);
         }
         return (null, null, shut);
     }
@@ -195,6 +220,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <summary>What lies where the write went is this run's own now; the copy beside that it replaces goes.</summary>
     private void Written(string into, string? keepOldAs)
     {
+        isWrittenBack = true;
         if (keepOldAs is not null)
             unopened.Remove(keepOldAs);
         if (into == SideName)
@@ -208,7 +234,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     }
 
     /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
-    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading) where T : class
+    /// <param name="unopenedAs">What is said of it where it cannot be opened, given why.</param>
+    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading, Func<string, string>? unopenedAs = null)
+        where T : class
     {
         var entry = DataFolder.Inspect(copy);
         if (entry.Kind == EntryKind.None)
@@ -222,13 +250,13 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         {
             Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
             unopened[copy] = true;
-            loading.Unopened.Add(copy);
-            loading.Told.Add($"{copy} could not be opened: {WhyNotOpened(error)}");
+            loading.Befall(copy, Fate.Unopened, unopenedAs?.Invoke(WhyNotOpened(error))
+                ?? $"{copy} could not be opened: {WhyNotOpened(error)}");
             return null;
         }
         catch (InvalidDataException error)
         {
-            PutAside(copy, error.Message, loading);
+            PutAside(copy, Fate.Damaged, $"{copy} could not be read. {error.Message}", loading);
             return null;
         }
         try
@@ -239,8 +267,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
         catch (InvalidDataException error)
         {
-            loading.Undecoded.Add(copy);
-            PutAside(copy, "It is damaged.", loading, error.Message);
+            PutAside(copy, Fate.Undecoded, Undecodable(copy), loading, error.Message);
             return null;
         }
     }
@@ -263,16 +290,26 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     private static bool IsInTheWay(DataEntry entry) =>
         entry.Kind == EntryKind.Folder || (entry.Kind == EntryKind.Other && !entry.IsLink);
 
-    private void PutAside<T>(string copy, string why, Loading<T> loading, string? detail = null) where T : class
+    /// <param name="headline">What is wrong with it, naming it.</param>
+    private void PutAside<T>(string copy, Fate fate, string headline, Loading<T> loading, string? detail = null)
+        where T : class
     {
-        Log.Warning($"{copy} could not be read: {detail ?? why}");
-        awaitingSetAside[copy] = DataFolder.Damaged;
-        loading.SetAside.Add(copy);
+        Log.Warning($"{copy} could not be read: {detail ?? headline}");
+        var aside = SetAside(copy, DataFolder.Damaged);
+        loading.Befall(copy, fate, aside is null
+            ? $"{headline} It could not be set aside either, so it is left as it is, and nothing is saved over it."
+            : $"{headline} It was set aside as {aside}.", aside);
+    }
+
+    /// <summary>
+    /// Sets a copy aside, and answers the name it now has. Where the disk refuses, it answers none, and every write
+    /// tries again first and is held back until it works, so that nothing is written over the copy.
+    /// </summary>
+    private string? SetAside(string copy, string kind)
+    {
+        awaitingSetAside[copy] = kind;
         _ = TrySetAside(copy, out var aside);
-        loading.Told.Add(aside is null
-            ? $"{copy} could not be read. {why} It could not be set aside either, so it is left as it "
-                + "is, and nothing is saved over it."
-            : $"{copy} could not be read. {why} It was set aside as {aside}.");
+        return aside;
     }
 
     /// <summary>Sets a copy aside if it is still waiting for it. Answers the disk's error, or none.</summary>

@@ -1,34 +1,76 @@
 namespace Orlimo.Engine;
 
-/// <summary>What a load of a <see cref="KeptFile"/> found.</summary>
+/// <summary>What became of one copy at a load.</summary>
+public enum Fate
+{
+    /// <summary>Nothing lay at the newest copy's name, and the record came from another copy.</summary>
+    Missing,
+
+    /// <summary>It could not be opened, and was left as it is.</summary>
+    Unopened,
+
+    /// <summary>It could not be read: damaged, too large, or not a file at all. It was set aside if it could be.</summary>
+    Damaged,
+
+    /// <summary>It is a file that does not decode: damaged, or made with another password. It was set aside if it could be.</summary>
+    Undecoded,
+
+    /// <summary>It held another record, which was weighed against the one loaded and set aside if it could be.</summary>
+    Other,
+
+    /// <summary>It held an earlier copy of the loaded record, at a place where the later one belongs.</summary>
+    Earlier,
+
+    /// <summary>It had been set aside at an earlier start that ended before the player heard of it.</summary>
+    Untold,
+
+    /// <summary>It had been set aside at an earlier start, and reads now, so it was put back and loaded.</summary>
+    PutBack,
+}
+
+/// <summary>One copy's fate, in words for the player, and the name it was set aside as, if it was.</summary>
+public sealed record Befallen(Fate Fate, string Words, string? Aside = null);
+
+/// <summary>
+/// What a load of a <see cref="KeptFile"/> found: the record, and one account of what became of each copy. Every
+/// sentence that the player reads about the load, and every copy that the record remembers having told of, comes from
+/// that account, so each copy has one fate and is told of once.
+/// </summary>
 public sealed class Loading<T> where T : class
 {
+    private readonly List<(string Copy, Befallen Befallen)> account = [];
+
     public T? Record { get; set; }
 
     /// <summary>The copy that the record came from, or none.</summary>
     public string? Copy { get; set; }
 
-    /// <summary>Copies that did not decode, or were not files, whether or not they could be moved.</summary>
-    public List<string> SetAside { get; } = [];
+    /// <summary>Each copy that anything befell, in the order in which it was first met, with its last fate.</summary>
+    public IReadOnlyList<(string Copy, Befallen Befallen)> Account => account;
 
-    /// <summary>Copies that are files, but did not decode.</summary>
-    public List<string> Undecoded { get; } = [];
+    /// <summary>One sentence or more for each copy that anything befell, for the player.</summary>
+    public IReadOnlyList<string> Told => [.. account.Select(entry => entry.Befallen.Words)];
 
-    public List<string> Unopened { get; } = [];
-
-    /// <summary>Whether two copies held two records, which were weighed.</summary>
-    public bool IsWeighed { get; set; }
-
-    /// <summary>Whether the record came from the copy before because there was no newest copy at all.</summary>
-    public bool IsNewestMissing { get; set; }
-
-    /// <summary>Copies set aside at an earlier start that ended before the player heard of them.</summary>
-    public List<string> AsideUntold { get; } = [];
-
-    /// <summary>One sentence or more for each thing amiss, for the player.</summary>
-    public List<string> Told { get; } = [];
-
-    /// <summary>Runs once the player has seen what was told, or at once where nothing was: the record then remembers
-    /// that every copy set aside so far was told of.</summary>
+    /// <summary>Runs once the player has seen what was told, or at once where nothing was: every copy set aside that the
+    /// account names then counts as told of.</summary>
     public Action WhenShown { get; set; } = () => { };
+
+    /// <summary>Records what became of a copy. A later fate replaces an earlier one: a copy read and then weighed and
+    /// set aside is told of only as set aside.</summary>
+    public void Befall(string copy, Fate fate, string words, string? aside = null)
+    {
+        var index = account.FindIndex(entry => entry.Copy == copy);
+        if (index < 0)
+            account.Add((copy, new(fate, words, aside)));
+        else
+            account[index] = (copy, new(fate, words, aside));
+    }
+
+    public bool Has(params Fate[] fates) => account.Any(entry => fates.Contains(entry.Befallen.Fate));
+
+    /// <summary>Whether this copy met one of these fates.</summary>
+    public bool Befell(string? copy, params Fate[] fates) =>
+        account.Any(entry => entry.Copy == copy && fates.Contains(entry.Befallen.Fate));
+
+    public Fate? FateOf(string copy) => account.FirstOrDefault(entry => entry.Copy == copy).Befallen?.Fate;
 }

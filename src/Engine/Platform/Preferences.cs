@@ -2,7 +2,7 @@ namespace Orlimo.Engine;
 
 /// <summary>
 /// Small values by key. They reach the disk on <see cref="Flush"/>, on focus loss and on quit, and the file they
-/// replace is kept, so that a damaged file gives way to the one before it.
+/// replace is kept, so that a damaged file gives way to the one before it, which is then written back in its place.
 /// </summary>
 public static class Preferences
 {
@@ -33,7 +33,9 @@ public static class Preferences
     public static void DeleteAll() => (values, isDirty) =
         (new() { Lineage = values.Lineage, Writes = values.Writes, AsideTold = values.AsideTold }, true);
 
-    public static void Flush() => isDirty = isDirty && !JsonFile.Save(Stored, values);
+    /// <summary>Writes the values if they changed, or if the newest copy does not hold them yet: they were loaded from
+    /// another copy, or the player has been told of copies set aside that they do not remember.</summary>
+    public static void Flush() => isDirty = (isDirty || Stored.IsBehind(values)) && !JsonFile.Save(Stored, values);
 
     internal static void Load() => values = JsonFile.Load<Values>(Stored);
 

@@ -5,7 +5,7 @@ namespace Kestra;
 /// <summary>
 /// Keeps one file for each key, the previous good copy beside it, and one more file that lists the keys, each by the
 /// rules of <see cref="KeptFile"/>. A record that does not decode is set aside, where a later start still looks for it,
-/// as one saved with another password does.
+/// as one saved with another password does (<see cref="KeptFile.FindsAsideAgain"/>).
 /// </summary>
 public sealed class WritableDataManager : IWritableDataManager
 {
@@ -34,6 +34,9 @@ public sealed class WritableDataManager : IWritableDataManager
     public T? LoadData<T>(string key, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
         var file = FileOf(key);
+        file.Undecodable = useEncryption
+            ? copy => $"{copy} could not be read with this password, or is damaged."
+            : copy => $"{copy} could not be read. It is damaged.";
         var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null);
         // Nothing amiss, whichever copy is the later save of the game.
         if (loading.Record is not null && loading.Told.Count == 0)
@@ -41,16 +44,13 @@ public sealed class WritableDataManager : IWritableDataManager
             loading.WhenShown();
             return loading.Record;
         }
-        var isFoundAgain = loading.Record is null && (loading.Record = TryKeptCopy(file, Decode)) is not null;
-        if (isFoundAgain)
-            loading.WhenShown = file.TellsOfAside(loading.Record);
-        List<string> message = Outcome(file, loading, isFoundAgain) is { } outcome ? [outcome] : [];
-        if (loading.Undecoded.Count > 0)
-            message.Add("The save that could not be read may have been made with another password, or be damaged. "
-                + "It is kept, and a start with the password it was made with finds it again.");
-        App.Host.ShowAlert(Title(file, loading, isFoundAgain),
-            KeptFile.Explained(message.Count == 0 ? loading.Told : [string.Join(" ", message), .. loading.Told]),
-            loading.WhenShown);
+        List<string> message = [.. loading.Told];
+        if (Outcome(file, loading) is { } outcome)
+            message.Add(outcome);
+        if (useEncryption && loading.Account.Any(entry => entry.Befallen.Fate == Fate.Undecoded))
+            message.Add("A save that could not be read with this password is kept, and a start with the password it was "
+                + "made with finds it again.");
+        App.Host.ShowAlert(Title(file, loading), KeptFile.Explained(message), loading.WhenShown);
         return loading.Record;
 
         T? Decode(byte[] bytes)
@@ -76,39 +76,48 @@ public sealed class WritableDataManager : IWritableDataManager
         aside => $"To play it instead, quit Orlimo, move {fileName} and {fileName}.previous out of the folder, and "
             + $"rename {aside} to {fileName}.");
 
-    /// <summary>What was loaded in the end, or begun, first in the alert; none where the newest copy was loaded.</summary>
-    private static string? Outcome<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class
+    /// <summary>What was loaded in the end, or begun, after what became of each copy; none where the account says it.</summary>
+    private static string? Outcome<T>(KeptFile file, Loading<T> loading) where T : class
     {
-        var isNameShut = loading.Unopened.Contains(file.Name);
-        if (isFoundAgain)
-            return "A save that an earlier start could not read opens with this password, so it was loaded.";
+        var isNameShut = loading.Befell(file.Name, Fate.Unopened);
+        var savedIn = file.NextPlace;
+        if (loading.Has(Fate.PutBack))
+            return null;
         if (loading.Copy == file.SideName)
             return $"The game played while the copies could not be opened, kept beside them as {file.SideName}, was "
                 + $"loaded. It is saved there until they can be. {WeighedLater}";
         if (loading.Copy == file.PreviousName && isNameShut)
             return $"The one before it, {file.PreviousName}, was loaded, and what you play now is saved in its place. "
                 + WeighedLater;
-        if (loading.Copy == file.PreviousName)
+        if (loading.Copy == file.PreviousName && !loading.Befell(file.Name, Fate.Other, Fate.Earlier))
             return $"The one before it, {file.PreviousName}, was loaded.";
         if (loading.Record is not null)
             return null;
         if (loading.Told.Count == 0)
             return "There was no earlier one, so the game starts afresh.";
-        return isNameShut
-            ? "A new game starts, and nothing it saves replaces the old one: it is saved beside the copies that cannot be "
-                + $"opened. {WeighedLater}"
-            : "A new game starts, and nothing it saves replaces the old one.";
+        return savedIn == file.Name || savedIn is null
+            ? "A new game starts, and nothing it saves replaces the old one."
+            : $"A new game starts, and nothing it saves replaces the old one: it is saved as {savedIn}, beside the copies "
+                + $"that cannot be opened. {WeighedLater}";
     }
 
-    private static string Title<T>(KeptFile file, Loading<T> loading, bool isFoundAgain) where T : class =>
-        loading.IsWeighed ? "Two saved games were found"
-        : loading.SetAside.Count > 0 ? "Your saved game could not be read"
-        : loading.Unopened.Any(copy => copy != file.PreviousName) ? "Your saved game could not be opened"
-        : loading.Unopened.Count > 0 ? "The copy before your saved game could not be opened"
-        : isFoundAgain ? "An earlier save can be read again"
-        : loading.IsNewestMissing ? "Your last save was missing"
-        : loading.AsideUntold.Count > 0 ? "A saved game was set aside at an earlier start"
-        : "Your saved game could not be read";
+    private static string Title<T>(KeptFile file, Loading<T> loading) where T : class
+    {
+        Fate[] unread = [Fate.Damaged, Fate.Undecoded];
+        return loading.Has(Fate.Other) ? "Two saved games were found"
+            : loading.Has(Fate.Earlier) ? "An earlier save lay in your saved game's place"
+            : loading.Befell(file.Name, unread) || (loading.Record is null && loading.Has(unread))
+                ? "Your saved game could not be read"
+            : loading.Befell(file.Name, Fate.Unopened) || loading.Befell(file.SideName, Fate.Unopened)
+                ? "Your saved game could not be opened"
+            : loading.Has(Fate.PutBack) ? "An earlier save can be read again"
+            : loading.Befell(file.PreviousName, unread) ? "The copy before your saved game could not be read"
+            : loading.Befell(file.SideName, unread) ? "A copy beside your saved game could not be read"
+            : loading.Befell(file.PreviousName, Fate.Unopened) ? "The copy before your saved game could not be opened"
+            : loading.Has(Fate.Missing) ? "Your last save was missing"
+            : loading.Has(Fate.Untold) ? "A saved game was set aside at an earlier start"
+            : "Your saved game could not be read";
+    }
 
     public bool SaveData<T>(string key, T data, FileFormat fileFormat, bool useEncryption, string password) where T : class
     {
@@ -140,7 +149,7 @@ public sealed class WritableDataManager : IWritableDataManager
     private KeptFile FileOf(string key)
     {
         if (!files.TryGetValue(key, out var file))
-            files[key] = file = new(GetFileName(key), "your progress", LargestRecord, keepsPrevious: true);
+            files[key] = file = new(GetFileName(key), "your progress", LargestRecord, keepsPrevious: true) { FindsAsideAgain = true };
         return file;
     }
 
@@ -172,44 +181,5 @@ public sealed class WritableDataManager : IWritableDataManager
         keys = listed ?? [.. KeysOnDisk().Distinct()];
         if (listed is null && keys.Count > 0)
             SavekeysList();
-    }
-
-    /// <summary>
-    /// The newest of the copies set aside at earlier starts that decodes now, as one saved with another password
-    /// does once that password is back. It goes back in place, and the latest other copy of its game goes back as
-    /// the one before it. Once both are back, the older copies of that game hold nothing that those two do not, and
-    /// are deleted. A copy of any other game, such as one that was weighed and lost, is kept, and so is every copy
-    /// saved before games were told apart.
-    /// </summary>
-    private static T? TryKeptCopy<T>(KeptFile file, Func<byte[], T?> decode) where T : class
-    {
-        var places = file.Copies;
-        var kept = places.SelectMany(place => DataFolder.List(place + ".damaged*"))
-            .OrderByDescending(DataFolder.WrittenAt)
-            .Select(fileName => (Name: fileName, Record: file.Peek(fileName, decode)))
-            .Where(copy => copy.Record is not null)
-            .ToList();
-        if (kept.Count == 0)
-            return null;
-        var game = (kept[0].Record as IKeptRecord)?.Lineage ?? "";
-        var ofThatGame = game == "" ? [kept[0]]
-            : kept.Where(copy => (copy.Record as IKeptRecord)?.Lineage == game)
-                .OrderByDescending(copy => ((IKeptRecord)copy.Record!).Writes)
-                .ToList();
-        var putBack = 0;
-        for (var i = 0; i < ofThatGame.Count; i++)
-        {
-            var fileName = ofThatGame[i].Name;
-            if (i < places.Count)
-            {
-                var place = places[i];
-                putBack += !DataFolder.IsTaken(place)
-                    && DataFolder.Attempt($"{fileName} could not be put back", () => DataFolder.Rename(fileName, place)) is null
-                    ? 1 : 0;
-            }
-            else if (putBack == places.Count)
-                _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
-        }
-        return ofThatGame[0].Record;
     }
 }
