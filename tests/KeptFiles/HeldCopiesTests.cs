@@ -100,7 +100,7 @@ public class HeldCopiesTests
                 Assert.Equal(0, player.Save.Coins);
                 var (title, message) = Assert.Single(player.Host.Alerts);
                 Assert.Equal("Your saved game could not be opened", title);
-                Assert.Contains("A new game starts, and nothing it saves replaces the old one: it is saved beside the copies",
+                Assert.Contains($"A new game starts, and nothing it saves replaces the old one: it is saved as {Meanwhile}, beside the copies",
                     message);
                 player.Save.Coins = 1000;
             });

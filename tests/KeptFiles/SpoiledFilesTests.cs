@@ -20,10 +20,10 @@ public static class SpoiledFilesTable
             { Spoiling.Folder, "It is a folder, not a file", "1111", true },
             { Spoiling.FolderAtScratch, InTheWay, "1222", true },
             { Spoiling.FolderAside, "set aside as WritableData_PlayerData.Kestra.damaged2", "1111", true },
-            // What was played meanwhile is kept in the place of the copy before; once both can be read, the two games
-            // are equally far on, and the one saved last is loaded.
+            // What was played meanwhile is kept in the place of the copy before; once both can be read, it is the game
+            // further on, by the coins earned meanwhile.
             { Spoiling.Held, Held, "1111", false },
-            // Two games, neither further on than the other: the one played last is kept in place, the other aside.
+            // Two games: the one begun beside the held copy has earned more coins, and is kept in place.
             { Spoiling.JunkWithPreviousHeld, "A new game starts", "1000", true },
             { Spoiling.Endless, "a link to /dev/full, which is a device", "1111", true },
             { Spoiling.Pipe, "a named pipe", "1111", true },
@@ -33,15 +33,16 @@ public static class SpoiledFilesTable
             { Spoiling.EndlessWithoutNativeHelper, Unread, "1111", true },
             { Spoiling.PipeWithoutNativeHelper, Unread, "1111", true },
         },
+        // A copy before that cannot be read is set aside and named, as the newest would be.
         Save + ".previous" => new()
         {
-            { Spoiling.Junk, null, "1222", false },
-            { Spoiling.Folder, InTheWay, "1222", true },
+            { Spoiling.Junk, Unread, "1222", true },
+            { Spoiling.Folder, "It is a folder, not a file", "1222", true },
             { Spoiling.Held, Held, "1222", false },
-            { Spoiling.Endless, null, "1222", false },
-            { Spoiling.Pipe, InTheWay, "1222", true },
-            // Without the helper a pipe there is written over, whether it lay there at the start or came meanwhile.
-            { Spoiling.PipeWithoutNativeHelper, null, "1222", false },
+            { Spoiling.Endless, "a link to /dev/full, which is a device", "1222", true },
+            { Spoiling.Pipe, "a named pipe", "1222", true },
+            { Spoiling.PipeWithoutNativeHelper, "a pipe or the like", "1222", true },
+            // Without the helper a pipe that comes there meanwhile is written over.
             { Spoiling.PipeMidRunWithoutNativeHelper, null, "1222", false },
         },
         // A list that cannot be read is made again from the records, and nothing is lost with it.
@@ -78,11 +79,11 @@ public static class SpoiledFilesTable
         },
         Preferences.PreviousFileName => new()
         {
-            { Spoiling.Junk, null, "42 7 5", false },
-            { Spoiling.Folder, InTheWay, "42 7 5", true },
+            { Spoiling.Junk, Unread, "42 7 5", true },
+            { Spoiling.Folder, "It is a folder, not a file", "42 7 5", true },
             { Spoiling.Held, Held, "42 7 5", false },
-            { Spoiling.Endless, null, "42 7 5", false },
-            { Spoiling.Pipe, InTheWay, "42 7 5", true },
+            { Spoiling.Endless, "a link to /dev/full, which is a device", "42 7 5", true },
+            { Spoiling.Pipe, "a named pipe", "42 7 5", true },
             { Spoiling.PipeMidRunWithoutNativeHelper, null, "42 7 5", false },
         },
         SandboxStore.FileName => OneCopy("The record of what you bought", "owned", "not owned"),

@@ -18,7 +18,7 @@ public class StoppedStartsTests
             Assert.Equal(111, player.Save.Coins);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Your last save was missing", title);
-            Assert.StartsWith($"The one before it, {Previous}, was loaded.\n\n{Save}, the newest copy, was not there.", message);
+            Assert.StartsWith($"{Save}, the newest copy, was not there.\n\nThe one before it, {Previous}, was loaded.", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
     }

@@ -34,8 +34,10 @@ public sealed partial class KeptFile
             return;
         if (!AreTwoRecords(newest, previous, isMarked))
         {
-            if (IsLater(previous, newest))
+            if (IsLater(previous, newest) && ReadMark() != LineageOf(previous))
                 SetEarlierAside(weighing, loading, newest, previous);
+            else if (IsLater(previous, newest))
+                (loading.Record, loading.Copy, loadedFrom) = (previous, PreviousName, PreviousName);
             return;
         }
         // The game that began while the other could not be opened is the branch; a full tie keeps the other.

@@ -161,7 +161,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             refusal = new ShutCopyException(shut);
             return false;
         }
-        if (PreviousName is not null && isOwnLineage && Copies.Any(unopened.ContainsKey))
+        // A record that goes its own way, or one written elsewhere than the newest place, which then holds an earlier
+        // copy of it: the mark tells the next start that this is no earlier copy put back in the newest place.
+        if (PreviousName is not null && ((isOwnLineage && Copies.Any(unopened.ContainsKey)) || (into != Name && lineage != "")))
             Mark(lineage);
         foreach (var taken in new[] { into, into + ".tmp", keepOldAs })
         {
