@@ -30,3 +30,14 @@ public class ProbeTests
         Play.InMain(new(folder.Path), player => Console.WriteLine($"PROBE2 {player.Save.Coins} " + Alerts(player)));
     }
 }
+public class Probe2Tests
+{
+    [Fact]
+    public void Password()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "another" } }""");
+        Play.InMain(new(folder.Path), player => Console.WriteLine($"PROBE3 {player.Save.Coins} [{Alerts(player)}] {string.Join(",", Directory.GetFiles(folder.Path).Select(Path.GetFileName))}"));
+    }
+}

@@ -141,8 +141,9 @@ public static class SpoiledFiles
         }
         Undo(path, spoiling, file);
 
-        // No harm here leaves the disk without room.
+        // No harm here leaves the disk without room, and something lies at the name, whatever it is.
         Assert.DoesNotContain(alerts, alert => alert.Contains("disk is full", StringComparison.Ordinal));
+        Assert.DoesNotContain(alerts, alert => alert.Contains($"{file}, the newest copy, was not there", StringComparison.Ordinal));
         if (told is null)
             Assert.DoesNotContain(alerts, alert => alert.Contains(file, StringComparison.Ordinal));
         else

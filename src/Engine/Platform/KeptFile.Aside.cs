@@ -66,8 +66,9 @@ public sealed partial class KeptFile
             if (ToldOf.Contains(fingerprint) || before.GetValueOrDefault(fileName) != fingerprint
                 || loading.FateOf(fileName) is not null)
                 continue;
+            var (held, isUndecoded) = HeldAside(fileName, decode, weighing);
             loading.Befall(fileName, Fate.Untold, $"{fileName} was set aside at an earlier start, which ended before it "
-                + "could say so. " + HeldAside(fileName, decode, weighing));
+                + "could say so. " + held, isUndecoded: isUndecoded);
         }
         List<string> named = [.. loading.Account
             .Select(entry => entry.Befallen.Aside ?? (entry.Befallen.Fate == Fate.Untold ? entry.Copy : null))
@@ -97,13 +98,14 @@ public sealed partial class KeptFile
         isAnyTracking = true;
     }
 
-    private string HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing) where T : class =>
-        Peek(fileName, decode) switch
+    /// <summary>What a copy set aside holds, and whether it is a file that does not decode.</summary>
+    private (string Words, bool IsUndecoded) HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing)
+        where T : class => Peek(fileName, decode) switch
         {
-            null when DataFolder.Inspect(fileName).Kind == EntryKind.File => Undecodable("It") + " It is kept as it is.",
-            null => "It could not be read, and is kept as it is.",
+            null when DataFolder.Inspect(fileName).Kind == EntryKind.File => (Undecodable("It") + " It is kept as it is.", true),
+            null => ("It could not be read, and is kept as it is.", false),
             var record when weighing is not null =>
-                $"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}",
-            _ => $"It holds other {What}.",
+                ($"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}", false),
+            _ => ($"It holds other {What}.", false),
         };
 }

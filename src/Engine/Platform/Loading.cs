@@ -29,7 +29,8 @@ public enum Fate
 }
 
 /// <summary>One copy's fate, in words for the player, and the name it was set aside as, if it was.</summary>
-public sealed record Befallen(Fate Fate, string Words, string? Aside = null);
+/// <param name="IsUndecoded">Whether it is a file that does not decode, as one made with another password.</param>
+public sealed record Befallen(Fate Fate, string Words, string? Aside = null, bool IsUndecoded = false);
 
 /// <summary>
 /// What a load of a <see cref="KeptFile"/> found: the record, and one account of what became of each copy. Every
@@ -57,14 +58,18 @@ public sealed class Loading<T> where T : class
 
     /// <summary>Records what became of a copy. A later fate replaces an earlier one: a copy read and then weighed and
     /// set aside is told of only as set aside.</summary>
-    public void Befall(string copy, Fate fate, string words, string? aside = null)
+    public void Befall(string copy, Fate fate, string words, string? aside = null, bool isUndecoded = false)
     {
         var index = account.FindIndex(entry => entry.Copy == copy);
+        Befallen befallen = new(fate, words, aside, isUndecoded || fate == Fate.Undecoded);
         if (index < 0)
-            account.Add((copy, new(fate, words, aside)));
+            account.Add((copy, befallen));
         else
-            account[index] = (copy, new(fate, words, aside));
+            account[index] = (copy, befallen);
     }
+
+    /// <summary>Whether the account names a file that does not decode, as one made with another password.</summary>
+    public bool HasUndecoded => account.Any(entry => entry.Befallen.IsUndecoded);
 
     public bool Has(params Fate[] fates) => account.Any(entry => fates.Contains(entry.Befallen.Fate));
 

@@ -47,7 +47,8 @@ public sealed class WritableDataManager : IWritableDataManager
         List<string> message = [.. loading.Told];
         if (Outcome(file, loading) is { } outcome)
             message.Add(outcome);
-        if (useEncryption && loading.Account.Any(entry => entry.Befallen.Fate == Fate.Undecoded))
+        // Only where nothing was loaded does a later start with that password look among the copies set aside.
+        if (useEncryption && loading.Record is null && loading.HasUndecoded)
             message.Add("A save that could not be read with this password is kept, and a start with the password it was "
                 + "made with finds it again.");
         App.Host.ShowAlert(Title(file, loading), KeptFile.Explained(message), loading.WhenShown);
