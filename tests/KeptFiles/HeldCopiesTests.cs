@@ -20,8 +20,10 @@ public class HeldCopiesTests
                 Assert.Equal(111, player.Save.Coins);
                 var (title, message) = Assert.Single(player.Host.Alerts);
                 Assert.Equal("Your saved game could not be opened", title);
-                Assert.Contains($"The one before it, {Previous}, was loaded, and what you play now is saved in its place.",
-                    message);
+                // What could not be opened first, then what was loaded instead.
+                Assert.StartsWith($"{Save} could not be opened: another program holds it.", message);
+                Assert.Contains($"start Orlimo again.\n\nThe one before it, {Previous}, was loaded, and what you play now "
+                    + "is saved in its place.", message);
                 (player.Save.Coins, player.Save.PlayerLevel) = (5000, 2);
                 GameLoop.SetFocus(false);
                 GameLoop.SetFocus(true);
@@ -125,6 +127,64 @@ public class HeldCopiesTests
         Assert.Equal(2000, CoinsOf(folder, Meanwhile + ".other"));
         Assert.False(File.Exists(folder.File(Meanwhile)));
         Play.InMain(new(folder.Path), player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>
+    /// Both copies are held, and the game is saved beside them; then that copy is held too. The player hears which
+    /// copy stands in the way of each save, and once the first two are let go, that the last one still does.
+    /// </summary>
+    [Fact]
+    public void EachCopyThatStandsInTheWayOfASaveIsNamed()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        var newest = Hold(folder, Save);
+        var before = Hold(folder, Previous);
+        List<string> meanwhile = [];
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 1000;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            using (var side = Hold(folder, Meanwhile))
+            {
+                player.Save.Coins = 2000;
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+                var (title, message) = player.Host.Alerts[^1];
+                Assert.Equal("Your progress cannot be saved", title);
+                foreach (var copy in new[] { Save, Previous, Meanwhile })
+                    Assert.Contains($"{copy} cannot be opened, since another program holds it", message);
+
+                newest.Dispose();
+                before.Dispose();
+                player.Host.GoesBack = true;
+                Assert.False(GameLoop.TryQuit());
+                meanwhile.Add(player.Host.Alerts[^1].Message);
+            }
+            player.Host.GoesBack = false;
+        });
+        Assert.Contains($"{Save} could not be opened when the game started, so it was never read; {Previous} could not "
+            + $"be opened when the game started, so it was never read; {Meanwhile} cannot be opened, since another program "
+            + "holds it.", meanwhile.Single());
+        Assert.Equal(2000, CoinsOf(folder, Meanwhile));
+    }
+
+    /// <summary>Junk beside copies that read: the game loads well, and only the copy beside them is told of.</summary>
+    [Fact]
+    public void AJunkCopyBesideASaveThatReadsIsToldOfAsThatAlone()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.WriteAllBytes(folder.File(Meanwhile), [1, 2, 3]);
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(222, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("A copy beside your saved game could not be read", title);
+            Assert.StartsWith($"{Meanwhile} could not be read with this password, or is damaged. It was set aside as "
+                + $"{Meanwhile}.damaged.\n\nThe game keeps its files in", message);
+        });
     }
 
     /// <summary>
