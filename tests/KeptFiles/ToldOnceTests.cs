@@ -74,14 +74,28 @@ public class ToldOnceTests
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
     }
 
-    /// <summary>The first start of a game sets a copy that could not be read aside, and is stopped before its alert
-    /// shows: the game it began has never been told of anything, and the next start names the copy.</summary>
+    /// <summary>
+    /// A game played for one sitting, in which nothing was set aside. At the next start its newest copy cannot be read,
+    /// and is set aside; that start is stopped before its alert and its save. The one after names the copy.
+    /// </summary>
     [Fact]
-    public void ACopySetAsideAtAGamesFirstStartIsNamedAtTheNextIfThatOneWasStopped()
+    public void ACopySetAsideBesideAGameOfOneSittingIsNamedIfTheStartThatSetItAsideWasStopped()
     {
         using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Save.Coins = 50;
+            PlayerDataSaver.Save(player.Entry.playerDataObject);
+        });
         File.WriteAllBytes(folder.File(Save), [1, 2, 3]);
-        Play.InMain(new(folder.Path) { DropsAlerts = true }, player => player.Save.Coins = 50);
+        var kept = new[] { Previous, Preferences.FileName, Preferences.PreviousFileName }
+            .ToDictionary(copy => copy, copy => File.ReadAllBytes(folder.File(copy)));
+        Play.InMain(new(folder.Path) { DropsAlerts = true }, player => Assert.Equal(50, player.Save.Coins));
+        // As if killed before its first save: nothing of it but what it set aside reached the disk.
+        File.Delete(folder.File(Save));
+        foreach (var (copy, bytes) in kept)
+            File.WriteAllBytes(folder.File(copy), bytes);
+
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(50, player.Save.Coins);
