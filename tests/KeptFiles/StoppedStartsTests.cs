@@ -48,7 +48,7 @@ public class StoppedStartsTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("A saved game was set aside at an earlier start", title);
             Assert.Contains($"{other} was set aside at an earlier start, which ended before it could say so. It holds a "
-                + "game, with 0 prestige coins, level 0 and 0 kills. To play it instead", message);
+                + "game, with 1,000 coins, level 0, 0 kills and 0 prestige coins. To play it instead", message);
             Assert.DoesNotContain(".damaged", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));

@@ -109,9 +109,9 @@ public class TwoGamesTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Two saved games were found", title);
             Assert.Contains($"{Save} and {Previous} held two different games. The one further on was loaded: it has level "
-                + "40, the other level 0. That other one, with 0 prestige coins, level 0 and 0 kills, was set aside as "
-                + $"{Save}.other. To play it instead, quit Orlimo, move {Save} and {Previous} out of the folder, and rename "
-                + $"{Save}.other to {Save}.", message);
+                + "40, the other level 0. That other one, with 1,000 coins, level 0, 0 kills and 0 prestige coins, was set "
+                + $"aside as {Save}.other. To play it instead, quit Orlimo, move {Save} and {Previous} out of the folder, and "
+                + $"rename {Save}.other to {Save}.", message);
         });
         Assert.Equal([1000], CoinsIn(folder, Save + ".other"));
 

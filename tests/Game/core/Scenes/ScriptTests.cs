@@ -72,7 +72,9 @@ public class ScriptTests
             Assert.Null(new Script(player, output).Run(new StringReader(script)));
             var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(3, lines.Length);
-            Assert.StartsWith("alert: Your saved game could not be read: A new game starts", lines[0]);
+            Assert.StartsWith($"alert: Your saved game could not be read: {WritableDataManager.GetFileName(SavedGame.Key)} "
+                + "could not be read", lines[0]);
+            Assert.Contains(" / A new game starts", lines[0]);
             Assert.Equal(["alert: Activity limited: Please wait for about minute and try again", "coins: 0"], lines[1..]);
         });
     }
