@@ -43,23 +43,23 @@ public class WeighingTests
 
     /// <summary>
     /// Two games that are alike in all that the screen shows, though one holds four tenths of a coin more, which no
-    /// screen shows.
+    /// screen shows. The one that was begun while the other could not be opened is set aside, though it was saved last.
     /// </summary>
     [Fact]
-    public void ATieIsToldAsATieAndKeepsTheOneSavedLast()
+    public void ATieIsToldAsATieAndKeepsTheGameThatWasNotBegunBesideTheOther()
     {
         using var folder = new TempFolder();
         TwoGames(folder, record => record.coins = 0.4, player => Assert.Equal(0, player.Save.Coins));
         Play.InMain(new(folder.Path), player =>
         {
-            Assert.Equal(0, player.Save.Coins);
+            Assert.Equal(0.4, player.Save.Coins);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Two saved games were found", title);
             Assert.Contains($"{Save} and {Previous} held two different games, equally far on: each has 0 coins, level 0, "
-                + $"0 kills and 0 prestige coins. The one saved last, in {Save}, was kept, and the other was set aside as "
-                + $"{Previous}.other.", message);
+                + $"0 kills and 0 prestige coins. The other began while the one in {Previous} could not be opened, so that "
+                + $"one was kept, and the other was set aside as {Save}.other.", message);
         });
-        Assert.Equal(0.4, CoinsOf(folder, Previous + ".other"));
+        Assert.Equal(0, CoinsOf(folder, Save + ".other"));
     }
 
     /// <summary>
@@ -134,8 +134,8 @@ public class WeighingTests
     // Where the coins are alike, the ad coins decide, though the short words of a game leave them out.
     [InlineData("coins 555, ad 7", "coins 555, ad 3", "A", "7 ad coins", "3 ad coins",
         "555 coins, level 20, 0 kills and 0 prestige coins")]
-    // Less than a third of a second apart: equally far on, in every word.
-    [InlineData("coins 555, seconds 3600.1", "coins 555, seconds 3600", "B", null, null,
+    // Less than a third of a second apart: equally far on, in every word, and the game not begun beside the other is kept.
+    [InlineData("coins 555, seconds 3600.1", "coins 555, seconds 3600", "A", null, null,
         "555 coins, level 20, 0 kills and 0 prestige coins")]
     public void OfTwoGamesTheOneWithMoreToShowIsLoadedAndTheWordsTellThemApart(string gameA, string gameB, string loaded,
         string? kept, string? other, string progress)
