@@ -6,6 +6,7 @@ public static class DataFolder
     // How a full or read-only disk is reported: an errno of Linux and macOS, or an HRESULT of Windows.
     private const int NoSpace = 28, ReadOnlyDisk = 30;
     private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+    private const int WriteProtected = unchecked((int)0x80070013);
 
     // How a file that another program holds is reported: an errno of Linux or macOS, or an HRESULT of Windows.
     private const int WouldBlock = 11, MacWouldBlock = 35;
@@ -223,7 +224,9 @@ public static class DataFolder
                 ? $"that the game cannot read. Let this user, {Environment.UserName}, read it."
                 : "that the game cannot read. Close the program that holds it."),
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
+        IOException { HResult: ReadOnlyDisk or WriteProtected } => "The disk there is read-only. Make it writable.",
+        UnauthorizedAccessException => $"This user, {Environment.UserName}, may not write there. Make the folder theirs, "
+            + "or change its permissions so that they may.",
         _ => $"The disk refused: {error.Message}",
     };
 
