@@ -112,6 +112,9 @@ public static class SpoiledFilesTable
             { Spoiling.Endless, Refused + "lock is a link to /dev/full, which is a device", "started", false },
             { Spoiling.Pipe, Refused + "lock is a named pipe", "started", false },
             { Spoiling.PipeWithoutNativeHelper, null, "started", false },
+            // Each start makes a file at lock.tmp and deletes it, to try that the folder takes new files.
+            { Spoiling.FolderAtScratch, Refused + "lock.tmp is a folder", "started", false },
+            { Spoiling.LinkAtScratch, null, "started", false },
         },
         // Journals: whatever is not a file goes aside, and the next line begins a new one.
         _ => new()

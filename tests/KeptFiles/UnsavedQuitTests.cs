@@ -2,7 +2,8 @@ namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>
 /// A full disk refuses the saves of the quit. The player hears of it before the window closes, however long ago the
-/// first refusal was told, and may go back to the game to put it right; a quit whose saves work says nothing.
+/// first refusal was told, or if it is the quit's own, and may go back to the game to put it right; a quit whose saves
+/// work says nothing.
 /// </summary>
 public class UnsavedQuitTests
 {
@@ -13,7 +14,7 @@ public class UnsavedQuitTests
     /// <param name="told">The title of what the quit tells; none where it tells nothing.</param>
     /// <param name="after">The coins that the next start loads: 111 saved, 222 refused an hour before, 333 at the quit.</param>
     [Theory]
-    [InlineData("the quit", false, "Orlimo quits without saving", 111)]
+    [InlineData("the quit", false, "Quit without saving?", 111)]
     [InlineData("an hour before", false, "Quit without saving?", 111)]
     [InlineData("an hour before", true, null, 333)]
     public void AQuitThatCannotSaveSaysWhatIsLostBeforeTheWindowCloses(string fullSince, bool roomAtQuit, string? told,
@@ -54,23 +55,29 @@ public class UnsavedQuitTests
         Play.InMain(new(folder.Path), player => Assert.Equal((after, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
-    [Fact]
-    public void GoingBackToTheGameLeavesItPlayingAndSavingAndTheNextQuitAsksAgain()
+    /// <param name="fullSince">When the disk filled: before a minimise, which told of it, or just before the quit.</param>
+    /// <param name="told">The titles of what the game and its two quits tell.</param>
+    [Theory]
+    [InlineData("a minimise", new[] { "Your progress cannot be saved", "Quit without saving?", "Quit without saving?" })]
+    [InlineData("the quit", new[] { "Quit without saving?", "Quit without saving?" })]
+    public void GoingBackToTheGameLeavesItPlayingAndSavingAndTheNextQuitAsksAgain(string fullSince, string[] told)
     {
         using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player =>
         {
             DataFolder.RoomLeft = 0;
             player.Save.Coins = 222;
-            GameLoop.SetFocus(false);
-            GameLoop.SetFocus(true);
+            if (fullSince == "a minimise")
+            {
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+            }
             player.Host.GoesBack = true;
 
             App.Quit();
             Assert.False(GameLoop.TryQuit());
             Assert.False(GameLoop.TryQuit());
-            Assert.Equal(["Your progress cannot be saved", "Quit without saving?", "Quit without saving?"],
-                player.Host.Alerts.Select(alert => alert.Title));
+            Assert.Equal(told, player.Host.Alerts.Select(alert => alert.Title));
             Assert.Contains("If you quit now, w" + Lost, player.Host.Alerts[^1].Message);
             Assert.False(App.IsQuitRequested || GameLoop.HasQuit);
             // The folder is still this game's, and a second copy would be turned away.
@@ -85,7 +92,7 @@ public class UnsavedQuitTests
             Assert.DoesNotContain(KeptFile.Unwritten, file => file.Name == Save);
             player.Save.Coins = 444;
             Assert.True(GameLoop.TryQuit());
-            Assert.Equal(3, player.Host.Alerts.Count);
+            Assert.Equal(told.Length, player.Host.Alerts.Count);
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((444, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }

@@ -15,8 +15,20 @@ public static class GameLoop
     /// <summary>Frames are about to stop, for a while or for good: the last chance to write anything held back.</summary>
     public static event Action? Suspending;
 
+    /// <summary>
+    /// The player asked to quit, and nothing of the quit has run yet: the record is written now as a minimise writes it,
+    /// so that a refusal is known while the player may still go back to the game.
+    /// </summary>
+    public static event Action? SavingBeforeQuit;
+
     public static bool HasFocus { get; private set; } = true;
     public static bool HasQuit { get; private set; }
+
+    /// <summary>
+    /// The player asked to quit and has not gone back to the game: what a save cannot write now is told by the quit
+    /// itself, in one box.
+    /// </summary>
+    public static bool IsQuitting { get; private set; }
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     internal static float FixedStepFraction => unsimulatedSeconds / Time.FixedDelta;
@@ -91,16 +103,18 @@ public static class GameLoop
     }
 
     /// <summary>
-    /// The player asked to quit. Where a file's latest write was refused, it is written again first, and if what this
-    /// sitting holds would still be on no disk, the host asks whether to quit anyway. Going back leaves the game as it
-    /// was, with nothing of the quit run, and the next request to quit asks again.
+    /// The player asked to quit. First the game saves as a minimise does, and writes again any other file whose latest
+    /// write was refused; if what this sitting holds would still be on no disk, the host asks whether to quit anyway.
+    /// Going back leaves the game as it was, with nothing of the quit run, and the next request to quit asks again.
     /// </summary>
     /// <returns>Whether the game quit.</returns>
     public static bool TryQuit()
     {
-        var isAsked = !HasQuit && !KeptFile.WriteUnwrittenAgain();
+        IsQuitting = true;
+        var isAsked = !HasQuit && !SaveBeforeQuit();
         if (isAsked && !KeptFile.ConfirmQuit(mayGoBack: true))
         {
+            IsQuitting = false;
             App.IsQuitRequested = false;
             return false;
         }
@@ -118,7 +132,7 @@ public static class GameLoop
     {
         if (HasQuit)
             return;
-        HasQuit = true;
+        HasQuit = IsQuitting = true;
         Quitting.Run();
         RaiseSuspending();
         Preferences.Flush();
@@ -132,6 +146,16 @@ public static class GameLoop
     {
         foreach (var list in All)
             list.Offer(component);
+    }
+
+    // Answers whether all that this sitting holds is on the disk.
+    private static bool SaveBeforeQuit()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(SavingBeforeQuit))
+            Log.Guard(listener);
+        RaiseSuspending();
+        Preferences.Flush();
+        return KeptFile.WriteUnwrittenAgain();
     }
 
     private static void RaiseSuspending()

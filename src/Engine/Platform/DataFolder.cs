@@ -6,6 +6,7 @@ public static class DataFolder
     // How a full or read-only disk is reported: an errno of Linux and macOS, or an HRESULT of Windows.
     private const int NoSpace = 28, ReadOnlyDisk = 30;
     private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+    private const int WriteProtected = unchecked((int)0x80070013);
 
     // How a file that another program holds is reported: an errno of Linux or macOS, or an HRESULT of Windows.
     private const int WouldBlock = 11, MacWouldBlock = 35;
@@ -14,6 +15,8 @@ public static class DataFolder
 
     /// <summary>What a file set aside is named for: it could not be read, or it holds another record that was not loaded.</summary>
     public const string Damaged = "damaged", Other = "other";
+    // Made and deleted at once by the claim, to try that the folder takes a new file.
+    private const string Trial = "lock.tmp";
     private static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -218,7 +221,9 @@ public static class DataFolder
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
         ShutCopyException shut => shut.Words,
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => "It is not allowed to write there.",
+        IOException { HResult: ReadOnlyDisk or WriteProtected } => "The disk there is read-only. Make it writable.",
+        UnauthorizedAccessException => $"This user, {Environment.UserName}, may not write there. Make the folder theirs, "
+            + "or change its permissions so that they may.",
         _ => $"The disk refused: {error.Message}",
     };
 
@@ -241,12 +246,12 @@ public static class DataFolder
     internal static void Claim()
     {
         if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other } obstacle)
+            throw InTheWay("lock", obstacle, "keeps a file of its own there, which tells a second copy that it is running");
+        // Only the trial's own leftovers are deleted, as they are at any scratch name: a file, or a link.
+        if (Inspect(Trial) is { Kind: EntryKind.Folder or EntryKind.Other, IsLink: false } trialObstacle)
         {
-            throw new StartupException($"{PathOf("lock")} is {obstacle.Description}. Orlimo keeps a file of its own there, "
-                + "which tells a second copy that it is running.", "Move it out of the data folder, then start Orlimo again.")
-            {
-                Title = "Something lies in the way of Orlimo's files",
-            };
+            throw InTheWay(Trial, trialObstacle,
+                "makes a file of its own there for a moment as it starts, to see that it may write in the folder");
         }
         try
         {
@@ -264,7 +269,28 @@ public static class DataFolder
         {
             throw Unusable(Root, error);
         }
+        // A lock left by an earlier run opens where nothing new may be made, yet every save makes a file: a start that
+        // could keep nothing of what is played stops here, as one without a lock does.
+        try
+        {
+            if (Inspect(Trial) is { IsLink: true } or { Kind: EntryKind.File })
+                Delete(Trial);
+            new FileStream(PathOf(Trial), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Close();
+            throw Unusable(Root, error);
+        }
     }
+
+    private static StartupException InTheWay(string name, DataEntry obstacle, string purpose) => new(
+        $"{PathOf(name)} is {obstacle.Description}. Orlimo {purpose}.",
+        "Move it out of the data folder, then start Orlimo again.")
+    {
+        Title = "Something lies in the way of Orlimo's files",
+    };
 
     private static StartupException Unusable(string folder, Exception error) => new(
         $"The data folder \"{folder}\" cannot be used: {error.Message}",

@@ -43,8 +43,8 @@ public sealed partial class KeptFile
 
     private void TellRefused(Exception refusal)
     {
-        // The quit tells of what it could not write itself, since no later save will try again.
-        if (GameLoop.HasQuit)
+        // The quit tells of what it could not write itself, in the box that asks or tells before the window goes.
+        if (GameLoop.IsQuitting)
             return;
         App.Host.ShowAlert(Capitalised(What) + " cannot be saved", $"The game could not write {Name} in "
             + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every save, and until one works, "

@@ -31,7 +31,7 @@ public sealed partial class KeptFile
             : $"Quitting, though these could not be written: {files}");
         var lost = mayGoBack
             ? "If you quit now, what you did since the last save that worked is lost. To keep it, go back to the game, "
-                + "put this right, and quit again."
+                + "do as said above, and quit again."
             : "What you did since the last save that worked is lost.";
         var paragraphs = Refused.GroupBy(file => DataFolder.WhyNotWritten(file.unwritten.Why!)).Select(refused =>
             $"The game could not write {Listed(refused.Select(file => $"{file.Name} ({file.What})"))} in "

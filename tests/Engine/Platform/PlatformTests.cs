@@ -200,6 +200,21 @@ public sealed class PlatformTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere.File("photos")));
     });
 
+    /// <summary>Each way in which the disk refuses a write is told with what the player can do about it.</summary>
+    /// <param name="errorCode">The HRESULT of an IOException, as the system reports the cause; 0 for a denial.</param>
+    [Theory]
+    [InlineData(0, "This user, USER, may not write there. Make the folder theirs, or change its permissions so that they may.")]
+    [InlineData(30, "The disk there is read-only. Make it writable.")]
+    [InlineData(unchecked((int)0x80070013), "The disk there is read-only. Make it writable.")]
+    [InlineData(28, "The disk is full. Make room on it.")]
+    [InlineData(unchecked((int)0x80070070), "The disk is full. Make room on it.")]
+    [InlineData(5, "The disk refused: It broke.")]
+    public void ARefusedWriteSaysWhatToDo(int errorCode, string told)
+    {
+        Exception error = errorCode == 0 ? new UnauthorizedAccessException("Denied.") : new IOException("It broke.", errorCode);
+        Assert.Equal(told.Replace("USER", Environment.UserName), DataFolder.WhyNotWritten(error));
+    }
+
     [Fact]
     public void TheLogFileIsCappedAndNoNameLeavesTheDataFolder() => Launch.Engine(_ =>
     {

@@ -1,6 +1,9 @@
 namespace Orlimo.Game;
 
-/// <summary>Writes the record at intervals, at the end of a frame that asked for it, on focus loss and on quit.</summary>
+/// <summary>
+/// Writes the record at intervals, at the end of a frame that asked for it, on focus loss, and on quit, both before
+/// the quit's steps and after them.
+/// </summary>
 public sealed class PlayerDataSaver : Component
 {
     /// <summary>Seconds of play, in real time, between periodic saves. Every build goes by <see cref="mobileInterval"/>.</summary>
@@ -34,6 +37,10 @@ public sealed class PlayerDataSaver : Component
 
     public void AddTimeSpentInGame(PlayerDataObject playerDataObject) => playerDataObject.Data.AddTimeSpentInGame(interval);
 
+    protected override void OnEnable() => GameLoop.SavingBeforeQuit += SaveOnLeaving;
+
+    protected override void OnDisable() => GameLoop.SavingBeforeQuit -= SaveOnLeaving;
+
     protected override void OnFirstFrame() => StartRoutine(SaveLoop());
 
     protected override void OnLateFrame()
@@ -55,7 +62,9 @@ public sealed class PlayerDataSaver : Component
         Save(Entry.Instance.playerDataObject);
     }
 
-    protected override void OnQuit()
+    protected override void OnQuit() => SaveOnLeaving();
+
+    private void SaveOnLeaving()
     {
         // Closed while minimised, the game keeps its old stamp: the time since then is time away, and is still owed.
         if (GameLoop.HasFocus)
