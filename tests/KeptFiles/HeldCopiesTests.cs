@@ -166,7 +166,8 @@ public class HeldCopiesTests
         });
         Assert.Contains($"{Save} could not be opened when the game started, so it was never read; {Previous} could not "
             + $"be opened when the game started, so it was never read; {Meanwhile} cannot be opened, since another program "
-            + "holds it.", meanwhile.Single());
+            + "holds it. Close the program that holds them.", meanwhile.Single());
+        Assert.DoesNotContain("start it again", meanwhile.Single());
         Assert.Equal(2000, CoinsOf(folder, Meanwhile));
     }
 

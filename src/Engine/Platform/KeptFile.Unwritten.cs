@@ -29,9 +29,12 @@ public sealed partial class KeptFile
         var files = string.Join(", ", Refused.Select(file => file.Name));
         Log.Warning(mayGoBack ? $"Asking before a quit, since these could not be written: {files}"
             : $"Quitting, though these could not be written: {files}");
-        var lost = mayGoBack
+        // A copy that could not be opened at the start takes no write before the game starts again, whatever is done.
+        var isKeepable = Refused.Any(file => file.unwritten.Why is not ShutCopyException { IsShutSinceStart: true });
+        var lost = mayGoBack && isKeepable
             ? "If you quit now, what you did since the last save that worked is lost. To keep it, go back to the game, "
                 + "do as said above, and quit again."
+            : mayGoBack ? "If you quit now, what you did since the last save that worked is lost."
             : "What you did since the last save that worked is lost.";
         var paragraphs = Refused.GroupBy(file => DataFolder.WhyNotWritten(file.unwritten.Why!)).Select(refused =>
             $"The game could not write {Listed(refused.Select(file => $"{file.Name} ({file.What})"))} in "

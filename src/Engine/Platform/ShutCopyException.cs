@@ -22,7 +22,9 @@ public sealed class ShutCopyException(IReadOnlyList<(string Copy, Exception? Now
             + (now is null ? "it until the game starts again. " : "a copy that the game cannot read. ") + Remedy(now, "it")
         : "Nothing is written over a copy that the game cannot read, and each place it could be saved in holds one: "
             + string.Join("; ", Copies.Select(entry => $"{entry.Copy} {Why(entry.Now)}")) + ". "
-            + string.Join(" ", Copies.Select(entry => Remedy(entry.Now, "them")).Distinct());
+            // Where one can be opened once it is let go, the save goes there; only where none can does a restart help.
+            + string.Join(" ", Copies.Where(entry => IsShutSinceStart || entry.Now is not null)
+                .Select(entry => Remedy(entry.Now, "them")).Distinct());
 
     private static string Why(Exception? now) => now switch
     {
