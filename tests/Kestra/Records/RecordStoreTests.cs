@@ -66,7 +66,7 @@ public class RecordStoreTests
             var asset = Diary.Asset(encrypt: true);
             asset.password = wrong;
             Assert.Equal("nobody", asset.Data.owner);
-            Assert.Contains("another password", Assert.Single(stage.Host.Alerts).Message);
+            Assert.Contains("could not be read with this password, or is damaged", Assert.Single(stage.Host.Alerts).Message);
 
             SaveInTurn(asset, "a", "b", "c");
             Assert.Equal(kept[0], DataFolder.Read(RecordFile + ".damaged"));

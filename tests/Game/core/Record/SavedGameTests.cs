@@ -76,7 +76,7 @@ public class SavedGameTests
         {
             Assert.Equal(0, player.Save.Coins);
             var alert = Assert.Single(player.Host.Alerts).Message;
-            Assert.Contains("another password", alert);
+            Assert.Contains("could not be read with this password, or is damaged", alert);
             Assert.DoesNotContain("no earlier", alert);
             player.Save.Coins = 5;
             PlayerDataSaver.Save(player.Entry.playerDataObject);
@@ -87,7 +87,7 @@ public class SavedGameTests
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal(111, player.Save.Coins);
-            Assert.Contains("was loaded", Assert.Single(player.Host.Alerts).Message);
+            Assert.Contains("reads now, so it was put back as", Assert.Single(player.Host.Alerts).Message);
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((111, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
