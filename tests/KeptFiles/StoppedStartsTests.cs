@@ -53,4 +53,37 @@ public class StoppedStartsTests
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
     }
+
+    /// <summary>
+    /// Copies far larger than any the game writes, set aside one at a start that showed its alert and one at a start
+    /// that was stopped first. They differ only in their first bytes, and the next start names the second alone.
+    /// </summary>
+    [Fact]
+    public void AHugeCopySetAsideByAStartThatWasStoppedIsNamedAndToldFromAnotherOfItsSize()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        Huge(folder, "first");
+        Play.InMain(new(folder.Path), player => Assert.Contains($"It was set aside as {Save}.damaged.", Alerts(player)));
+        Huge(folder, "second");
+        Play.InMain(new(folder.Path) { DropsAlerts = true }, _ => { });
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("A saved game was set aside at an earlier start", title);
+            Assert.StartsWith($"{Save}.damaged2 was set aside at an earlier start, which ended before it could say so. It "
+                + "could not be read, and is kept as it is.\n\n", message);
+            Assert.DoesNotContain($"{Save}.damaged was", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+
+        // Larger than any save that the game reads, and sparse, so that it takes no room on the disk.
+        static void Huge(TempFolder folder, string head)
+        {
+            using var file = File.Create(folder.File(Save));
+            file.Write(System.Text.Encoding.UTF8.GetBytes(head));
+            file.SetLength(65L * 1024 * 1024);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Orlimo.Engine;
@@ -9,6 +10,12 @@ namespace Orlimo.Engine;
 /// </summary>
 public sealed partial class KeptFile
 {
+    // Far above any record that the game writes, which stays under a megabyte: a copy up to this size is read whole.
+    private const long WrittenAtMost = 1024 * 1024;
+
+    // How much of a larger copy is read: its head and its tail, and samples between them, 64 KB in all.
+    private const int HeadOrTail = 16 * 1024, Samples = 8, Sample = 4 * 1024;
+
     // Fingerprints that the records read at this run's load remember having told of.
     private readonly HashSet<string> heardOf = [];
 
@@ -33,14 +40,19 @@ public sealed partial class KeptFile
         return aside;
     }
 
-    /// <summary>Of a file that may hold a record: a plain one, neither empty nor larger than any that the game writes.</summary>
+    /// <summary>
+    /// Of a plain file that is not empty. One of a size that the game writes is told by all that it holds, as it always
+    /// was, so that what a record remembers keeps matching; a larger one, which holds no record, by its length and a
+    /// bounded part of it, spread from its first byte to its last, so that a start reads no more of it however large
+    /// it is.
+    /// </summary>
     private string? FingerprintOf(string fileName)
     {
         try
         {
-            var bytes = DataFolder.Inspect(fileName) is { Kind: EntryKind.File } entry && entry.Length <= largest
-                ? DataFolder.Read(fileName, largest)
-                : [];
+            var bytes = DataFolder.Inspect(fileName) is not { Kind: EntryKind.File } entry ? []
+                : entry.Length <= WrittenAtMost ? DataFolder.Read(fileName, largest)
+                : [.. LengthOf(entry.Length), .. DataFolder.ReadParts(fileName, Parts(entry.Length))];
             return bytes.Length == 0 ? null : Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
@@ -48,6 +60,22 @@ public sealed partial class KeptFile
             return null;
         }
     }
+
+    private static byte[] LengthOf(long length)
+    {
+        var bytes = new byte[sizeof(long)];
+        BinaryPrimitives.WriteInt64LittleEndian(bytes, length);
+        return bytes;
+    }
+
+    /// <summary>Where a large copy is read for its fingerprint: its head, its tail, and samples evenly spread between.</summary>
+    private static (long Start, int Length)[] Parts(long length) =>
+    [
+        (0, HeadOrTail),
+        .. Enumerable.Range(1, Samples).Select(sample =>
+            (HeadOrTail + (length - 2 * HeadOrTail - Sample) * sample / (Samples + 1), Sample)),
+        (length - HeadOrTail, HeadOrTail),
+    ];
 
     /// <summary>
     /// Tells of every copy that was set aside at an earlier start and never told of. What one record in place heard of,
