@@ -13,6 +13,9 @@ public sealed partial class KeptFile
     // Far above any record that the game writes, which stays under a megabyte: a copy up to this size is read whole.
     private const long WrittenAtMost = 1024 * 1024;
 
+    // How many of the copies set aside untold an alert names; it counts the rest.
+    private const int FewNamed = 3;
+
     // How much of a larger copy is read: its head and its tail, and samples between them, 64 KB in all.
     private const int HeadOrTail = 16 * 1024, Samples = 8, Sample = 4 * 1024;
 
@@ -101,14 +104,20 @@ public sealed partial class KeptFile
         var told = (record.AsideTold ?? [.. before.Values]).Union(heardOf).ToHashSet();
         if (record.AsideTold is null || !told.SetEquals(record.AsideTold))
             record.AsideTold = [.. told];
-        foreach (var (fileName, fingerprint) in after)
+        loading.AsideUntold.AddRange(after
+            .Where(copy => !told.Contains(copy.Value) && before.ContainsKey(copy.Key))
+            .Select(copy => copy.Key)
+            // A game first, then by name, NAME.damaged2 before NAME.damaged10.
+            .OrderBy(fileName => !fileName.Contains("." + DataFolder.Other, StringComparison.Ordinal))
+            .ThenBy(fileName => fileName.Length)
+            .ThenBy(fileName => fileName, StringComparer.Ordinal));
+        foreach (var fileName in loading.AsideUntold.Take(FewNamed))
         {
-            if (told.Contains(fingerprint) || !before.ContainsKey(fileName))
-                continue;
-            loading.AsideUntold.Add(fileName);
             loading.Told.Add($"{fileName} was set aside at an earlier start, which ended before it could say so. "
                 + HeldAside(fileName, decode, weighing));
         }
+        if (loading.AsideUntold.Count > FewNamed)
+            loading.Told.Add(MoreAside(loading.AsideUntold.Count - FewNamed));
         if (!all.All(told.Contains))
             loading.WhenShown = () => record.AsideTold = all;
     }
@@ -139,6 +148,11 @@ public sealed partial class KeptFile
         List<string> all = [.. AsideNow().Values.Distinct()];
         return () => kept.AsideTold = all;
     }
+
+    /// <summary>The copies set aside untold beyond the few that an alert names, which it only counts.</summary>
+    private string MoreAside(int count) => (count == 1 ? "One more copy was" : $"{count:N0} more copies were")
+        + $" set aside at earlier starts that ended before they could say so. They lie in the same folder, under names "
+        + $"that begin with {Name}.";
 
     private string HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing) where T : class =>
         Peek(fileName, decode) switch
