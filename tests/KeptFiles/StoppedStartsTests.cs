@@ -53,4 +53,71 @@ public class StoppedStartsTests
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
     }
+
+    /// <summary>
+    /// Copies far larger than any the game writes, set aside one at a start that showed its alert and one at a start
+    /// that was stopped first. They differ only in their first bytes, and the next start names the second alone.
+    /// </summary>
+    [Fact]
+    public void AHugeCopySetAsideByAStartThatWasStoppedIsNamedAndToldFromAnotherOfItsSize()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        Huge(folder, "first");
+        Play.InMain(new(folder.Path), player => Assert.Contains($"It was set aside as {Save}.damaged.", Alerts(player)));
+        Huge(folder, "second");
+        Play.InMain(new(folder.Path) { DropsAlerts = true }, _ => { });
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("A saved game was set aside at an earlier start", title);
+            Assert.StartsWith($"{Save}.damaged2 was set aside at an earlier start, which ended before it could say so. It "
+                + "could not be read, and is kept as it is.\n\n", message);
+            Assert.DoesNotContain($"{Save}.damaged was", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+
+        // Larger than any save that the game reads, and sparse, so that it takes no room on the disk.
+        static void Huge(TempFolder folder, string head)
+        {
+            using var file = File.Create(folder.File(Save));
+            file.Write(System.Text.Encoding.UTF8.GetBytes(head));
+            file.SetLength(65L * 1024 * 1024);
+        }
+    }
+
+    /// <summary>
+    /// Many copies lie aside untold, beside one that the save remembers having told of, by the fingerprint that every
+    /// release has given a copy of a size that the game writes. The alert names a few, the game first, and counts the
+    /// rest; the one told of is neither named nor counted.
+    /// </summary>
+    [Fact]
+    public void AnAlertNamesAFewOfManyCopiesSetAsideUntoldAndCountsTheRest()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.WriteAllBytes(folder.File(Save + ".damaged"), [9, 9, 9]);
+        var fingerprint = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData([9, 9, 9]), 0, 12);
+        Edit(folder, Save, record => record.asideTold = [fingerprint]);
+        for (var copy = 2; copy <= 10; copy++)
+            File.WriteAllBytes(folder.File($"{Save}.damaged{copy}"), [1, 2, (byte)copy]);
+        File.Copy(folder.File(Previous), folder.File(Save + ".other"));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("A saved game was set aside at an earlier start", title);
+            var named = $"{Save}.other was set aside at an earlier start, which ended before it could say so. It holds a "
+                + "game, with 0 prestige coins, level 0 and 0 kills.";
+            Assert.StartsWith(named, message);
+            Assert.Contains($"{Save}.damaged3 was set aside at an earlier start", message);
+            Assert.DoesNotContain($"{Save}.damaged10", message);
+            Assert.Equal(3, message.Split("which ended before it could say so").Length - 1);
+            Assert.Contains("\n\n7 more copies were set aside at earlier starts that ended before they could say so. They "
+                + $"lie in the same folder, under names that begin with {Save}.\n\nThe game keeps its files in", message);
+            Assert.DoesNotContain($"{Save}.damaged was", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+    }
 }

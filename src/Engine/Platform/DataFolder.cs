@@ -97,6 +97,29 @@ public static class DataFolder
             : throw new InvalidDataException($"It is larger than any {bounded} ({largest:N0} bytes).");
     }
 
+    /// <summary>
+    /// Reads stretches of a plain file, one after another, each from its start for its length or to the end of the
+    /// file, so that no more than their length is read however large the file is.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Something else lies there.</exception>
+    public static byte[] ReadParts(string name, IReadOnlyList<(long Start, int Length)> stretches)
+    {
+        if (Inspect(name) is { Kind: not EntryKind.File } entry)
+            throw new InvalidDataException($"It is {entry.Description}, not a file.");
+        if (FileKinds.IsStream(PathOf(name)))
+            throw new InvalidDataException("It is a pipe or the like, not a file.");
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[stretches.Sum(stretch => stretch.Length)];
+        var total = 0;
+        foreach (var (start, length) in stretches)
+        {
+            file.Position = start;
+            for (int end = total + length, read; total < end && (read = file.Read(bytes, total, end - total)) > 0;)
+                total += read;
+        }
+        return bytes[..total];
+    }
+
     public static void Delete(string name) => File.Delete(PathOf(name));
 
     public static IEnumerable<string> List(string pattern) =>

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Orlimo.Engine;
@@ -9,6 +10,15 @@ namespace Orlimo.Engine;
 /// </summary>
 public sealed partial class KeptFile
 {
+    // Far above any record that the game writes, which stays under a megabyte: a copy up to this size is read whole.
+    private const long WrittenAtMost = 1024 * 1024;
+
+    // How many of the copies set aside untold an alert names; it counts the rest.
+    private const int FewNamed = 3;
+
+    // How much of a larger copy is read: its head and its tail, and samples between them, 64 KB in all.
+    private const int HeadOrTail = 16 * 1024, Samples = 8, Sample = 4 * 1024;
+
     // Fingerprints of the copies set aside that the player heard of, of every file: what any record read this run
     // remembers, and what this run's alerts have told since.
     private static readonly HashSet<string> ToldOf = [];
@@ -33,14 +43,19 @@ public sealed partial class KeptFile
         return aside;
     }
 
-    /// <summary>Of a file that may hold a record: a plain one, neither empty nor larger than any that the game writes.</summary>
+    /// <summary>
+    /// Of a plain file that is not empty. One of a size that the game writes is told by all that it holds, as it always
+    /// was, so that what a record remembers keeps matching; a larger one, which holds no record, by its length and a
+    /// bounded part of it, spread from its first byte to its last, so that a start reads no more of it however large
+    /// it is.
+    /// </summary>
     private string? FingerprintOf(string fileName)
     {
         try
         {
-            var bytes = DataFolder.Inspect(fileName) is { Kind: EntryKind.File } entry && entry.Length <= largest
-                ? DataFolder.Read(fileName, largest)
-                : [];
+            var bytes = DataFolder.Inspect(fileName) is not { Kind: EntryKind.File } entry ? []
+                : entry.Length <= WrittenAtMost ? DataFolder.Read(fileName, largest)
+                : [.. LengthOf(entry.Length), .. DataFolder.ReadParts(fileName, Parts(entry.Length))];
             return bytes.Length == 0 ? null : Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
@@ -48,6 +63,22 @@ public sealed partial class KeptFile
             return null;
         }
     }
+
+    private static byte[] LengthOf(long length)
+    {
+        var bytes = new byte[sizeof(long)];
+        BinaryPrimitives.WriteInt64LittleEndian(bytes, length);
+        return bytes;
+    }
+
+    /// <summary>Where a large copy is read for its fingerprint: its head, its tail, and samples evenly spread between.</summary>
+    private static (long Start, int Length)[] Parts(long length) =>
+    [
+        (0, HeadOrTail),
+        .. Enumerable.Range(1, Samples).Select(sample =>
+            (HeadOrTail + (length - 2 * HeadOrTail - Sample) * sample / (Samples + 1), Sample)),
+        (length - HeadOrTail, HeadOrTail),
+    ];
 
     /// <summary>
     /// Tells of every copy that was set aside at an earlier start and never told of. What any record read this run
@@ -61,17 +92,26 @@ public sealed partial class KeptFile
         if (!isAnyTracking)
             ToldOf.UnionWith(before.Values);
         var after = AsideNow();
-        foreach (var (fileName, fingerprint) in after)
+        List<string> untold = [.. after
+            .Where(copy => !ToldOf.Contains(copy.Value) && before.GetValueOrDefault(copy.Key) == copy.Value
+                && loading.FateOf(copy.Key) is null)
+            .Select(copy => copy.Key)
+            // A game first, then by name, NAME.damaged2 before NAME.damaged10.
+            .OrderBy(fileName => !fileName.Contains("." + DataFolder.Other, StringComparison.Ordinal))
+            .ThenBy(fileName => fileName.Length)
+            .ThenBy(fileName => fileName, StringComparer.Ordinal)];
+        foreach (var fileName in untold.Take(FewNamed))
         {
-            if (ToldOf.Contains(fingerprint) || before.GetValueOrDefault(fileName) != fingerprint
-                || loading.FateOf(fileName) is not null)
-                continue;
             var (held, isUndecoded) = HeldAside(fileName, decode, weighing);
             loading.Befall(fileName, Fate.Untold, $"{fileName} was set aside at an earlier start, which ended before it "
                 + "could say so. " + held, isUndecoded: isUndecoded);
         }
+        // The rest are only counted, under the first of them, and count as told once that is seen.
+        if (untold.Count > FewNamed)
+            loading.Befall(untold[FewNamed], Fate.Untold, MoreAside(untold.Count - FewNamed));
         List<string> named = [.. loading.Account
             .Select(entry => entry.Befallen.Aside ?? (entry.Befallen.Fate == Fate.Untold ? entry.Copy : null))
+            .Concat(untold.Skip(FewNamed))
             .Select(fileName => fileName is null ? null : after.GetValueOrDefault(fileName))
             .OfType<string>()];
         loading.WhenShown = () => ToldOf.UnionWith(named);
@@ -97,6 +137,11 @@ public sealed partial class KeptFile
             record.AsideTold = [.. (record.AsideTold ?? []).Union(ToldOf)];
         isAnyTracking = true;
     }
+
+    /// <summary>The copies set aside untold beyond the few that an alert names, which it only counts.</summary>
+    private string MoreAside(int count) => (count == 1 ? "One more copy was" : $"{count:N0} more copies were")
+        + $" set aside at earlier starts that ended before they could say so. They lie in the same folder, under names "
+        + $"that begin with {Name}.";
 
     /// <summary>What a copy set aside holds, and whether it is a file that does not decode.</summary>
     private (string Words, bool IsUndecoded) HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing)

@@ -11,6 +11,9 @@ internal static class BenchVerb
 
     private const int FramesPerSecond = 60, WarmUpFrames = 20 * FramesPerSecond, MeasuredFrames = 60 * FramesPerSecond;
 
+    /// <summary>How many copies lie aside beside the save for the timed starts, and how large each is.</summary>
+    private const int CopiesAside = 100, CopyAsideBytes = 3 * 1024 * 1024, TimedStarts = 7;
+
     public static Command Create()
     {
         var hours = new Option<double>("--hours")
@@ -34,10 +37,72 @@ internal static class BenchVerb
             }
             var wasInterrupted = player.Entry.popupManager.ActivePopup is not null;
             GameLoop.Quit();
-            return wasInterrupted ? player.Errors.Append("A popup stopped the throwing, so the figures are too low.") : player.Errors;
+            List<string> errors = [.. player.Errors];
+            if (wasInterrupted)
+                errors.Add("A popup stopped the throwing, so the figures are too low.");
+            TimeStarts(errors);
+            return errors;
         });
         verb.Add(hours);
         return verb;
+    }
+
+    /// <summary>
+    /// Times a start beside a save with nothing set aside, and one beside a save with many large copies set aside, each
+    /// told of already, so that only what a start does with them at every start is timed. The two take turns, so that
+    /// whatever else the machine does weighs on both alike.
+    /// </summary>
+    private static void TimeStarts(List<string> errors)
+    {
+        using var bare = new TempFolder();
+        using var aside = new TempFolder();
+        ReadyToTime(bare.Path, _ => { }, errors);
+        ReadyToTime(aside.Path, folder =>
+        {
+            var random = new Random(1);
+            var bytes = new byte[CopyAsideBytes];
+            for (var copy = 1; copy <= CopiesAside; copy++)
+            {
+                random.NextBytes(bytes);
+                var name = $"{WritableDataManager.GetFileName("PlayerData")}.damaged{(copy == 1 ? "" : copy)}";
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            }
+        }, errors);
+        var (bareTimes, asideTimes) = (new double[TimedStarts], new double[TimedStarts]);
+        for (var start = 0; start < TimedStarts; start++)
+        {
+            bareTimes[start] = TimedStart(bare.Path, errors);
+            asideTimes[start] = TimedStart(aside.Path, errors);
+        }
+        var (bareMs, asideMs) = (bareTimes.Order().ElementAt(TimedStarts / 2), asideTimes.Order().ElementAt(TimedStarts / 2));
+        Verb.Print("start_ms", Math.Round(bareMs, 1));
+        Verb.Print($"start_{CopiesAside}_aside_ms", Math.Round(asideMs, 1));
+        Verb.Print("start_aside_to_none", Math.Round(asideMs / bareMs, 2));
+    }
+
+    /// <summary>A start that saves, the copies set aside beside that save, a start that tells of them, and one more.</summary>
+    private static void ReadyToTime(string folder, Action<string> setAside, List<string> errors)
+    {
+        Play.InMain(new(folder), player => PlayerDataSaver.Save(player.Entry.playerDataObject));
+        setAside(folder);
+        Play.InMain(new(folder), _ => { });
+        TimedStart(folder, errors);
+    }
+
+    /// <summary>How long a start takes, from the launch to the first frames in the main scene, in milliseconds.</summary>
+    private static double TimedStart(string folder, List<string> errors)
+    {
+        var timed = new double[1];
+        var alerts = new List<string>();
+        Launch.Run(() =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var player = new Player(new(folder), GameConst.MainSceneName);
+            timed[0] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            return player;
+        }, player => alerts.AddRange(player.Host.Alerts.Select(alert => alert.Title)));
+        errors.AddRange(alerts.Select(title => $"A timed start raised an alert: {title}"));
+        return timed[0];
     }
 
     /// <summary>Fights on with the button held, letting go once a minute to pick up fallen hats and mend corrupted cards.</summary>
