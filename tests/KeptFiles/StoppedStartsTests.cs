@@ -73,7 +73,8 @@ public class StoppedStartsTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("A saved game was set aside at an earlier start", title);
             Assert.StartsWith($"{Save}.damaged2 was set aside at an earlier start, which ended before it could say so. It "
-                + "could not be read, and is kept as it is.\n\n", message);
+                + "could not be read. It is larger than any file that the game writes there (67,108,864 bytes). It is kept "
+                + "as it is.\n\n", message);
             Assert.DoesNotContain($"{Save}.damaged was", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
@@ -109,7 +110,7 @@ public class StoppedStartsTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("A saved game was set aside at an earlier start", title);
             var named = $"{Save}.other was set aside at an earlier start, which ended before it could say so. It holds a "
-                + "game, with 0 prestige coins, level 0 and 0 kills.";
+                + "game, with 111 coins, level 0, 0 kills and 0 prestige coins.";
             Assert.StartsWith(named, message);
             Assert.Contains($"{Save}.damaged3 was set aside at an earlier start", message);
             Assert.DoesNotContain($"{Save}.damaged10", message);

@@ -145,12 +145,27 @@ public sealed partial class KeptFile
 
     /// <summary>What a copy set aside holds, and whether it is a file that does not decode.</summary>
     private (string Words, bool IsUndecoded) HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing)
-        where T : class => Peek(fileName, decode) switch
+        where T : class
+    {
+        byte[] bytes;
+        try
         {
-            null when DataFolder.Inspect(fileName).Kind == EntryKind.File => (Undecodable("It") + " It is kept as it is.", true),
-            null => ("It could not be read, and is kept as it is.", false),
+            bytes = DataFolder.Read(fileName, largest);
+        }
+        catch (InvalidDataException error)
+        {
+            return ($"It could not be read. {error.Message} It is kept as it is.", false);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return ("It could not be read, and is kept as it is.", false);
+        }
+        return Peek(bytes, decode) switch
+        {
+            null => (Undecodable("It") + " It is kept as it is.", true),
             var record when weighing is not null =>
                 ($"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}", false),
             _ => ($"It holds other {What}.", false),
         };
+    }
 }

@@ -118,9 +118,21 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     {
         try
         {
-            return decode(DataFolder.Read(fileName, largest));
+            return Peek(DataFolder.Read(fileName, largest), decode);
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    private static T? Peek<T>(byte[] bytes, Func<byte[], T?> decode) where T : class
+    {
+        try
+        {
+            return decode(bytes);
+        }
+        catch (InvalidDataException)
         {
             return null;
         }
