@@ -66,7 +66,9 @@ public class EarlierCopiesTests
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal((999, 7), (player.Save.Coins, player.Save.PlayerLevel));
-            Assert.Contains($"{Previous}.damaged, which an earlier start could not read, reads now", Alerts(player));
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("An earlier save can be read again", title);
+            Assert.Contains($"{Previous}.damaged, which an earlier start could not read, reads now", message);
         });
     }
 

@@ -14,7 +14,8 @@ public sealed partial class KeptFile
         string[] outcome = loading.Copy is { } copy && copy != Name ? [$"{copy} was loaded in its place."]
             : loading.Record is null && loading.Has(Fate.Damaged, Fate.Undecoded) ? [$"{Name} begins anew."] : [];
         var unread = new[] { Fate.Damaged, Fate.Undecoded };
-        var title = loading.Has(Fate.Other) ? " can be read again"
+        // What was found again comes first: the record loaded in the end reads well, whatever else could not be read.
+        var title = loading.Has(Fate.Other, Fate.PutBack) ? " can be read again"
             : loading.Has(Fate.Earlier) ? ": an earlier copy lay in the newest one's place"
             : loading.Befell(Name, unread) || (loading.Record is null && loading.Has(unread)) ? " could not be read"
             : loading.Befell(Name, Fate.Unopened) || loading.Befell(SideName, Fate.Unopened) ? " could not be opened"

@@ -107,11 +107,12 @@ public sealed class WritableDataManager : IWritableDataManager
         Fate[] unread = [Fate.Damaged, Fate.Undecoded];
         return loading.Has(Fate.Other) ? "Two saved games were found"
             : loading.Has(Fate.Earlier) ? "An earlier save lay in your saved game's place"
+            // The game loaded in the end reads well, whatever else could not be read.
+            : loading.Has(Fate.PutBack) ? "An earlier save can be read again"
             : loading.Befell(file.Name, unread) || (loading.Record is null && loading.Has(unread))
                 ? "Your saved game could not be read"
             : loading.Befell(file.Name, Fate.Unopened) || loading.Befell(file.SideName, Fate.Unopened)
                 ? "Your saved game could not be opened"
-            : loading.Has(Fate.PutBack) ? "An earlier save can be read again"
             : loading.Befell(file.PreviousName, unread) ? "The copy before your saved game could not be read"
             : loading.Befell(file.SideName, unread) ? "A copy beside your saved game could not be read"
             : loading.Befell(file.PreviousName, Fate.Unopened) ? "The copy before your saved game could not be opened"
