@@ -9,25 +9,31 @@ public class EarlierCopiesTests
 {
     private const string AnotherPassword = """{ "save": { "password": "another" } }""";
 
-    /// <summary>An early backup is copied over the save alone, after a few later sittings.</summary>
-    [Fact]
-    public void AnEarlyBackupPutBackAtTheSavesNameIsSetAsideAndNamed()
+    /// <summary>
+    /// An early backup is copied over the save alone, after a few later sittings that went further, or that show the
+    /// same as the backup.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "The later save was loaded: it has level 5, the earlier one level 0.")]
+    [InlineData(0, "The later save was loaded, with 222 coins, level 0, 0 kills and 0 prestige coins, as the earlier one, "
+        + "saved 3 saves before it, has too.")]
+    public void AnEarlyBackupPutBackAtTheSavesNameIsSetAsideAndNamed(int laterLevel, string between)
     {
         using var folder = new TempFolder();
         PlayTwice(folder);
         var backup = File.ReadAllBytes(folder.File(Save));
-        Play.InMain(new(folder.Path), player => (player.Save.Coins, player.Save.PlayerLevel) = (333, 5));
-        Play.InMain(new(folder.Path), player => player.Save.Coins = 444);
+        Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = laterLevel);
+        Play.InMain(new(folder.Path), player => player.Save.Coins = laterLevel == 0 ? 222 : 444);
         File.WriteAllBytes(folder.File(Save), backup);
 
         Play.InMain(new(folder.Path), player =>
         {
-            Assert.Equal(5, player.Save.PlayerLevel);
+            Assert.Equal(laterLevel, player.Save.PlayerLevel);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("An earlier save lay in your saved game's place", title);
-            Assert.Contains($"{Save} held an earlier save of a game than {Previous}", message);
-            Assert.Contains($"was set aside as {Save}.other. To play it instead, quit Orlimo, move {Save} and {Previous} "
-                + $"out of the folder, and rename {Save}.other to {Save}.", message);
+            Assert.StartsWith($"{Save} held an earlier save of a game than {Previous}, as where a copy kept elsewhere is "
+                + $"put back in its place. {between} The earlier one was set aside as {Save}.other. To play it instead, "
+                + $"quit Orlimo, move {Save} and {Previous} out of the folder, and rename {Save}.other to {Save}.", message);
         });
         Assert.Equal(backup, File.ReadAllBytes(folder.File(Save + ".other")));
 

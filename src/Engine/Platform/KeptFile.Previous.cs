@@ -74,10 +74,19 @@ public sealed partial class KeptFile
             ? $"{Name} held an earlier copy of {What} than {PreviousName}. The later ones were loaded, and the earlier "
                 + $"ones {whereEarlier}"
             : $"{Name} held an earlier save of {weighing.One} than {PreviousName}, as where a copy kept elsewhere is put "
-                + $"back in its place. The later save was loaded, with {weighing.Progress(later)}. The earlier one, with "
-                + $"{weighing.Progress(earlier)}, {whereEarlier}" + (aside is null ? "" : " " + weighing.Remedy(aside));
+                + $"back in its place. The later save was loaded{Between(weighing, later, earlier)} The earlier one "
+                + whereEarlier + (aside is null ? "" : " " + weighing.Remedy(aside));
         loading.Befall(Name, Fate.Earlier, words, aside);
     }
+
+    /// <summary>How two saves of one record differ, by what tells them apart; for two that show the same, how far apart
+    /// they were saved.</summary>
+    private static string Between<T>(Weighing<T> weighing, T later, T earlier) where T : class =>
+        weighing.Weigh(later, earlier) is var (_, mine, theirs) && mine != theirs
+            ? $": it has {mine}, the earlier one {theirs}."
+            : $", with {weighing.Progress(later)}, as the earlier one, saved "
+                + (Writes(later) - Writes(earlier) is 1 ? "one save" : $"{Writes(later) - Writes(earlier):N0} saves")
+                + " before it, has too.";
 
     /// <summary>
     /// Reads the copy beside the two places, written while neither could be replaced. Where the places held nothing
