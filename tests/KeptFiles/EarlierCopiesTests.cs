@@ -7,8 +7,6 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class EarlierCopiesTests
 {
-    private const string AnotherPassword = """{ "save": { "password": "another" } }""";
-
     /// <summary>
     /// An early backup is copied over the save alone, after a few later sittings that went further, or that show the
     /// same as the backup.
@@ -37,9 +35,7 @@ public class EarlierCopiesTests
         });
         Assert.Equal(backup, File.ReadAllBytes(folder.File(Save + ".other")));
 
-        foreach (var copy in new[] { Save, Previous })
-            File.Move(folder.File(copy), folder.File(copy + ".away"));
-        File.Move(folder.File(Save + ".other"), folder.File(Save));
+        PlayInstead(folder, Save + ".other");
         Play.InMain(new(folder.Path), player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
@@ -68,7 +64,7 @@ public class EarlierCopiesTests
         });
         Assert.Equal(made, File.ReadAllBytes(folder.File(Previous + ".damaged")));
 
-        File.WriteAllText(folder.File(Settings.FileName), AnotherPassword);
+        UseAnotherPassword(folder);
         Play.InMain(new(folder.Path), player =>
         {
             Assert.Equal((999, 7), (player.Save.Coins, player.Save.PlayerLevel));
@@ -91,7 +87,7 @@ public class EarlierCopiesTests
         Edit(folder, Save, record => record.playerLevel = 40);
         using (Hold(folder, Save))
             Play.InMain(new(folder.Path), player => player.Save.Coins = 5000);
-        File.WriteAllText(folder.File(Settings.FileName), AnotherPassword);
+        UseAnotherPassword(folder);
         Play.InMain(new(folder.Path), player => Assert.Equal(0, player.Save.Coins));
         File.Delete(folder.File(Settings.FileName));
 

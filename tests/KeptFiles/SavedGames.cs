@@ -50,6 +50,19 @@ public static class SavedGames
     /// <summary>What the release before games were told apart writes: the same record, without its game and count.</summary>
     public static void AsTheReleaseBefore(PlayerData record) => (record.gameId, record.savesCount, record.asideTold) = ("", 0, null);
 
+    /// <summary>Does what an alert says to play a game set aside: both copies go out of the folder, and the one set
+    /// aside takes the save's name.</summary>
+    public static void PlayInstead(TempFolder folder, string aside)
+    {
+        foreach (var copy in new[] { Save, Previous })
+            File.Move(folder.File(copy), folder.File(copy + ".away"));
+        File.Move(folder.File(aside), folder.File(Save));
+    }
+
+    /// <summary>Has the next starts read and write the save with another password than the one it ships with.</summary>
+    public static void UseAnotherPassword(TempFolder folder) =>
+        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "another" } }""");
+
     public static double? CoinsOf(TempFolder folder, string copy) => File.Exists(folder.File(copy)) ? Read(folder, copy)?.coins : null;
 
     /// <summary>The coins of each of these copies that opens with the usual password.</summary>

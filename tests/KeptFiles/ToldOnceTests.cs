@@ -128,9 +128,7 @@ public class ToldOnceTests
             Assert.Contains($"rename {Previous}.other to {Save}.", Alerts(player));
         });
 
-        foreach (var copy in new[] { Save, Previous })
-            File.Move(folder.File(copy), folder.File(copy + ".away"));
-        File.Move(folder.File(Previous + ".other"), folder.File(Save));
+        PlayInstead(folder, Previous + ".other");
         Play.InMain(new(folder.Path), player => Assert.Equal((5555, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
@@ -147,7 +145,7 @@ public class ToldOnceTests
         using var folder = new TempFolder();
         PlayTwice(folder);
         var preferences = File.ReadAllBytes(folder.File(Preferences.FileName));
-        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "another" } }""");
+        UseAnotherPassword(folder);
         List<string> told = [];
         Play.InMain(new(folder.Path) { DropsAlerts = stopped }, player => told.Add(Alerts(player)));
         if (stopped)

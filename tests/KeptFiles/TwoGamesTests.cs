@@ -131,7 +131,7 @@ public class TwoGamesTests
         NewGameBesideTheHeldOne(folder);
         Play.InMain(new(folder.Path), player => Assert.Equal(5555, player.Save.Coins));
 
-        File.WriteAllText(folder.File(Settings.FileName), """{ "save": { "password": "another" } }""");
+        UseAnotherPassword(folder);
         Play.InMain(new(folder.Path), player => Assert.Equal(0, player.Save.Coins));
         File.Delete(folder.File(Settings.FileName));
         Play.InMain(new(folder.Path), player => Assert.Equal(5555, player.Save.Coins));
