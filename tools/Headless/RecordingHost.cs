@@ -22,19 +22,31 @@ public sealed class RecordingHost : IHost
     /// </summary>
     public bool DropsAlerts { get; set; }
 
-    public void ShowAlert(string title, string message) => Alerts.Add((title, message));
+    /// <summary>
+    /// Hears of each alert and each question before a quit as the game hands it over, before it counts as seen, so
+    /// that what it tells of is what the player would have seen had the program been killed just after.
+    /// </summary>
+    public Action<string, string>? Handed { get; set; }
+
+    public void ShowAlert(string title, string message) => Hand(title, message);
 
     public void ShowAlert(string title, string message, Action whenShown)
     {
-        Alerts.Add((title, message));
+        Hand(title, message);
         if (!DropsAlerts)
             whenShown();
     }
 
     public bool ConfirmQuit(string title, string message, bool mayGoBack)
     {
-        Alerts.Add((title, message));
+        Hand(title, message);
         return !(mayGoBack && GoesBack);
+    }
+
+    private void Hand(string title, string message)
+    {
+        Handed?.Invoke(title, message);
+        Alerts.Add((title, message));
     }
 
     public bool ShowNotification(string title, string body)

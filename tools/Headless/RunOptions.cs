@@ -18,4 +18,7 @@ public sealed record RunOptions(string DataFolder)
 
     /// <summary>Whether the alerts of the run are never shown, as when the program is killed before it gets to them.</summary>
     public bool DropsAlerts { get; init; }
+
+    /// <summary>Hears of each alert as the game hands it over, from the first frame on; see <see cref="RecordingHost.Handed"/>.</summary>
+    public Action<string, string>? OnAlert { get; init; }
 }

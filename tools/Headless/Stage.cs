@@ -12,6 +12,7 @@ public partial class Stage
         clock = new(new DateTimeOffset(options.Now.Ticks, TimeSpan.Zero));
         Log.Written += Entries.Add;
         Host.DropsAlerts = options.DropsAlerts;
+        Host.Handed = options.OnAlert;
         GameLoop.Start(Host, new(options.DataFolder) { Clock = clock, Seed = options.Seed, Link = options.Link });
     }
 

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization;
 namespace Orlimo.Playtest;
 
 /// <summary>Plays the lines of a script.</summary>
-public sealed class Script(Player player, TextWriter output)
+public sealed class Script
 {
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -14,14 +14,34 @@ public sealed class Script(Player player, TextWriter output)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private int alertsTold;
+    private readonly Player player;
+    private readonly TextWriter output;
 
     /// <summary>
-    /// Stops at the first line that fails, and answers why it did. Each alert is printed after the line that raised it.
+    /// Each alert is printed, and flushed, as the game hands it over, before it counts as seen. Where the launch did not
+    /// print them so from its first frame on (<see cref="Printing"/>), those handed over before the script took over are
+    /// printed first.
     /// </summary>
+    public Script(Player player, TextWriter output)
+    {
+        (this.player, this.output) = (player, output);
+        if (player.Host.Handed is not null)
+            return;
+        player.Host.Handed = Printing(output);
+        foreach (var (title, message) in player.Host.Alerts)
+            player.Host.Handed(title, message);
+    }
+
+    /// <summary>What prints each alert as it is handed over, for a launch to hear them from its first frame on.</summary>
+    public static Action<string, string> Printing(TextWriter output) => (title, message) =>
+    {
+        output.WriteLine($"alert: {title}: {message.ReplaceLineEndings(" / ")}");
+        output.Flush();
+    };
+
+    /// <summary>Stops at the first line that fails, and answers why it did.</summary>
     public string? Run(TextReader lines)
     {
-        TellAlerts();
         for (var number = 1; lines.ReadLine()?.Trim() is { } line; number++)
         {
             try
@@ -33,20 +53,12 @@ public sealed class Script(Player player, TextWriter output)
             {
                 return $"line {number} ({line}): {error.Message}";
             }
-            finally
-            {
-                TellAlerts();
-            }
         }
         return null;
     }
 
-    /// <summary>Quits as the window does, and prints what the quit had to tell.</summary>
-    public void Quit()
-    {
-        GameLoop.TryQuit();
-        TellAlerts();
-    }
+    /// <summary>Quits as the window does; what the quit had to tell is printed as it is handed over.</summary>
+    public void Quit() => GameLoop.TryQuit();
 
     private static bool IsTheScriptsFault(Exception error) => DataFolder.IsFileError(error)
         || error is InvalidOperationException or ArgumentException or FormatException or OverflowException or JsonException;
@@ -91,14 +103,6 @@ public sealed class Script(Player player, TextWriter output)
 
     private void Set((string Name, string Json) value) =>
         Field(value.Name).SetValue(Record(), JsonSerializer.Deserialize(value.Json, Field(value.Name).FieldType, Json));
-
-    /// <summary>What the player was told since the last look, as the desktop would have shown it.</summary>
-    private void TellAlerts()
-    {
-        foreach (var (title, message) in player.Host.Alerts.Skip(alertsTold))
-            output.WriteLine($"alert: {title}: {message.ReplaceLineEndings(" / ")}");
-        alertsTold = player.Host.Alerts.Count;
-    }
 
     private void DescribeScreen()
     {

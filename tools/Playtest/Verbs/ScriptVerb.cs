@@ -15,7 +15,8 @@ internal static class ScriptVerb
         var verb = Verb.Create("script", "Starts the game, runs the lines of a script, then quits.", (arguments, options) =>
         {
             using var lines = arguments.GetValue(file) is { } path and not "-" ? File.OpenText(path) : Console.In;
-            var player = new Player(options, arguments.GetValue(scene));
+            // What the start had to tell is printed as it is handed over, so that a kill just after leaves it printed.
+            var player = new Player(options with { OnAlert = Script.Printing(Console.Out) }, arguments.GetValue(scene));
             var script = new Script(player, Console.Out);
             var failure = script.Run(lines);
             script.Quit();

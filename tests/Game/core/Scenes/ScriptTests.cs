@@ -44,8 +44,20 @@ public class ScriptTests
         }
     });
 
+    /// <summary>What a kill leaves printed is what the player saw: an alert is printed before it counts as seen.</summary>
     [Fact]
-    public void EachAlertIsPrintedAfterTheLineThatRaisedIt()
+    public void AnAlertIsPrintedAndFlushedBeforeItCountsAsSeen()
+    {
+        var output = new StringWriter();
+        var host = new RecordingHost { Handed = Script.Printing(output) };
+        string? printedWhenSeen = null;
+        host.ShowAlert("Your saved game could not be read", "It was set aside.\n\nA new game starts.",
+            () => printedWhenSeen = output.ToString());
+        Assert.Equal("alert: Your saved game could not be read: It was set aside. /  / A new game starts.\n", printedWhenSeen);
+    }
+
+    [Fact]
+    public void EachAlertIsPrintedAsTheGameHandsItOver()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(WritableDataManager.GetFileName(SavedGame.Key)), "not a save");
