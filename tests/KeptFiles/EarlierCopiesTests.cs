@@ -29,7 +29,7 @@ public class EarlierCopiesTests
             Assert.Equal(laterLevel, player.Save.PlayerLevel);
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("An earlier save lay in your saved game's place", title);
-            Assert.StartsWith($"{Save} held an earlier save of a game than {Previous}, as where a copy kept elsewhere is "
+            Assert.StartsWith($"{Save} held an earlier save than the one in {Previous}, as happens where a copy kept elsewhere is "
                 + $"put back in its place. {between} The earlier one was set aside as {Save}.other. To play it instead, "
                 + $"quit Orlimo, move {Save} and {Previous} out of the folder, and rename {Save}.other to {Save}.", message);
         });

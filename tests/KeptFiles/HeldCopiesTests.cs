@@ -153,8 +153,9 @@ public class HeldCopiesTests
                 GameLoop.SetFocus(true);
                 var (title, message) = player.Host.Alerts[^1];
                 Assert.Equal("Your progress cannot be saved", title);
-                foreach (var copy in new[] { Save, Previous, Meanwhile })
-                    Assert.Contains($"{copy} cannot be opened, since another program holds it", message);
+                Assert.Contains($"{Save} and {Previous} could not be opened when the game started, so the game never read "
+                    + $"them, and another program still holds them; {Meanwhile} cannot be opened, since another program "
+                    + "holds it. Close the program that holds it.", message);
 
                 newest.Dispose();
                 before.Dispose();
@@ -164,9 +165,9 @@ public class HeldCopiesTests
             }
             player.Host.GoesBack = false;
         });
-        Assert.Contains($"{Save} could not be opened when the game started, so it was never read; {Previous} could not "
-            + $"be opened when the game started, so it was never read; {Meanwhile} cannot be opened, since another program "
-            + "holds it. Close the program that holds them.", meanwhile.Single());
+        Assert.Contains($"{Save} and {Previous} could not be opened when the game started, so the game never read them; "
+            + $"{Meanwhile} cannot be opened, since another program holds it. Close the program that holds it.",
+            meanwhile.Single());
         Assert.DoesNotContain("start it again", meanwhile.Single());
         Assert.Equal(2000, CoinsOf(folder, Meanwhile));
     }
@@ -184,7 +185,8 @@ public class HeldCopiesTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("A copy beside your saved game could not be read", title);
             Assert.StartsWith($"{Meanwhile} could not be read with this password, or is damaged. It was set aside as "
-                + $"{Meanwhile}.damaged.\n\nThe game keeps its files in", message);
+                + $"{Meanwhile}.damaged.\n\n{Save}, the newest copy, was read and loaded.\n\nThe game keeps its files in",
+                message);
         });
     }
 
@@ -208,7 +210,7 @@ public class HeldCopiesTests
             Outside.Social.SetDisplayName("Zed");
             player.Frames(3);
             Assert.Contains($"The copy there, {LocalSocialPlatform.FileName}, could not be opened when the game started, so "
-                + "it was never read, and nothing is written over it until the game starts again.", Alerts(player));
+                + "the game never read it, and nothing is written over it until the game starts again.", Alerts(player));
         });
         Assert.Equal(before, File.ReadAllBytes(folder.File(LocalSocialPlatform.FileName)));
         Play.InMain(new(folder.Path), player => Assert.Equal("Ada", player.Community.DisplayName));

@@ -162,6 +162,25 @@ public class SpoiledKeyListTests
     [Theory, MemberData(nameof(SpoiledFilesTable.Of), KeyList, MemberType = typeof(SpoiledFilesTable))]
     public void List(Spoiling spoiling, string? told, string after, bool aside) =>
         Run(SpoiledFiles.KeyList, spoiling, told, after, aside);
+
+    /// <summary>A list that cannot be opened is made again from the saves, as a lost one is, and the log says so.</summary>
+    [Fact]
+    public void AListThatCannotBeOpenedIsMadeAgainAndTheLogSaysSo()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        using (Hold(folder, KeyList))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                var told = Assert.Single(player.Entries, entry => entry.Message.StartsWith(KeyList + " could not be read",
+                    StringComparison.Ordinal)).Message;
+                Assert.StartsWith($"{KeyList} could not be read, and is made again at the next write", told);
+                Assert.Empty(player.Host.Alerts);
+            });
+        }
+        Play.InMain(new(folder.Path), player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
 }
 
 public class SpoiledPreferencesTests

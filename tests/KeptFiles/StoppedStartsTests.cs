@@ -46,12 +46,46 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A saved game was set aside at an earlier start", title);
-            Assert.Contains($"{other} was set aside at an earlier start, which ended before it could say so. It holds a "
+            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
+            Assert.Contains($"{other} lies set aside in the folder, and no start has told of it. It holds a "
                 + "game, with 1,000 coins, level 0, 0 kills and 0 prestige coins. To play it instead", message);
             Assert.DoesNotContain(".damaged", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+    }
+
+    /// <summary>
+    /// A copy of any kept file set aside by a start that was stopped before its alert, as a damaged record of what was
+    /// bought, the community, the profile or the leaderboards, is named at the next start, once, by what the game knows
+    /// of it: where it lies and that it cannot be read.
+    /// </summary>
+    [Theory]
+    [InlineData(SandboxStore.FileName, "The record of what you bought")]
+    [InlineData(LocalSocialPlatform.FileName, "Your posts and your inbox")]
+    [InlineData(LocalLogin.FileName, "Your profile")]
+    [InlineData(LocalGameServices.FileName, "Your leaderboards")]
+    public void ACopyOfAnyKeptFileSetAsideByAStoppedStartIsNamedOnceAtTheNext(string file, string what)
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.WriteAllText(folder.File(file), "{ oops");
+        // The community is read only once it is looked at.
+        Play.InMain(new(folder.Path) { DropsAlerts = true }, player => _ = player.Community.DisplayName);
+        Assert.True(File.Exists(folder.File(file + ".damaged")));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            _ = player.Community.DisplayName;
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal($"{what}: a copy lies set aside that no start has told of", title);
+            Assert.StartsWith($"{file}.damaged lies set aside in the folder, and no start has told of it. It could not be "
+                + "read. It is damaged. It is kept as it is.\n\nThe game keeps its files in", message);
+        });
+        Play.InMain(new(folder.Path), player =>
+        {
+            _ = player.Community.DisplayName;
+            Assert.Empty(player.Host.Alerts);
+        });
     }
 
     /// <summary>
@@ -71,9 +105,9 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A saved game was set aside at an earlier start", title);
-            Assert.StartsWith($"{Save}.damaged2 was set aside at an earlier start, which ended before it could say so. It "
-                + "could not be read. It is larger than any file that the game writes there (67,108,864 bytes). It is kept "
+            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
+            Assert.StartsWith($"{Save}.damaged2 lies set aside in the folder, and no start has told of it. It "
+                + "cannot be read. It is larger than any file that the game writes there (67,108,864 bytes). It is kept "
                 + "as it is.\n\n", message);
             Assert.DoesNotContain($"{Save}.damaged was", message);
         });
@@ -108,15 +142,15 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A saved game was set aside at an earlier start", title);
-            var named = $"{Save}.other was set aside at an earlier start, which ended before it could say so. It holds a "
+            Assert.Equal("Copies of your saved game lie set aside that no start has told of", title);
+            var named = $"{Save}.other lies set aside in the folder, and no start has told of it. It holds a "
                 + "game, with 111 coins, level 0, 0 kills and 0 prestige coins.";
             Assert.StartsWith(named, message);
-            Assert.Contains($"{Save}.damaged3 was set aside at an earlier start", message);
+            Assert.Contains($"{Save}.damaged3 lies set aside in the folder", message);
             Assert.DoesNotContain($"{Save}.damaged10", message);
-            Assert.Equal(3, message.Split("which ended before it could say so").Length - 1);
-            Assert.Contains("\n\n7 more copies were set aside at earlier starts that ended before they could say so. They "
-                + $"lie in the same folder, under names that begin with {Save}.\n\nThe game keeps its files in", message);
+            Assert.Equal(3, message.Split("no start has told of it").Length - 1);
+            Assert.Contains("\n\n7 more copies lie set aside in the folder that no start has told of, under names that "
+                + $"begin with {Save}.\n\nThe game keeps its files in", message);
             Assert.DoesNotContain($"{Save}.damaged was", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));

@@ -6,7 +6,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class ToldOnceTests
 {
-    private const string Earlier = "was set aside at an earlier start, which ended before it could say so";
+    private const string Earlier = "lies set aside in the folder, and no start has told of it";
 
     /// <summary>The preferences are loaded from the copy before, with the copy that could not be read set aside as the
     /// first free name. Only that start says so, though nothing in the preferences changes.</summary>
@@ -68,7 +68,7 @@ public class ToldOnceTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A saved game was set aside at an earlier start", title);
+            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
             Assert.Contains($"{behind}.other {Earlier}", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));

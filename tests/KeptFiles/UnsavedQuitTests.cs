@@ -96,4 +96,48 @@ public class UnsavedQuitTests
         });
         Play.InMain(new(folder.Path), player => Assert.Equal((444, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
+
+    /// <summary>
+    /// The community's file is held from the start, so a post is not kept. The quit's box says only what works: letting
+    /// go of it keeps nothing before the game starts again, and it says so both before and after it was let go.
+    /// </summary>
+    [Fact]
+    public void AQuitBesideAFileShutSinceTheStartPromisesOnlyWhatWorks()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        File.WriteAllText(folder.File(LocalSocialPlatform.FileName), """{ "DisplayName": "Ada" }""");
+        var hold = Hold(folder, LocalSocialPlatform.FileName);
+        Play.InMain(new(folder.Path), player =>
+        {
+            foreach (var control in new[] { "pause", "COMMUNITY", "NOT NOW", "GENERAL" })
+            {
+                player.Tap(control);
+                player.Wait(0.35);
+            }
+            player.Tap("draft");
+            player.Type("first");
+            player.Tap("SEND");
+            Assert.Contains(player.Host.Alerts, alert => alert.Title == "Your posts and your inbox cannot be saved");
+            player.Host.GoesBack = true;
+
+            Assert.False(GameLoop.TryQuit());
+            var (title, held) = player.Host.Alerts[^1];
+            Assert.Equal("Quit without saving?", title);
+            Assert.Contains($"The copy there, {LocalSocialPlatform.FileName}, could not be opened when the game started, so "
+                + "the game never read it, and nothing is written over it until the game starts again. It still cannot be "
+                + "opened, since another program holds it. Close the program that holds it, then quit Orlimo and start it "
+                + "again.", held);
+            hold.Dispose();
+            Assert.False(GameLoop.TryQuit());
+            var letGo = player.Host.Alerts[^1].Message;
+            Assert.Contains("could not be opened when the game started, so the game never read it, and nothing is written "
+                + "over it until the game starts again. Quit Orlimo and start it again.", letGo);
+            Assert.All(new[] { held, letGo }, message =>
+            {
+                Assert.DoesNotContain("do as said above", message);
+                Assert.EndsWith("If you quit now, what you did since the last save that worked is lost.", message);
+            });
+        });
+    }
 }

@@ -15,6 +15,9 @@ public static class DataFolder
 
     /// <summary>What a file set aside is named for: it could not be read, or it holds another record that was not loaded.</summary>
     public const string Damaged = "damaged", Other = "other";
+
+    /// <summary>Every kind of name that a file is set aside under.</summary>
+    public static IReadOnlyList<string> AsideKinds { get; } = [Damaged, Other];
     // Made and deleted at once by the claim, to try that the folder takes a new file.
     private const string Trial = "lock.tmp";
     private static FileStream? claim;
@@ -174,15 +177,24 @@ public static class DataFolder
     /// <param name="beside">The name that the new one is made from, where it is not the file's own.</param>
     public static string SetAside(string name, string kind = Damaged, string? beside = null)
     {
-        var aside = $"{beside ?? name}.{kind}";
+        var aside = AsideName(beside ?? name, kind, 1);
         for (var number = 2; IsTaken(aside); number++)
-            aside = $"{beside ?? name}.{kind}{number}";
+            aside = AsideName(beside ?? name, kind, number);
         if (IsInTheWay(name))
             Directory.Move(PathOf(name), PathOf(aside));
         else
             File.Move(PathOf(name), PathOf(aside));
         return aside;
     }
+
+    /// <summary>The files that lie set aside as this kind beside a name, under any name that <see cref="SetAside"/>
+    /// gives: NAME.KIND, NAME.KIND2 and on.</summary>
+    public static IEnumerable<string> ListAside(string name, string kind) => List(AsideName(name, kind, 1) + "*")
+        .Where(fileName => fileName[AsideName(name, kind, 1).Length..] is var number
+            && (number == "" || (number.All(char.IsAsciiDigit) && number[0] != '0' && number != "1")));
+
+    private static string AsideName(string name, string kind, int number) =>
+        number < 2 ? $"{name}.{kind}" : $"{name}.{kind}{number}";
 
     /// <summary>Gives a file another name, which must be free.</summary>
     public static void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));

@@ -26,19 +26,24 @@ public sealed partial class KeptFile
     // Whether any record read this run remembers what it told, as every record since that was first kept does.
     private static bool isAnyTracking;
 
+    /// <summary>
+    /// Every file that lies set aside as this kind under any of this file's names: the file itself, the copy before and
+    /// the copy beside, each with .KIND and a number from 2 on where that was taken. Whatever looks for copies set aside
+    /// looks here, so that a copy is found under whichever name it came to lie.
+    /// </summary>
+    public IEnumerable<string> AsideAs(string kind) => AllCopies.SelectMany(place => DataFolder.ListAside(place, kind));
+
+    /// <summary>Every file that lies set aside beside this file's copies, of any kind.</summary>
+    public IEnumerable<string> Aside => DataFolder.AsideKinds.SelectMany(AsideAs);
+
     /// <summary>The plain files set aside beside this file's copies, by name, each with a fingerprint of what it holds.</summary>
     private Dictionary<string, string> AsideNow()
     {
         var aside = new Dictionary<string, string>();
-        foreach (var copy in AllCopies)
+        foreach (var fileName in Aside)
         {
-            var names = DataFolder.List(copy + "." + DataFolder.Damaged + "*")
-                .Concat(DataFolder.List(copy + "." + DataFolder.Other + "*"));
-            foreach (var fileName in names)
-            {
-                if (FingerprintOf(fileName) is { } fingerprint)
-                    aside[fileName] = fingerprint;
-            }
+            if (FingerprintOf(fileName) is { } fingerprint)
+                aside[fileName] = fingerprint;
         }
         return aside;
     }
@@ -103,8 +108,8 @@ public sealed partial class KeptFile
         foreach (var fileName in untold.Take(FewNamed))
         {
             var (held, isUndecoded) = HeldAside(fileName, decode, weighing);
-            loading.Befall(fileName, Fate.Untold, $"{fileName} was set aside at an earlier start, which ended before it "
-                + "could say so. " + held, isUndecoded: isUndecoded);
+            loading.Befall(fileName, Fate.Untold, $"{fileName} lies set aside in the folder, and no start has told of it. "
+                + held, isUndecoded: isUndecoded);
         }
         // The rest are only counted, under the first of them, and count as told once that is seen.
         if (untold.Count > FewNamed)
@@ -139,9 +144,9 @@ public sealed partial class KeptFile
     }
 
     /// <summary>The copies set aside untold beyond the few that an alert names, which it only counts.</summary>
-    private string MoreAside(int count) => (count == 1 ? "One more copy was" : $"{count:N0} more copies were")
-        + $" set aside at earlier starts that ended before they could say so. They lie in the same folder, under names "
-        + $"that begin with {Name}.";
+    private string MoreAside(int count) => count == 1
+        ? $"One more copy lies set aside in the folder that no start has told of, under a name that begins with {Name}."
+        : $"{count:N0} more copies lie set aside in the folder that no start has told of, under names that begin with {Name}.";
 
     /// <summary>What a copy set aside holds, and whether it is a file that does not decode.</summary>
     private (string Words, bool IsUndecoded) HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing)
@@ -154,18 +159,18 @@ public sealed partial class KeptFile
         }
         catch (InvalidDataException error)
         {
-            return ($"It could not be read. {error.Message} It is kept as it is.", false);
+            return ($"It cannot be read. {error.Message} It is kept as it is.", false);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            return ("It could not be read, and is kept as it is.", false);
+            return ("It cannot be opened, and is kept as it is.", false);
         }
         return Peek(bytes, decode) switch
         {
             null => (Undecodable("It") + " It is kept as it is.", true),
             var record when weighing is not null =>
                 ($"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}", false),
-            _ => ($"It holds other {What}.", false),
+            _ => ($"It can be read, and holds a copy of {What} that was not loaded.", false),
         };
     }
 }

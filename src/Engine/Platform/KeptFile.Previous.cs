@@ -27,8 +27,8 @@ public sealed partial class KeptFile
     {
         if (PreviousName is null)
             return;
-        var previous = TryCopy(PreviousName, decode, loading, why => $"{PreviousName}, the copy before {Name}, could not "
-            + $"be opened: {why} Until it can, {Name} has no copy before it.");
+        var previous = TryCopy(PreviousName, decode, loading, ($"{PreviousName}, the copy before {Name},",
+            $"Until a start can open it, each save replaces {Name} and keeps no copy before it."));
         var newest = loading.Record!;
         if (previous is null)
             return;
@@ -69,13 +69,12 @@ public sealed partial class KeptFile
         var isBack = aside is not null
             && DataFolder.Attempt($"{PreviousName} could not be put back", () => DataFolder.Rename(PreviousName!, Name)) is null;
         (loading.Record, loading.Copy, loadedFrom) = (later, isBack ? Name : PreviousName, isBack ? Name : PreviousName);
-        var whereEarlier = WhereOther(aside);
         var words = weighing is null
-            ? $"{Name} held an earlier copy of {What} than {PreviousName}. The later ones were loaded, and the earlier "
-                + $"ones {whereEarlier}"
-            : $"{Name} held an earlier save of {weighing.One} than {PreviousName}, as where a copy kept elsewhere is put "
-                + $"back in its place. The later save was loaded{Between(weighing, later, earlier)} The earlier one "
-                + whereEarlier + (aside is null ? "" : " " + weighing.Remedy(aside));
+            ? $"{Name} held an earlier copy of {What} than the one in {PreviousName}. The later ones were loaded, and the "
+                + $"earlier ones {WhereOther(aside, isSeveral: true)}"
+            : $"{Name} held an earlier save than the one in {PreviousName}, as happens where a copy kept elsewhere is "
+                + $"put back in its place. The later save was loaded{Between(weighing, later, earlier)} The earlier one "
+                + WhereOther(aside) + (aside is null ? "" : " " + weighing.Remedy(aside));
         loading.Befall(Name, Fate.Earlier, words, aside);
     }
 
@@ -167,7 +166,10 @@ public sealed partial class KeptFile
         var (first, second) = string.CompareOrdinal(copies.Kept, copies.Other) < 0 ? copies : (copies.Other, copies.Kept);
         var held = $"{first} and {second} held";
         if (weighing is null)
-            return $"{held} two different sets of {What}. The ones in {copies.Kept} were kept, and the others {whereOther}";
+        {
+            return $"{held} two different sets of {What}. The ones in {copies.Kept} were kept, and the others "
+                + WhereOther(aside, isSeveral: true);
+        }
         var remedy = aside is null ? "" : " " + weighing.Remedy(aside);
         if (order == 0)
         {
@@ -181,9 +183,14 @@ public sealed partial class KeptFile
             + $"{decided.Other}. That other one, with {weighing.Progress(other)}, {whereOther}{remedy}";
     }
 
-    private static string WhereOther(string? aside) => aside is null
-        ? "could not be set aside, so it is left where it is, and nothing is saved over it."
-        : $"was set aside as {aside}.";
+    /// <param name="isSeveral">Whether what was set aside is spoken of as several, as preferences are.</param>
+    private static string WhereOther(string? aside, bool isSeveral = false) => (aside, isSeveral) switch
+    {
+        (null, false) => "could not be set aside, so it is left where it is, and nothing is saved over it.",
+        (null, true) => "could not be set aside, so they are left where they are, and nothing is saved over them.",
+        (_, false) => $"was set aside as {aside}.",
+        _ => $"were set aside as {aside}.",
+    };
 
     private static string LineageOf<T>(T record) => (record as IKeptRecord)?.Lineage ?? "";
 

@@ -12,7 +12,8 @@ public sealed partial class KeptFile
             return;
         }
         string[] outcome = loading.Copy is { } copy && copy != Name ? [$"{copy} was loaded in its place."]
-            : loading.Record is null && loading.Has(Fate.Damaged, Fate.Undecoded) ? [$"{Name} begins anew."] : [];
+            : loading.Record is null && loading.Has(Fate.Damaged, Fate.Undecoded) ? [$"{Name} begins anew."]
+            : IsNewestRead(loading) ? [$"{Name}, the newest copy, was read and loaded."] : [];
         var unread = new[] { Fate.Damaged, Fate.Undecoded };
         // What was found again comes first: the record loaded in the end reads well, whatever else could not be read.
         var title = loading.Has(Fate.Other, Fate.PutBack) ? " can be read again"
@@ -23,24 +24,54 @@ public sealed partial class KeptFile
             : loading.Befell(SideName, unread) ? ": a copy beside them could not be read"
             : loading.Befell(PreviousName, Fate.Unopened) ? ": the copy before could not be opened"
             : loading.Has(Fate.Missing) ? ": the newest copy was missing"
-            : ": a copy was set aside at an earlier start";
+            : IsSeveralUntold(loading) ? ": copies lie set aside that no start has told of"
+            : ": a copy lies set aside that no start has told of";
         App.Host.ShowAlert(Capitalised(What) + title, Explained([.. loading.Told, .. outcome]), loading.WhenShown);
     }
+
+    /// <summary>Whether the record came from the newest copy, of which nothing else is said, while another copy could
+    /// not be opened or read.</summary>
+    public bool IsNewestRead<T>(Loading<T> loading) where T : class => loading.Copy == Name && loading.FateOf(Name) is null
+        && loading.Has(Fate.Unopened, Fate.Damaged, Fate.Undecoded);
+
+    /// <summary>Whether the alert names more than one copy that no start has told of.</summary>
+    public static bool IsSeveralUntold<T>(Loading<T> loading) where T : class =>
+        loading.Account.Count(entry => entry.Befallen.Fate == Fate.Untold) > 1;
 
     /// <summary>One paragraph for each thing amiss, and last the folder where it all lies.</summary>
     public static string Explained(IEnumerable<string> paragraphs) =>
         string.Join("\n\n", paragraphs.Append($"The game keeps its files in {DataFolder.Root}."));
 
     /// <summary>Words for the player: what stood in the way, and what to do about it.</summary>
-    public static string WhyNotOpened(Exception error) => error switch
+    /// <param name="isSeveral">Whether it is said of several copies at once.</param>
+    public static string WhyNotOpened(Exception error, bool isSeveral = false)
     {
-        UnauthorizedAccessException => $"this user, {Environment.UserName}, is not allowed to read it. It is left as it "
-            + $"is, and nothing is saved over it. Let {Environment.UserName} read it, for example by making them its "
-            + "owner, then start Orlimo again.",
-        _ when DataFolder.IsHeld(error) => "another program holds it. It is left as it is, and nothing is saved over it. "
-            + "Close that program, then start Orlimo again.",
-        _ => $"{error.Message} It is left as it is, and nothing is saved over it until the game starts again.",
+        var (it, its, left) = isSeveral ? ("them", "their", "They are left as they are") : ("it", "its", "It is left as it is");
+        return error switch
+        {
+            UnauthorizedAccessException => $"this user, {QuotedUser}, may not read {it}. {left}, and nothing is saved over "
+                + $"{it}. Let {QuotedUser} read {it}, for example by making that user {its} owner, then start Orlimo again.",
+            _ when DataFolder.IsHeld(error) => $"another program holds {it}. {left}, and nothing is saved over {it}. Close "
+                + "that program, then start Orlimo again.",
+            _ => $"{error.Message} {left}, and nothing is saved over {it} until the game starts again.",
+        };
+    }
+
+    /// <summary>The user that the game runs as, set apart from the words around it.</summary>
+    public static string QuotedUser => $"\"{Environment.UserName}\"";
+
+    /// <summary>What copies that could not be opened for one cause are told of together by; a cause that names the copy
+    /// is its own.</summary>
+    internal static string CauseOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "may not read",
+        _ when DataFolder.IsHeld(error) => "held",
+        _ => error.Message,
     };
+
+    /// <summary>Several copies that could not be opened for one cause, with the cause and its remedy said once.</summary>
+    internal static string Unopened(IReadOnlyList<string> copies, Exception error) =>
+        $"{Listed(copies)} could not be opened: {WhyNotOpened(error, isSeveral: copies.Count > 1)}";
 
     private void TellRefused(Exception refusal)
     {

@@ -43,7 +43,8 @@ public sealed partial class KeptFile
             string.Join("\n\n", paragraphs.Append(lost)), mayGoBack);
     }
 
-    private static string Listed(IEnumerable<string> items) => items.ToList() is var all && all.Count > 1
+    /// <summary>Items in words: "a", "a and b", "a, b and c".</summary>
+    internal static string Listed(IEnumerable<string> items) => items.ToList() is var all && all.Count > 1
         ? $"{string.Join(", ", all[..^1])} and {all[^1]}"
         : all.Single();
 

@@ -29,7 +29,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
 
     // Folders and the like found at a name that a write uses, by what they are.
     private readonly Dictionary<string, string> inTheWay = [];
-    private bool isFailing, replacesShutCopies;
+    private bool isFailing;
 
     // Which copy this run's record was read from; none for a record begun anew.
     private string? loadedFrom;
@@ -63,6 +63,12 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// </summary>
     public bool FindsAsideAgain { get; init; }
 
+    /// <summary>
+    /// Whether the file is made again from others whenever it is lost, as the list of saved records is: nothing is lost
+    /// with a copy of it, so this run writes over copies that it cannot open, and the player hears of none set aside.
+    /// </summary>
+    public bool IsMadeAgain { get; init; }
+
     /// <summary>What is said of a copy that is a file but does not decode, given its name.</summary>
     public Func<string, string> Undecodable { get; set; } = copy => $"{copy} could not be read. It is damaged.";
 
@@ -88,9 +94,9 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         var loading = new Loading<T>();
         unopened.Clear();
         (loadedFrom, isSideOurs, isWrittenBack) = (null, false, false);
-        // Only a record that says which record it is can remember what was told of the copies set aside.
-        var tracksAside = typeof(T).IsAssignableTo(typeof(IKeptRecord));
-        var asideBefore = tracksAside ? AsideNow() : [];
+        // What the player was told of the copies set aside is remembered by the records that say which record they
+        // are, of every file alike, so the copies of every file are named once.
+        var asideBefore = IsMadeAgain ? [] : AsideNow();
         var isNewestThere = DataFolder.IsTaken(Name);
         var isMarked = SetAsideStrayMark();
         foreach (var copy in Copies)
@@ -103,12 +109,12 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         else if (loadedFrom is not null && !isNewestThere)
             loading.Befall(Name, Fate.Missing, $"{Name}, the newest copy, was not there.");
         WeighSide(decode, weighing, loading);
-        if (loading.Record is null && FindsAsideAgain)
-            PutBack(decode, weighing, loading);
+        if (IsLookingAside(loading))
+            FindAgain(decode, weighing, loading);
         isOwnLineage = loadedFrom is null;
         if (PreviousName is not null && !Copies.Any(unopened.ContainsKey))
             Unmark();
-        if (tracksAside)
+        if (!IsMadeAgain)
             TrackAside(loading, asideBefore, decode, weighing);
         return loading;
     }
@@ -137,9 +143,6 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             return null;
         }
     }
-
-    /// <summary>Lets this run write over copies that it cannot open. Only for a file made again from others.</summary>
-    public void Disown() => replacesShutCopies = true;
 
     /// <summary>
     /// Readies a record for its next write, and counts it. A record loaded from the copy before, while the newest copy
@@ -213,16 +216,16 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// be replaced; else the place before, then the place beside both. None where no place can take it, with each copy
     /// that stands in the way, and why it cannot be opened now, if it cannot.
     /// </summary>
-    private (string? Into, string? KeepOldAs, List<(string Copy, Exception? Now)> Shut) Destination()
+    private (string? Into, string? KeepOldAs, List<(string Copy, Exception? Now, bool IsSinceStart)> Shut) Destination()
     {
-        if (replacesShutCopies)
+        if (IsMadeAgain)
             return (Name, PreviousName, []);
-        List<(string, Exception?)> shut = [];
+        List<(string, Exception?, bool)> shut = [];
         foreach (var place in AllCopies)
         {
             var (isShut, now) = IsUnopened(place);
             if (isShut)
-                shut.Add((place, now));
+                shut.Add((place, now, unopened.ContainsKey(place)));
             else if (place != Name)
                 return (place, null, shut);
             else
@@ -248,8 +251,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     }
 
     /// <summary>Reads one copy. Answers none for a missing copy and for one that is unopened, damaged or set aside.</summary>
-    /// <param name="unopenedAs">What is said of it where it cannot be opened, given why.</param>
-    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading, Func<string, string>? unopenedAs = null)
+    /// <param name="known">How the copy is named where it cannot be opened, and what follows from that for the file.</param>
+    private T? TryCopy<T>(string copy, Func<byte[], T?> decode, Loading<T> loading, (string Named, string Then)? known = null)
         where T : class
     {
         var entry = DataFolder.Inspect(copy);
@@ -262,10 +265,10 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            Log.Warning($"{copy} could not be read, and is left as it is: {error.Message}");
+            Log.Warning(IsMadeAgain ? $"{copy} could not be read, and is made again at the next write: {error.Message}"
+                : $"{copy} could not be read, and is left as it is: {error.Message}");
             unopened[copy] = true;
-            loading.Befall(copy, Fate.Unopened, unopenedAs?.Invoke(WhyNotOpened(error))
-                ?? $"{copy} could not be opened: {WhyNotOpened(error)}");
+            loading.BefallShut(copy, $"{known?.Named ?? copy} could not be opened: {WhyNotOpened(error)}", error, known?.Then);
             return null;
         }
         catch (InvalidDataException error)

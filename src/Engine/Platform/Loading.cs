@@ -30,7 +30,10 @@ public enum Fate
 
 /// <summary>One copy's fate, in words for the player, and the name it was set aside as, if it was.</summary>
 /// <param name="IsUndecoded">Whether it is a file that does not decode, as one made with another password.</param>
-public sealed record Befallen(Fate Fate, string Words, string? Aside = null, bool IsUndecoded = false);
+/// <param name="Shut">Why it could not be opened, if it could not; copies shut for one cause are told of together.</param>
+/// <param name="Then">What follows for the file from this copy's fate, said after its cause.</param>
+public sealed record Befallen(Fate Fate, string Words, string? Aside = null, bool IsUndecoded = false,
+    Exception? Shut = null, string? Then = null);
 
 /// <summary>
 /// What a load of a <see cref="KeptFile"/> found: the record, and one account of what became of each copy. Every
@@ -49,8 +52,32 @@ public sealed class Loading<T> where T : class
     /// <summary>Each copy that anything befell, in the order in which it was first met, with its last fate.</summary>
     public IReadOnlyList<(string Copy, Befallen Befallen)> Account => account;
 
-    /// <summary>One sentence or more for each copy that anything befell, for the player.</summary>
-    public IReadOnlyList<string> Told => [.. account.Select(entry => entry.Befallen.Words)];
+    /// <summary>
+    /// One paragraph for each copy that anything befell, for the player, in the order in which they were met; copies
+    /// that could not be opened for one cause share one, where the cause and its remedy are said once.
+    /// </summary>
+    public IReadOnlyList<string> Told
+    {
+        get
+        {
+            List<string> told = [];
+            HashSet<string> causes = [];
+            foreach (var (_, befallen) in account)
+            {
+                if (befallen.Shut is not { } shut)
+                    told.Add(befallen.Words);
+                else if (causes.Add(KeptFile.CauseOf(shut)))
+                {
+                    var alike = account.Where(entry => entry.Befallen.Shut is { } other
+                        && KeptFile.CauseOf(other) == KeptFile.CauseOf(shut)).ToList();
+                    told.Add(alike.Count == 1 ? befallen.Words : string.Join(" ", alike
+                        .Select(entry => entry.Befallen.Then).OfType<string>()
+                        .Prepend(KeptFile.Unopened([.. alike.Select(entry => entry.Copy)], shut))));
+                }
+            }
+            return told;
+        }
+    }
 
     /// <summary>Runs once the player has seen what was told, or at once where nothing was: every copy set aside that the
     /// account names then counts as told of.</summary>
@@ -59,9 +86,15 @@ public sealed class Loading<T> where T : class
     /// <summary>Records what became of a copy. A later fate replaces an earlier one: a copy read and then weighed and
     /// set aside is told of only as set aside.</summary>
     public void Befall(string copy, Fate fate, string words, string? aside = null, bool isUndecoded = false)
+        => Befall(copy, new(fate, words, aside, isUndecoded || fate == Fate.Undecoded));
+
+    /// <summary>Records a copy that could not be opened, why, and what follows from it for the file.</summary>
+    public void BefallShut(string copy, string words, Exception shut, string? then = null)
+        => Befall(copy, new(Fate.Unopened, then is null ? words : $"{words} {then}", Shut: shut, Then: then));
+
+    private void Befall(string copy, Befallen befallen)
     {
         var index = account.FindIndex(entry => entry.Copy == copy);
-        Befallen befallen = new(fate, words, aside, isUndecoded || fate == Fate.Undecoded);
         if (index < 0)
             account.Add((copy, befallen));
         else

@@ -20,7 +20,10 @@ public sealed class WritableDataManager : IWritableDataManager
     private const long LargestRecord = 64 * 1024 * 1024, LargestKeyList = 1024 * 1024;
 
     private readonly Dictionary<string, KeptFile> files = [];
-    private readonly KeptFile keyList = new(GetFileName(KeysListKey), "the list of saved records", LargestKeyList);
+    private readonly KeptFile keyList = new(GetFileName(KeysListKey), "the list of saved records", LargestKeyList)
+    {
+        IsMadeAgain = true,
+    };
     private List<string> keys = [];
 
     public WritableDataManager() => LoadKeysList();
@@ -92,6 +95,8 @@ public sealed class WritableDataManager : IWritableDataManager
                 + WeighedLater;
         if (loading.Copy == file.PreviousName && !loading.Befell(file.Name, Fate.Other, Fate.Earlier))
             return $"The one before it, {file.PreviousName}, was loaded.";
+        if (file.IsNewestRead(loading))
+            return $"{file.Name}, the newest copy, was read and loaded.";
         if (loading.Record is not null)
             return null;
         if (loading.Told.Count == 0)
@@ -117,7 +122,8 @@ public sealed class WritableDataManager : IWritableDataManager
             : loading.Befell(file.SideName, unread) ? "A copy beside your saved game could not be read"
             : loading.Befell(file.PreviousName, Fate.Unopened) ? "The copy before your saved game could not be opened"
             : loading.Has(Fate.Missing) ? "Your last save was missing"
-            : loading.Has(Fate.Untold) ? "A saved game was set aside at an earlier start"
+            : KeptFile.IsSeveralUntold(loading) ? "Copies of your saved game lie set aside that no start has told of"
+            : loading.Has(Fate.Untold) ? "A copy of your saved game lies set aside that no start has told of"
             : "Your saved game could not be read";
     }
 
@@ -135,8 +141,11 @@ public sealed class WritableDataManager : IWritableDataManager
 
     public void DeleteData(string key)
     {
-        // A copy that cannot be opened is left as it is, as every write leaves it.
-        foreach (var fileName in FileOf(key).AllCopies.Where(name => DataFolder.Exists(name) && DataFolder.Shut(name) is null))
+        // Every copy goes, those set aside included, so that no later start finds the record again; a copy that cannot
+        // be opened is left as it is, as every write leaves it.
+        var file = FileOf(key);
+        string[] copies = [.. file.AllCopies, .. file.Aside];
+        foreach (var fileName in copies.Where(name => DataFolder.Exists(name) && DataFolder.Shut(name) is null))
             _ = DataFolder.Attempt($"{fileName} could not be deleted", () => PersistentFileHelper.DeleteFile(fileName));
         keys.Remove(key);
         SavekeysList();
@@ -179,7 +188,6 @@ public sealed class WritableDataManager : IWritableDataManager
     private void LoadKeysList()
     {
         var listed = keyList.Load(BinarySerializationHelper.Deserialize<List<string>>).Record;
-        keyList.Disown();
         keys = listed ?? [.. KeysOnDisk().Distinct()];
         if (listed is null && keys.Count > 0)
             SavekeysList();
