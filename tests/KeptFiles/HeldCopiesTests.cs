@@ -130,6 +130,61 @@ public class HeldCopiesTests
     }
 
     /// <summary>
+    /// Both copies are held, and the game begun beside them goes further than the one in place. At the start that weighs
+    /// the two, another program holds the copy before, which holds yet another game. The game beside takes the save's
+    /// place, the copy before is left as it is, and once it can be read, it is set aside and named.
+    /// </summary>
+    [Fact]
+    public void TheGameBesideThatWinsLeavesAHeldCopyBeforeForTheNextStartToWeigh()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        using (Hold(folder, Save))
+        using (Hold(folder, Previous))
+            Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 40);
+        Edit(folder, Previous, record => (record.gameId, record.coins) = (IKeptRecord.NewLineage(), 999));
+        var before = File.ReadAllBytes(folder.File(Previous));
+
+        using (Hold(folder, Previous))
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Assert.Equal(40, player.Save.PlayerLevel);
+                Assert.Contains($"was set aside as {Save}.other.", Alerts(player));
+            });
+        }
+        Assert.Equal(before, File.ReadAllBytes(folder.File(Previous)));
+        Assert.Equal(222, CoinsOf(folder, Save + ".other"));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(40, player.Save.PlayerLevel);
+            Assert.Contains($"was set aside as {Previous}.other.", Alerts(player));
+        });
+        Assert.Equal(999, CoinsOf(folder, Previous + ".other"));
+        Play.InMain(new(folder.Path), player => Assert.Equal((40, 0), (player.Save.PlayerLevel, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>The save's data is deleted while another program holds one of its copies: that one is left as it is, and
+    /// the other goes.</summary>
+    [Theory]
+    [InlineData(Save, Previous)]
+    [InlineData(Previous, Save)]
+    public void DeletingTheSaveLeavesACopyThatIsHeldAsItIs(string held, string other)
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        Play.InMain(new(folder.Path), player =>
+        {
+            var bytes = File.ReadAllBytes(folder.File(held));
+            using (Hold(folder, held))
+                WritableDataManagerProvider.GetManager().DeleteData(SavedGame.Key);
+            Assert.Equal(bytes, File.ReadAllBytes(folder.File(held)));
+            Assert.False(File.Exists(folder.File(other)));
+        });
+    }
+
+    /// <summary>
     /// Both copies are held, and the game is saved beside them; then that copy is held too. The player hears which
     /// copy stands in the way of each save, and once the first two are let go, that the last one still does.
     /// </summary>

@@ -90,16 +90,19 @@ public class StoppedStartsTests
 
     /// <summary>
     /// Copies far larger than any the game writes, set aside one at a start that showed its alert and one at a start
-    /// that was stopped first. They differ only in their first bytes, and the next start names the second alone.
+    /// that was stopped first. They differ only in their first bytes, or only in their last, and the next start names
+    /// the second alone.
     /// </summary>
-    [Fact]
-    public void AHugeCopySetAsideByAStartThatWasStoppedIsNamedAndToldFromAnotherOfItsSize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHugeCopySetAsideByAStartThatWasStoppedIsNamedAndToldFromAnotherOfItsSize(bool atTheEnd)
     {
         using var folder = new TempFolder();
         PlayTwice(folder);
-        Huge(folder, "first");
+        Huge(folder, "first", atTheEnd);
         Play.InMain(new(folder.Path), player => Assert.Contains($"It was set aside as {Save}.damaged.", Alerts(player)));
-        Huge(folder, "second");
+        Huge(folder, "second", atTheEnd);
         Play.InMain(new(folder.Path) { DropsAlerts = true }, _ => { });
 
         Play.InMain(new(folder.Path), player =>
@@ -114,11 +117,13 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
 
         // Larger than any save that the game reads, and sparse, so that it takes no room on the disk.
-        static void Huge(TempFolder folder, string head)
+        static void Huge(TempFolder folder, string words, bool atTheEnd)
         {
             using var file = File.Create(folder.File(Save));
-            file.Write(System.Text.Encoding.UTF8.GetBytes(head));
+            var bytes = System.Text.Encoding.UTF8.GetBytes(words);
             file.SetLength(65L * 1024 * 1024);
+            file.Position = atTheEnd ? file.Length - bytes.Length : 0;
+            file.Write(bytes);
         }
     }
 

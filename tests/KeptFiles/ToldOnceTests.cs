@@ -8,24 +8,32 @@ public class ToldOnceTests
 {
     private const string Earlier = "lies set aside in the folder, and no start has told of it";
 
-    /// <summary>The preferences are loaded from the copy before, with the copy that could not be read set aside as the
-    /// first free name. Only that start says so, though nothing in the preferences changes.</summary>
+    /// <summary>The preferences are loaded from the copy before, where the newest is missing, or could not be read and
+    /// was set aside as the first free name. Only that start says so, though nothing in the preferences changes.</summary>
     [Theory]
-    [InlineData(Preferences.FileName + ".damaged")]
-    [InlineData(Preferences.FileName + ".damaged2")]
-    public void PreferencesLoadedFromTheCopyBeforeAreToldOfAtThatStartAlone(string setAsideAs)
+    [InlineData(null, "Your preferences: the newest copy was missing",
+        Preferences.FileName + ", the newest copy, was not there.")]
+    [InlineData(Preferences.FileName + ".damaged", "Your preferences could not be read",
+        "It was set aside as " + Preferences.FileName + ".damaged.")]
+    [InlineData(Preferences.FileName + ".damaged2", "Your preferences could not be read",
+        "It was set aside as " + Preferences.FileName + ".damaged2.")]
+    public void PreferencesLoadedFromTheCopyBeforeAreToldOfAtThatStartAlone(string? setAsideAs, string told, string words)
     {
         using var folder = new TempFolder();
         PlayTwice(folder);
         Assert.True(File.Exists(folder.File(Preferences.PreviousFileName)));
-        File.WriteAllBytes(folder.File(Preferences.FileName), []);
-        if (setAsideAs.EndsWith('2'))
+        // A stop between the two renames of a write leaves the newest copy in the place of the one before.
+        if (setAsideAs is null)
+            File.Move(folder.File(Preferences.FileName), folder.File(Preferences.PreviousFileName), overwrite: true);
+        else
+            File.WriteAllBytes(folder.File(Preferences.FileName), []);
+        if (setAsideAs?.EndsWith('2') == true)
             Directory.CreateDirectory(folder.File(Preferences.FileName + ".damaged"));
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("Your preferences could not be read", title);
-            Assert.Contains($"It was set aside as {setAsideAs}.\n\n{Preferences.PreviousFileName} was loaded", message);
+            Assert.Equal(told, title);
+            Assert.Contains($"{words}\n\n{Preferences.PreviousFileName} was loaded", message);
         });
         for (var start = 0; start < 2; start++)
             Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));

@@ -55,6 +55,30 @@ public class UnsavedQuitTests
         Play.InMain(new(folder.Path), player => Assert.Equal((after, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
 
+    /// <summary>
+    /// The disk refuses two changes of the community's name, one after the other, and is told once. Room is made, and
+    /// the quit writes again what was refused: the later name, which the next start shows.
+    /// </summary>
+    [Fact]
+    public void TheQuitWritesAgainTheLatestOfTwoRefusedWrites()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Frames(3);
+            DataFolder.RoomLeft = 0;
+            Outside.Social.SetDisplayName("Ada");
+            Outside.Social.SetDisplayName("Zed");
+            player.Frames(3);
+            Assert.Equal("Your posts and your inbox cannot be saved", Assert.Single(player.Host.Alerts).Title);
+            DataFolder.RoomLeft = null;
+            Assert.True(GameLoop.TryQuit());
+            Assert.Single(player.Host.Alerts);
+        });
+        Play.InMain(new(folder.Path), player =>
+            Assert.Equal(("Zed", 0), (player.Community.DisplayName, player.Host.Alerts.Count)));
+    }
+
     /// <param name="fullSince">When the disk filled: before a minimise, which told of it, or just before the quit.</param>
     /// <param name="told">The titles of what the game and its two quits tell.</param>
     [Theory]

@@ -63,6 +63,66 @@ public class WeighingTests
     }
 
     /// <summary>
+    /// Two games alike in all that the screen shows lie in the save's place and the one before, with no mark to say that
+    /// either began beside the other. The one saved last is kept, in whichever place it lay, and the words say so.
+    /// </summary>
+    [Theory]
+    [InlineData(Save, Previous)]
+    [InlineData(Previous, Save)]
+    public void ATieWithNoMarkKeepsTheGameSavedLast(string savedLast, string other)
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder, 5555, 5555);
+        // The same game in all but its id and four tenths of a coin, which no screen shows.
+        var game = Read(folder, Save)!;
+        (game.gameId, game.coins) = (IKeptRecord.NewLineage(), 5555.4);
+        Write(folder, Previous, game);
+        File.SetLastWriteTimeUtc(folder.File(other), File.GetLastWriteTimeUtc(folder.File(savedLast)).AddHours(-1));
+        var (kept, setAside) = (CoinsOf(folder, savedLast), CoinsOf(folder, other));
+        Assert.False(File.Exists(folder.File(Mark)));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(kept, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Two saved games were found", title);
+            Assert.Contains("held two different games, equally far on: each has 5,555 coins", message);
+            Assert.Contains($"The one saved last, in {savedLast}, was kept, and the other was set aside as {other}.other.",
+                message);
+        });
+        Assert.Equal([other + ".other"], Others(folder));
+        Assert.Equal(setAside, CoinsOf(folder, other + ".other"));
+    }
+
+    /// <summary>
+    /// Both copies are held, and the game begun beside them ties in all that the screen shows with the one in place,
+    /// which holds four tenths of a coin more. Once both can be read, the one in place is kept, though the other was
+    /// saved last.
+    /// </summary>
+    [Fact]
+    public void ATieWithTheGamePlayedBesideHeldCopiesKeepsTheOneInPlace()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder, 0.4, 0.4);
+        using (Hold(folder, Save))
+        using (Hold(folder, Previous))
+            Play.InMain(new(folder.Path), player => Assert.Equal(0, player.Save.Coins));
+        Assert.Equal(0, CoinsOf(folder, Meanwhile));
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(0.4, player.Save.Coins);
+            var (title, message) = Assert.Single(player.Host.Alerts);
+            Assert.Equal("Two saved games were found", title);
+            Assert.Contains("held two different games, equally far on: each has 0 coins", message);
+            Assert.Contains($"so that one was kept, and the other was set aside as {Meanwhile}.other.", message);
+        });
+        Assert.Equal([Meanwhile + ".other"], Others(folder));
+        Assert.Equal(0, CoinsOf(folder, Meanwhile + ".other"));
+        Play.InMain(new(folder.Path), player => Assert.Equal((0.4, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <summary>
     /// A game that was started over has a reset to its name, and nothing else; the other has no reset, and level 25.
     /// What a game has earned for good decides, and starting over earns nothing.
     /// </summary>

@@ -84,7 +84,8 @@ public sealed class Loading<T> where T : class
     public Action WhenShown { get; set; } = () => { };
 
     /// <summary>Records what became of a copy. A later fate replaces an earlier one: a copy read and then weighed and
-    /// set aside is told of only as set aside.</summary>
+    /// set aside is told of only as set aside. A copy that was set aside has left its name, so what befalls that name
+    /// after it, such as the copy put back there, befalls another copy, and is told of as well.</summary>
     public void Befall(string copy, Fate fate, string words, string? aside = null, bool isUndecoded = false)
         => Befall(copy, new(fate, words, aside, isUndecoded || fate == Fate.Undecoded));
 
@@ -94,7 +95,7 @@ public sealed class Loading<T> where T : class
 
     private void Befall(string copy, Befallen befallen)
     {
-        var index = account.FindIndex(entry => entry.Copy == copy);
+        var index = account.FindIndex(entry => entry.Copy == copy && entry.Befallen.Aside is null);
         if (index < 0)
             account.Add((copy, befallen));
         else
