@@ -37,7 +37,7 @@ public sealed class ShutCopyException(IReadOnlyList<(string Copy, Exception? Now
     private static string Remedy(Exception? now, string which) => now switch
     {
         null => "Quit Orlimo and start it again.",
-        UnauthorizedAccessException => $"Let this user, {Environment.UserName}, read {which}.",
+        UnauthorizedAccessException => $"Let this user, {DataFolder.UserName}, read {which}.",
         _ => $"Close the program that holds {which}.",
     };
 }
