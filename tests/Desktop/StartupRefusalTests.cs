@@ -53,7 +53,7 @@ public sealed class StartupRefusalTests : IDisposable
     /// <param name="shut">What this user may not touch: the lock, the settings, or the folder with or without a lock.</param>
     [Theory]
     [InlineData("lock", "This user, USER, may not open FOLDER/lock, which Orlimo keeps there",
-        "Let this user read and write lock, for example by making them its owner, or delete it")]
+        "Let this user read and write it, for example by making them its owner, or delete it, since it holds nothing.")]
     [InlineData("settings.json", "This user, USER, may not read the settings in FOLDER/settings.json.",
         "Let this user read settings.json, for example by making them its owner, then start Orlimo again.")]
     [InlineData("the folder, with a lock", "This user, USER, may not write in the data folder \"FOLDER\".",

@@ -318,7 +318,7 @@ public static class DataFolder
             // The folder may be the player's all the same: the lock alone is in the way, and it holds nothing.
             throw new StartupException($"This user, {UserName}, may not open {PathOf("lock")}, which Orlimo keeps there "
                 + "to tell a second copy that it is running.",
-                "Let this user read and write lock, for example by making them its owner, or delete it, since it holds "
+                "Let this user read and write it, for example by making them its owner, or delete it, since it holds "
                 + "nothing. Then start Orlimo again.", error);
         }
         catch (Exception error) when (IsFileError(error))
