@@ -41,7 +41,7 @@ public class LostLockTests
                 Assert.Equal(told, player.Host.Alerts.Select(alert => alert.Title));
                 var (_, message) = player.Host.Alerts[^1];
                 Assert.Contains($"The game could not write {Save} (your progress)", message);
-                Assert.Contains("Another copy of Orlimo has started with the same data, since lock was deleted", message);
+                Assert.Contains("Another copy of Orlimo has started with the same data, since the lock there was", message);
                 // Going back to the game would keep nothing, so the box does not send the player there.
                 Assert.EndsWith("If you quit now, what you did since the last save that worked is lost.", message);
             });

@@ -37,7 +37,7 @@ public static class DataFolder
     /// </summary>
     public static bool IsDiskReadOnly { get; set; }
 
-    /// <summary>The name of the user that the game runs as, in quotes, so that it never reads as a word of the sentence.</summary>
+    /// <summary>The name of the user that the game runs as, in quotes, so that it never reads as a word.</summary>
     public static string UserName => $"\"{Environment.UserName}\"";
 
     public static string PathOf(string name)
@@ -264,8 +264,8 @@ public static class DataFolder
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
         ShutCopyException shut => shut.Words,
-        FolderTakenException => "Another copy of Orlimo has started with the same data, since lock was deleted while "
-            + "this copy ran, and this copy writes nothing over what that one keeps. Play on in the other copy.",
+        FolderTakenException => "Another copy of Orlimo has started with the same data, since the lock there was "
+            + "deleted while this copy ran, and this copy writes nothing over what that one keeps. Play on in the other copy.",
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
         IOException { HResult: ReadOnlyDisk or WriteProtected } => "The disk there is read-only. Make it writable.",
         UnauthorizedAccessException => $"This user, {UserName}, may not write there. Make the folder theirs, "
