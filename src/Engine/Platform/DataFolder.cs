@@ -22,6 +22,9 @@ public static class DataFolder
     private const string Trial = "lock.tmp";
     private static FileStream? claim;
 
+    // The lock that another copy holds, since this run's was deleted while it ran; none while the folder is this run's.
+    private static FolderTakenException? taken;
+
     public static string Root { get; private set; } = "";
 
     /// <summary>
@@ -30,6 +33,15 @@ public static class DataFolder
     /// fit is refused with the system's own error for a full disk. A journal's lines are not counted.
     /// </summary>
     public static long? RoomLeft { get; set; }
+
+    /// <summary>
+    /// Whether the disk takes no writes, for trying how the game meets a read-only one: the claim and each
+    /// <see cref="Write"/> are refused with the system's own error for it.
+    /// </summary>
+    public static bool IsDiskReadOnly { get; set; }
+
+    /// <summary>The name of the user that the game runs as, in quotes, so that it never reads as a word.</summary>
+    public static string UserName => $"\"{Environment.UserName}\"";
 
     public static string PathOf(string name)
     {
@@ -132,7 +144,8 @@ public static class DataFolder
     /// Writes under the scratch name NAME.tmp, flushes and renames, so the file is always wholly old or wholly new. The
     /// scratch file is always made anew, and never through a link, so that no write reaches past the data folder: a
     /// file that a write cut short left there goes first, and so does a link. Anything else there, such as a folder or
-    /// a pipe, refuses the write, for the caller to set aside.
+    /// a pipe, refuses the write, for the caller to set aside. So does a folder that another copy of the game has taken
+    /// (<see cref="KeepClaim"/>).
     /// </summary>
     /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
     public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
@@ -146,7 +159,10 @@ public static class DataFolder
             if (taken is not null && IsInTheWay(taken))
                 throw new InTheWayException(taken);
         }
+        if (KeepClaim() is { } refusal)
+            throw refusal;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        RefuseIfReadOnly(path + ".tmp");
         // Made new, this fails rather than follow whatever came to lie there meanwhile.
         using (var file = new FileStream(path + ".tmp", FileMode.CreateNew, FileAccess.Write))
         {
@@ -158,6 +174,12 @@ public static class DataFolder
             File.Replace(path + ".tmp", path, PathOf(keepOldAs));
         else
             File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    private static void RefuseIfReadOnly(string path)
+    {
+        if (IsDiskReadOnly)
+            throw new IOException($"Read-only file system : '{path}'", ReadOnlyDisk);
     }
 
     private static void TakeRoom(long bytes, string path)
@@ -255,9 +277,11 @@ public static class DataFolder
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
         ShutCopyException shut => shut.Words,
+        FolderTakenException => "Another copy of Orlimo has started with the same data, since the lock there was "
+            + "deleted while this copy ran, and this copy writes nothing over what that one keeps. Play on in the other copy.",
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
         IOException { HResult: ReadOnlyDisk or WriteProtected } => "The disk there is read-only. Make it writable.",
-        UnauthorizedAccessException => $"This user, {Environment.UserName}, may not write there. Make the folder theirs, "
+        UnauthorizedAccessException => $"This user, {UserName}, may not write there. Make the folder theirs, "
             + "or change its permissions so that they may.",
         _ => $"The disk refused: {error.Message}",
     };
@@ -288,8 +312,10 @@ public static class DataFolder
             throw InTheWay(Trial, trialObstacle,
                 "makes a file of its own there for a moment as it starts, to see that it may write in the folder");
         }
+        var hadLock = Exists("lock");
         try
         {
+            RefuseIfReadOnly(PathOf("lock"));
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsHeld(error))
@@ -299,6 +325,14 @@ public static class DataFolder
             {
                 Title = "Orlimo is already running",
             };
+        }
+        catch (UnauthorizedAccessException error) when (hadLock)
+        {
+            // The folder may be the player's all the same: the lock alone is in the way, and it holds nothing.
+            throw new StartupException($"This user, {UserName}, may not open {PathOf("lock")}, which Orlimo keeps there "
+                + "to tell a second copy that it is running.",
+                "Let this user read and write it, for example by making that user its owner, or delete it, since it holds "
+                + "nothing. Then start Orlimo again.", error);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -320,6 +354,45 @@ public static class DataFolder
         }
     }
 
+    /// <summary>
+    /// Makes sure, before a write, that the lock on the disk is still the one that this run holds. One deleted while
+    /// the game ran is made again and held, and so is another file put in its place that no program holds. Where
+    /// another copy of the game holds what lies there now, the folder is that copy's: this run writes nothing more in
+    /// it, and the player hears of it once, in one box for every file. Answers why the write may not go on, or none.
+    /// </summary>
+    public static Exception? KeepClaim()
+    {
+        if (taken is not null || claim is null)
+            return taken;
+        var path = PathOf("lock");
+        if (FileKinds.IsSameFile(claim.SafeFileHandle, path) != false)
+            return null;
+        try
+        {
+            if (IsInTheWay("lock"))
+                throw new InTheWayException("lock");
+            var made = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim.Dispose();
+            claim = made;
+            Log.Info("lock was deleted or replaced while the game ran, and was made again.");
+            return null;
+        }
+        catch (IOException error) when (IsHeld(error))
+        {
+            taken = new FolderTakenException(path, error);
+            Log.Warning(taken.Message);
+            // The quit tells of it itself, in the box that asks before the window goes.
+            if (!GameLoop.IsQuitting)
+                App.Host.ShowAlert(FolderTakenException.Title, FolderTakenException.Told(Root));
+            return taken;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"lock could not be made again: {error.Message}");
+            return error;
+        }
+    }
+
     private static StartupException InTheWay(string name, DataEntry obstacle, string purpose) => new(
         $"{PathOf(name)} is {obstacle.Description}. Orlimo {purpose}.",
         "Move it out of the data folder, then start Orlimo again.")
@@ -327,9 +400,19 @@ public static class DataFolder
         Title = "Something lies in the way of Orlimo's files",
     };
 
-    private static StartupException Unusable(string folder, Exception error) => new(
-        $"The data folder \"{folder}\" cannot be used: {error.Message}",
-        "Let Orlimo write into that folder, or start it with --data-dir and a folder that it may write into.", error);
+    /// <summary>Why the folder cannot be used, in words for the player: one cause, and what to do about it.</summary>
+    private static StartupException Unusable(string folder, Exception error) => error switch
+    {
+        IOException { HResult: ReadOnlyDisk or WriteProtected } => new(
+            $"The disk that holds the data folder \"{folder}\" is read-only, so Orlimo can keep nothing there.",
+            "Make that disk writable, or start Orlimo with --data-dir and a folder on a disk that is.", error),
+        UnauthorizedAccessException => new(
+            $"This user, {UserName}, may not write in the data folder \"{folder}\".",
+            "Make the folder theirs, or change its permissions so that they may, or start Orlimo with --data-dir and a "
+                + "folder that they may write into.", error),
+        _ => new($"The data folder \"{folder}\" cannot be used: {error.Message}",
+            "Let Orlimo write into that folder, or start it with --data-dir and a folder that it may write into.", error),
+    };
 
     internal static void Close() => claim?.Dispose();
 }

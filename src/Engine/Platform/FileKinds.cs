@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Mono.Unix;
+using Mono.Unix.Native;
 
 namespace Orlimo.Engine;
 
@@ -7,6 +9,7 @@ namespace Orlimo.Engine;
 /// Tells a plain file from a device, a pipe or a socket on Linux and macOS, which the base library cannot: to it they
 /// all look like empty files. That takes a native library, which its package does not build for every system (not for
 /// Linux with musl, say), and which a damaged install may lack. Without it the game plays on, and says so once in the log.
+/// The same library tells whether a file that the game holds open is still the one at its name.
 /// </summary>
 internal static class FileKinds
 {
@@ -29,15 +32,47 @@ internal static class FileKinds
         {
             return Told(path);
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        catch (Exception error) when (IsMissing(error))
         {
-            // Set before the warning, since writing it to the log looks at the log file.
-            if (Interlocked.Exchange(ref unavailable, 1) == 0)
-            {
-                Log.Warning($"{NativeLibrary} could not be loaded, so a device at one of the game's names is taken for a "
-                    + "file, and read only as far as its length and a byte.");
-            }
+            Unavailable();
             return Seen(path, isLink);
+        }
+    }
+
+    /// <summary>
+    /// Whether a file that is held open is the one that lies at the path now: false where nothing does, and none where
+    /// that cannot be told, as on Windows, which lets no held file be deleted, or without the native library.
+    /// </summary>
+    public static bool? IsSameFile(SafeFileHandle held, string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
+            return null;
+        try
+        {
+            if (Syscall.fstat((int)held.DangerousGetHandle(), out var open) != 0)
+                return null;
+            return Syscall.stat(path, out var now) == 0 && (open.st_dev, open.st_ino) == (now.st_dev, now.st_ino);
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            Unavailable();
+            return null;
+        }
+    }
+
+    private static bool IsMissing(Exception error) =>
+        error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException;
+
+    private static void Unavailable()
+    {
+        // Set before the warning, since writing it to the log looks at the log file.
+        if (Interlocked.Exchange(ref unavailable, 1) == 0)
+        {
+            Log.Warning($"{NativeLibrary} could not be loaded, so a device at one of the game's names is taken for a "
+                + "file, and read only as far as its length and a byte, and a file that comes to lie in the place of a "
+                + "deleted lock is taken for the one that the game holds.");
         }
     }
 

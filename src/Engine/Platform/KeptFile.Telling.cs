@@ -49,16 +49,14 @@ public sealed partial class KeptFile
         var (it, its, left) = isSeveral ? ("them", "their", "They are left as they are") : ("it", "its", "It is left as it is");
         return error switch
         {
-            UnauthorizedAccessException => $"this user, {QuotedUser}, may not read {it}. {left}, and nothing is saved over "
-                + $"{it}. Let {QuotedUser} read {it}, for example by making that user {its} owner, then start Orlimo again.",
+            UnauthorizedAccessException => $"this user, {DataFolder.UserName}, may not read {it}. {left}, and nothing is "
+                + $"saved over {it}. Let {DataFolder.UserName} read {it}, for example by making that user {its} owner, then "
+                + "start Orlimo again.",
             _ when DataFolder.IsHeld(error) => $"another program holds {it}. {left}, and nothing is saved over {it}. Close "
                 + "that program, then start Orlimo again.",
             _ => $"{error.Message} {left}, and nothing is saved over {it} until the game starts again.",
         };
     }
-
-    /// <summary>The user that the game runs as, set apart from the words around it.</summary>
-    public static string QuotedUser => $"\"{Environment.UserName}\"";
 
     /// <summary>What copies that could not be opened for one cause are told of together by; a cause that names the copy
     /// is its own.</summary>

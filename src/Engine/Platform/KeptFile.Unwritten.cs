@@ -29,8 +29,10 @@ public sealed partial class KeptFile
         var files = string.Join(", ", Refused.Select(file => file.Name));
         Log.Warning(mayGoBack ? $"Asking before a quit, since these could not be written: {files}"
             : $"Quitting, though these could not be written: {files}");
-        // A copy that could not be opened at the start takes no write before the game starts again, whatever is done.
-        var isKeepable = Refused.Any(file => file.unwritten.Why is not ShutCopyException { IsShutSinceStart: true });
+        // A copy that could not be opened at the start takes no write before the game starts again, whatever is done,
+        // and nor does a folder that another copy has taken.
+        var isKeepable = Refused.Any(file =>
+            file.unwritten.Why is not (ShutCopyException { IsShutSinceStart: true } or FolderTakenException));
         var lost = mayGoBack && isKeepable
             ? "If you quit now, what you did since the last save that worked is lost. To keep it, go back to the game, "
                 + "do as said above, and quit again."

@@ -168,7 +168,13 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <param name="refusal">The disk's error, or none where the game itself held the write back.</param>
     public bool Write(byte[] bytes, string lineage, out Exception? refusal)
     {
-        refusal = null;
+        // Nothing is set aside, marked or written in a folder that another copy of the game has taken.
+        if ((refusal = DataFolder.KeepClaim()) is not null)
+        {
+            // The player heard of that in one box for every file.
+            isFailing |= refusal is FolderTakenException;
+            return false;
+        }
         var (into, keepOldAs, shut) = Destination();
         if (into is null)
         {

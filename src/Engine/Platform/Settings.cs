@@ -67,6 +67,12 @@ public static class Settings
             || DataFolder.IsFileError(error) || error is ArgumentException)
         {
             DataFolder.Close();
+            // Nothing is wrong with what the file holds: the settings in it are the player's, and stay.
+            if (error is UnauthorizedAccessException)
+            {
+                throw new StartupException($"This user, {DataFolder.UserName}, may not read the settings in {path}.",
+                    $"Let this user read {FileName}, for example by making that user its owner, then start Orlimo again.", error);
+            }
             var reason = error.Message.ReplaceLineEndings(" ");
             throw new StartupException($"The settings in {path} cannot be read: {reason}",
                 $"Mend {FileName} or delete it, then start Orlimo again.", error);

@@ -65,7 +65,7 @@ public sealed class ShutCopyException(IReadOnlyList<(string Copy, Exception? Now
         return now switch
         {
             null => "Quit Orlimo and start it again.",
-            UnauthorizedAccessException => $"Let this user, {KeptFile.QuotedUser}, read {which}{then}",
+            UnauthorizedAccessException => $"Let this user, {DataFolder.UserName}, read {which}{then}",
             _ => $"Close the program that holds {which}{then}",
         };
     }

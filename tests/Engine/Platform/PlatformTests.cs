@@ -212,7 +212,7 @@ public sealed class PlatformTests : IDisposable
     public void ARefusedWriteSaysWhatToDo(int errorCode, string told)
     {
         Exception error = errorCode == 0 ? new UnauthorizedAccessException("Denied.") : new IOException("It broke.", errorCode);
-        Assert.Equal(told.Replace("USER", Environment.UserName), DataFolder.WhyNotWritten(error));
+        Assert.Equal(told.Replace("USER", $"\"{Environment.UserName}\""), DataFolder.WhyNotWritten(error));
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public class KeptPreferencesTests
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal("Your preferences could not be opened", title);
-            Assert.All(held, name => Assert.Contains($"{name} could not be opened: another program holds it", message));
+            // Held for one cause, both copies are named together, with the cause said once.
+            Assert.Contains(bothCopies ? $"{held[0]} and {held[1]} could not be opened: another program holds them."
+                : $"{held[0]} could not be opened: another program holds it.", message);
             Assert.EndsWith($"The game keeps its files in {folder.Path}.", message);
             MinigameManager.SetHighScore(0, 99);
             GameLoop.SetFocus(false);
