@@ -79,7 +79,7 @@ public class StoppedStartsTests
             var (title, message) = Assert.Single(player.Host.Alerts);
             Assert.Equal($"{what}: a copy lies set aside that no start has told of", title);
             Assert.StartsWith($"{file}.damaged lies set aside in the folder, and no start has told of it. It could not be "
-                + "read. It is damaged. It is kept as it is.\n\nThe game keeps its files in", message);
+                + "read: it is damaged. It is kept as it is.\n\nThe game keeps its files in", message);
         });
         Play.InMain(new(folder.Path), player =>
         {

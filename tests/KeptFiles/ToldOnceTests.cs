@@ -171,7 +171,7 @@ public class ToldOnceTests
                 + $"damaged. It was set aside as {copy}.damaged.", alerts);
         }
         Assert.Contains("a start with the password it was made with finds it again", alerts);
-        Assert.DoesNotContain("It is damaged.", alerts);
+        Assert.DoesNotContain("it is damaged.", alerts);
         Assert.DoesNotContain("starts afresh", alerts);
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
 

@@ -70,7 +70,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     public bool IsMadeAgain { get; init; }
 
     /// <summary>What is said of a copy that is a file but does not decode, given its name.</summary>
-    public Func<string, string> Undecodable { get; set; } = copy => $"{copy} could not be read. It is damaged.";
+    public Func<string, string> Undecodable { get; set; } = copy => $"{copy} could not be read: it is damaged.";
 
     /// <summary>Where the next write would go, or none where no place can take it.</summary>
     public string? NextPlace => Destination().Into;

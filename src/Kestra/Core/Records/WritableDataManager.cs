@@ -39,7 +39,7 @@ public sealed class WritableDataManager : IWritableDataManager
         var file = FileOf(key);
         file.Undecodable = useEncryption
             ? copy => $"{copy} could not be read with this password, or is damaged."
-            : copy => $"{copy} could not be read. It is damaged.";
+            : copy => $"{copy} could not be read: it is damaged.";
         var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null);
         // Nothing amiss, whichever copy is the later save of the game.
         if (loading.Record is not null && loading.Told.Count == 0)
@@ -50,7 +50,7 @@ public sealed class WritableDataManager : IWritableDataManager
         List<string> message = [.. loading.Told];
         if (Outcome(file, loading) is { } outcome)
             message.Add(outcome);
-        // Only where nothing was loaded does a later start with that password look among the copies set aside.
+        // Where a game was loaded, a copy that this password cannot read is only named, since it may as well be damaged.
         if (useEncryption && loading.Record is null && loading.HasUndecoded)
             message.Add("A save that could not be read with this password is kept, and a start with the password it was "
                 + "made with finds it again.");
