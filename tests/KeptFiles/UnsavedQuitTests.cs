@@ -142,7 +142,9 @@ public class UnsavedQuitTests
             player.Tap("draft");
             player.Type("first");
             player.Tap("SEND");
-            Assert.Contains(player.Host.Alerts, alert => alert.Title == "Your posts and your inbox cannot be saved");
+            // No save tries again before the game starts again, so the box does not say that one does.
+            var refused = Assert.Single(player.Host.Alerts, alert => alert.Title == "Your posts and your inbox cannot be saved");
+            Assert.EndsWith("Close the program that holds it, then quit Orlimo and start it again.", refused.Message);
             player.Host.GoesBack = true;
 
             Assert.False(GameLoop.TryQuit());

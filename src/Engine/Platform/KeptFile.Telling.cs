@@ -76,9 +76,11 @@ public sealed partial class KeptFile
         // The quit tells of what it could not write itself, in the box that asks or tells before the window goes.
         if (GameLoop.IsQuitting)
             return;
+        // A copy that could not be opened at the start takes no write before the game starts again, so no save tries.
+        var retried = refusal is ShutCopyException { IsShutSinceStart: true } ? ""
+            : " It tries again at every save, and until one works, the copy that was written last stays as it is.";
         App.Host.ShowAlert(Capitalised(What) + " cannot be saved", $"The game could not write {Name} in "
-            + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)} It tries again at every save, and until one works, "
-            + "the copy that was written last stays as it is.");
+            + $"{DataFolder.Root}. {DataFolder.WhyNotWritten(refusal)}{retried}");
     }
 
     private void TellInTheWay(string copy, string description, string aside)
