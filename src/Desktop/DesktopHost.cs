@@ -34,9 +34,18 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             Log.Warning($"The link {url} could not be opened: {SDL_GetError()}");
     }
 
-    public void ShowAlert(string title, string message) => alerts.Enqueue((title, message, null));
+    public void ShowAlert(string title, string message) => Enqueue(title, message, null);
 
-    public void ShowAlert(string title, string message, Action whenShown) => alerts.Enqueue((title, message, whenShown));
+    public void ShowAlert(string title, string message, Action whenShown) => Enqueue(title, message, whenShown);
+
+    private void Enqueue(string title, string message, Action? whenShown)
+    {
+        alerts.Enqueue((title, message, whenShown));
+        // No frame follows a quit's saves, and what a save tells of counts as told only once it is seen: shown at once,
+        // it is remembered by the record that the quit writes next.
+        if (GameLoop.IsQuitting && window is not null)
+            ShowWaitingAlerts();
+    }
 
     /// <summary>An alert holds up the program until it is answered, so it waits for the end of the frame.</summary>
     public void ShowWaitingAlerts()

@@ -62,6 +62,22 @@ internal static class FileKinds
         }
     }
 
+    /// <summary>Which file lies at a path, by its device and its number there; none where that cannot be told.</summary>
+    public static (ulong Device, ulong Number)? IdOf(string path)
+    {
+        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
+            return null;
+        try
+        {
+            return Syscall.stat(path, out var now) == 0 ? (now.st_dev, now.st_ino) : null;
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            Unavailable();
+            return null;
+        }
+    }
+
     private static bool IsMissing(Exception error) =>
         error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException;
 

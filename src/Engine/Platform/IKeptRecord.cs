@@ -23,6 +23,10 @@ public interface IKeptRecord
     /// </summary>
     List<string>? AsideTold { get; set; }
 
+    /// <summary>The last runs that wrote the record, oldest first, each with the count it went on from; none in a copy
+    /// written before records kept them (<see cref="Sitting"/>).</summary>
+    List<Sitting>? Sittings { get; set; }
+
     /// <summary>Runs just before each write: begins the lineage of a record that has none, and counts the write.</summary>
     void CountWrite();
 

@@ -40,8 +40,9 @@ public sealed partial class KeptFile
                 (loading.Record, loading.Copy, loadedFrom) = (previous, PreviousName, PreviousName);
             return;
         }
-        // The game that began while the other could not be opened is the branch; a full tie keeps the other.
-        var branch = ReadMark() is { Length: > 0 } begun ? begun : null;
+        // The game that began while the other could not be opened is the branch; a full tie keeps the other. Two that
+        // went their own ways from one game share its lineage, so the mark cannot tell which of them began there.
+        var branch = ReadMark() is { Length: > 0 } begun && LineageOf(previous) != LineageOf(newest) ? begun : null;
         var (order, first, second) = weighing?.Weigh(previous, newest)
             ?? (branch is not null && branch == LineageOf(previous) ? -1 : 1, "", "");
         var isBranchKnown = branch is not null && (branch == LineageOf(previous) || branch == LineageOf(newest));
@@ -103,7 +104,7 @@ public sealed partial class KeptFile
             return;
         }
         var from = loadedFrom!;
-        if (LineageOf(side) is not "" and var lineage && lineage == LineageOf(placed))
+        if (LineageOf(side) is not "" and var lineage && lineage == LineageOf(placed) && AreAlongOneLine(side, placed))
         {
             if (IsLater(side, placed))
                 (loading.Record, loading.Copy, loadedFrom) = (side, SideName, SideName);
@@ -139,21 +140,30 @@ public sealed partial class KeptFile
     }
 
     /// <summary>
-    /// Whether two readable copies hold two records. Copies that both know their lineage say so themselves. A copy that
-    /// does not is taken for a copy of the other, as after an upgrade, unless a mark of any kind lies beside them: then
-    /// another record may have begun beside one that could not be opened, and the two are weighed.
+    /// Whether two readable copies hold two records. Copies that both know their lineage say so themselves, and so do
+    /// two of one lineage that went their own ways from a copy they share, neither going on from the other. A copy that
+    /// does not know its lineage is taken for a copy of the other, as after an upgrade, unless a mark of any kind lies
+    /// beside them: then another record may have begun beside one that could not be opened, and the two are weighed.
     /// </summary>
     private static bool AreTwoRecords<T>(T newest, T previous, bool isMarked) where T : class
     {
         var (lineage, before) = (LineageOf(newest), LineageOf(previous));
-        return lineage != "" && before != "" ? lineage != before : isMarked;
+        return lineage != "" && before != "" ? lineage != before || !AreAlongOneLine(newest, previous) : isMarked;
     }
 
-    /// <summary>Whether one copy is a later one of the same record than the other. A count that cannot be true says nothing.</summary>
+    /// <summary>
+    /// Whether one copy is a later one of the same record than the other: a higher count, and a save made from the
+    /// other. A count that cannot be true says nothing.
+    /// </summary>
     private static bool IsLater<T>(T copy, T than) where T : class =>
         LineageOf(copy) is not "" and var lineage && lineage == LineageOf(than)
         && Writes(copy) is var writes && Writes(than) is var other
-        && IKeptRecord.IsTrue(writes) && IKeptRecord.IsTrue(other) && writes > other;
+        && IKeptRecord.IsTrue(writes) && IKeptRecord.IsTrue(other) && writes > other
+        && Sitting.GoesOn((IKeptRecord)copy, (IKeptRecord)than);
+
+    /// <summary>Whether two copies of one lineage lie along one line, one a save made from the other.</summary>
+    private static bool AreAlongOneLine<T>(T one, T other) where T : class =>
+        one is IKeptRecord first && other is IKeptRecord second && Sitting.AreAlongOneLine(first, second);
 
     /// <summary>What the weighing of two records did, for the player.</summary>
     /// <param name="copies">The copy that the kept record came from, and the one that the other did.</param>

@@ -24,17 +24,32 @@ public sealed partial class KeptFile
             .ToList();
         if (readable.Count == 0)
             return;
-        // Each record, latest copy first; the records in the order of their latest copies.
+        // Each record, latest copy first; the records in the order of their latest copies. Copies of one lineage that
+        // went their own ways are two records.
         var records = readable.GroupBy(copy => LineageOf(copy.Record!) is "" ? copy.Name : LineageOf(copy.Record!))
-            .Select(record => record
+            .SelectMany(record => Lines(record
                 .OrderByDescending(copy => IKeptRecord.IsTrue(Writes(copy.Record!)) ? Writes(copy.Record!) : -1)
-                .Select(copy => (copy.Name, Record: copy.Record!))
-                .ToList())
+                .Select(copy => (copy.Name, Record: copy.Record!))))
             .ToList();
         if (loading.Record is null)
             PutBack(records, weighing, loading);
         else
             WeighAside(records, decode, weighing, loading);
+    }
+
+    /// <summary>Copies of one lineage, latest first, parted into the lines they lie along: each goes with the first line
+    /// whose latest copy goes on from it, or begins one of its own.</summary>
+    private static List<List<(string Name, T Record)>> Lines<T>(IEnumerable<(string Name, T Record)> copies) where T : class
+    {
+        List<List<(string Name, T Record)>> lines = [];
+        foreach (var copy in copies)
+        {
+            if (lines.FirstOrDefault(line => AreAlongOneLine(line[0].Record, copy.Record)) is { } line)
+                line.Add(copy);
+            else
+                lines.Add([copy]);
+        }
+        return lines;
     }
 
     /// <summary>
@@ -89,7 +104,8 @@ public sealed partial class KeptFile
         // The name by which the player knows the copy loaded: where it lay as the load began.
         var known = loadedFrom!;
         var lineage = LineageOf(loading.Record!);
-        var own = records.FirstOrDefault(record => lineage != "" && LineageOf(record[0].Record) == lineage);
+        var own = records.FirstOrDefault(record => lineage != "" && LineageOf(record[0].Record) == lineage
+            && AreAlongOneLine(record[0].Record, loading.Record!));
         if (own is [var later, ..] && IsLater(later.Record, loading.Record!))
         {
             var earlier = loadedFrom!;

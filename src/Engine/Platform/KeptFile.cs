@@ -116,6 +116,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             Unmark();
         if (!IsMadeAgain)
             TrackAside(loading, asideBefore, decode, weighing);
+        Survey(decode, weighing);
         return loading;
     }
 
@@ -147,7 +148,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <summary>
     /// Readies a record for its next write, and counts it. A record loaded from the copy before, while the newest copy
     /// could not be opened, is written elsewhere than in the newest place, and may be behind a later state of itself
-    /// there: it goes its own way, under a lineage of its own, so that the two are weighed once both can be read.
+    /// there: it goes its own way, under a lineage of its own, so that the two are weighed once both can be read. The
+    /// record notes this run among the sittings that wrote it, so that a copy of it tells what it went on from.
     /// </summary>
     public void Prepare(IKeptRecord? record)
     {
@@ -159,7 +161,15 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             isOwnLineage = true;
             Log.Info($"{Name} could not be opened at the start, so what is written now begins a lineage of its own.");
         }
+        // What another copy wrote meanwhile goes aside first, so that the record remembers having told of it.
+        var (into, keepOldAs, _) = Destination();
+        _ = KeepStrangers(into, keepOldAs);
         RememberTold(record);
+        if (sitting is null)
+        {
+            sitting = IKeptRecord.NewLineage();
+            Sitting.Begin(record, sitting);
+        }
         record.CountWrite();
     }
 
@@ -186,6 +196,8 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         // copy of it: the mark tells the next start that this is no earlier copy put back in the newest place.
         if (PreviousName is not null && ((isOwnLineage && Copies.Any(unopened.ContainsKey)) || (into != Name && lineage != "")))
             Mark(lineage);
+        if ((refusal = KeepStrangers(into, keepOldAs)) is not null)
+            return false;
         foreach (var taken in new[] { into, into + ".tmp", keepOldAs })
         {
             if (taken is not null && DataFolder.Inspect(taken) is var entry && IsInTheWay(entry)
@@ -202,6 +214,7 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         refusal ??= DataFolder.Attempt($"{into} could not be written", () => DataFolder.Write(into, bytes, keepOldAs));
         if (refusal is not null)
             return false;
+        Wrote(into, bytes, keepOldAs);
         Written(into, keepOldAs);
         return true;
     }
@@ -253,6 +266,12 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
         }
         if (!isSideOurs || SideName is null || DataFolder.Shut(SideName) is not null)
             return;
+        // One that another copy wrote meanwhile is no longer this run's, and is weighed at the next start.
+        if (IsStranger(SideName))
+        {
+            isSideOurs = false;
+            return;
+        }
         isSideOurs = DataFolder.Attempt($"{SideName} could not be deleted", () => DataFolder.Delete(SideName)) is not null;
     }
 

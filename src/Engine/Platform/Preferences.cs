@@ -31,7 +31,7 @@ public static class Preferences
 
     /// <summary>The values go; the file's lineage stays, so the copy before is not taken for other preferences.</summary>
     public static void DeleteAll() => (values, isDirty) =
-        (new() { Lineage = values.Lineage, Writes = values.Writes, AsideTold = values.AsideTold }, true);
+        (new() { Lineage = values.Lineage, Writes = values.Writes, AsideTold = values.AsideTold, Sittings = values.Sittings }, true);
 
     /// <summary>Writes the values if they changed, or if the newest copy does not hold them yet: they were loaded from
     /// another copy, or the player has been told of copies set aside that they do not remember.</summary>
@@ -53,6 +53,7 @@ public static class Preferences
         public string Lineage { get; set; } = "";
         public long Writes { get; set; }
         public List<string>? AsideTold { get; set; }
+        public List<Sitting>? Sittings { get; set; }
 
         public Dictionary<string, int> Ints { get; init; } = [];
         public Dictionary<string, float> Floats { get; init; } = [];

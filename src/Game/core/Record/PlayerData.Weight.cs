@@ -13,10 +13,15 @@ public sealed partial class PlayerData : IWeighedRecord<PlayerData>
     /// <summary>Fingerprints of the copies set aside beside the save that the player was told of; none in older saves.</summary>
     public List<string>? asideTold;
 
+    /// <summary>The last sittings that saved the game, each with the count it went on from; none in older saves.</summary>
+    public List<Sitting>? sittings;
+
     string IKeptRecord.Lineage => gameId;
     long IKeptRecord.Writes => savesCount;
 
     List<string>? IKeptRecord.AsideTold { get => asideTold; set => asideTold = value; }
+
+    List<Sitting>? IKeptRecord.Sittings { get => sittings; set => sittings = value; }
 
     /// <summary>The game as the top bar, the level bar and the field show it, so that the player knows it for theirs.</summary>
     public string Progress =>

@@ -16,7 +16,8 @@ internal sealed class FullRecord
     private static bool AreSame(object? a, object? b) => (a, b) switch
     {
         (IList x, IList y) => x.Count == y.Count && Enumerable.Range(0, x.Count).All(i => AreSame(x[i], y[i])),
-        (QuestInfo, QuestInfo) => typeof(QuestInfo).GetFields().All(field => AreSame(field.GetValue(a), field.GetValue(b))),
+        (QuestInfo, QuestInfo) or (Sitting, Sitting) =>
+            a.GetType().GetFields().All(field => AreSame(field.GetValue(a), field.GetValue(b))),
         _ => Equals(a, b),
     };
 

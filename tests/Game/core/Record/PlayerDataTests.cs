@@ -10,7 +10,7 @@ public class PlayerDataTests
         missionCriterionValues unclaimedMissions currentMissions currentMissionTimeTick missionDates claimedMissionGrandReward
         upgradeMultiplier debrisScore isBatterySaverOn ballsCount ballPacksCount maxBallOfOneKindCount
         ballsLevel ballsEnable ballsMultiplier ballsCorruptionThemeId ballsRecoverProgress grantedTransactionIds
-        adBreakCoins lastTimeAddCoin gameId savesCount asideTold
+        adBreakCoins lastTimeAddCoin gameId savesCount asideTold sittings
         """;
 
     [Theory]

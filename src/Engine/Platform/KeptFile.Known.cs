@@ -1,0 +1,142 @@
+using System.Security.Cryptography;
+
+namespace Orlimo.Engine;
+
+/// <summary>
+/// What this run read of a file's copies and wrote since. A write replaces only a copy that holds one of those: one
+/// that changed on the disk meanwhile holds play of another copy of the game, or of another program, and is set aside
+/// as a record weighed and not loaded is, and named.
+/// </summary>
+public sealed partial class KeptFile
+{
+    // Fingerprints of all that this run read at its load or wrote since.
+    private readonly HashSet<string> known = [];
+
+    // How each place looked when it last held what this run knows, so that a write need not read it again.
+    private readonly Dictionary<string, Look> looks = [];
+
+    // What a copy set aside holds, in words for the player, and whether bytes decode; given by the load.
+    private Func<string, (string Words, bool IsUndecoded)> describe = _ => ("", false);
+    private Func<byte[], bool> decodes = _ => false;
+
+    // Which run this is, once it has written the record.
+    private string? sitting;
+
+    /// <summary>What can be seen of a file without reading it: enough to tell that nothing was written there since.</summary>
+    private readonly record struct Look(long Length, DateTime WrittenAt, (ulong, ulong)? Id);
+
+    /// <summary>At the end of a load, what lies in each place is what this run read.</summary>
+    private void Survey<T>(Func<byte[], T?> decode, Weighing<T>? weighing) where T : class
+    {
+        (describe, decodes, sitting) = (fileName => HeldAside(fileName, decode, weighing), bytes => Peek(bytes, decode) is not null,
+            null);
+        known.Clear();
+        looks.Clear();
+        foreach (var copy in AllCopies)
+        {
+            if (unopened.ContainsKey(copy) || awaitingSetAside.ContainsKey(copy) || LookAt(copy) is not { } look)
+                continue;
+            try
+            {
+                known.Add(Fingerprint(DataFolder.Read(copy, largest)));
+                looks[copy] = look;
+            }
+            catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
+            {
+                // What cannot be read now was left as it is, or set aside, by the load.
+            }
+        }
+    }
+
+    /// <summary>What a write left in its places is this run's own.</summary>
+    private void Wrote(string into, byte[] bytes, string? keepOldAs)
+    {
+        known.Add(Fingerprint(bytes));
+        foreach (var place in new[] { into, keepOldAs })
+        {
+            if (place is not null && LookAt(place) is { } look)
+                looks[place] = look;
+        }
+    }
+
+    /// <summary>
+    /// Sets aside whatever lies in a place that the next write replaces and that this run neither read nor wrote, and
+    /// tells the player. Answers the disk's refusal where one could not be set aside, so that the write holds back.
+    /// </summary>
+    private Exception? KeepStrangers(string? into, string? keepOldAs)
+    {
+        if (IsMadeAgain)
+            return null;
+        List<(string Place, string Aside)> kept = [];
+        Exception? refusal = null;
+        foreach (var place in new[] { into, keepOldAs })
+        {
+            if (place is null || !IsStranger(place))
+                continue;
+            var kind = Peek(place, bytes => decodes(bytes) ? bytes : null) is null ? DataFolder.Damaged : DataFolder.Other;
+            if (SetAside(place, kind) is { } aside)
+                kept.Add((place, aside));
+            else
+                refusal ??= TrySetAside(place, out _);
+        }
+        if (kept.Count > 0)
+            TellStrangers(kept);
+        return refusal;
+    }
+
+    /// <summary>
+    /// Whether a plain file lies in a place that holds nothing that this run read or wrote: a cheap look first, and
+    /// its bytes only where the look has changed.
+    /// </summary>
+    private bool IsStranger(string place)
+    {
+        if (unopened.ContainsKey(place) || awaitingSetAside.ContainsKey(place) || LookAt(place) is not { } look)
+            return false;
+        if (looks.TryGetValue(place, out var seen) && seen == look)
+            return false;
+        byte[] bytes;
+        try
+        {
+            bytes = DataFolder.Read(place, largest);
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // Whatever holds it now also keeps the write from replacing it.
+            return false;
+        }
+        if (!known.Contains(Fingerprint(bytes)))
+            return true;
+        looks[place] = look;
+        return false;
+    }
+
+    private void TellStrangers(List<(string Place, string Aside)> kept)
+    {
+        foreach (var (place, aside) in kept)
+            Log.Warning($"{place} changed on the disk while the game ran, and was set aside as {aside}.");
+        var (places, asides) = (Listed(kept.Select(copy => copy.Place)), Listed(kept.Select(copy => copy.Aside)));
+        List<string> told = [.. kept.Select(copy => FingerprintOf(copy.Aside)).OfType<string>()];
+        var (were, them) = kept.Count == 1 ? ("It was", "it") : ("They were", "them");
+        string[] paragraphs =
+        [
+            $"{places} no longer held what this copy of Orlimo had read or saved there: another copy of the game, or "
+                + $"another program, wrote there while this one ran. {were} set aside as {asides}, so that nothing is "
+                + $"saved over {them}, and what you play here is saved as before.",
+            .. kept.Select(copy => $"{copy.Aside}: {describe(copy.Aside).Words}"),
+        ];
+        App.Host.ShowAlert(Capitalised(What) + " changed while the game ran", Explained(paragraphs),
+            () => ToldOf.UnionWith(told));
+    }
+
+    /// <summary>None where no plain file lies there: a pipe taken for one holds nothing, and a write sees to it.</summary>
+    private static Look? LookAt(string place) => DataFolder.Inspect(place) is { Kind: EntryKind.File, IsLink: false } entry
+        && !FileKinds.IsStream(DataFolder.PathOf(place))
+        ? new(entry.Length, DataFolder.WrittenAt(place), FileKinds.IdOf(DataFolder.PathOf(place)))
+        : null;
+
+    private static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
+}

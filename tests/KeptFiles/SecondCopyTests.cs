@@ -1,0 +1,42 @@
+namespace Orlimo.KeptFiles.Tests;
+
+/// <summary>
+/// The lock is deleted while the game runs, and a second copy starts on the same folder, plays and quits before the
+/// first does. The first finds that the copies on the disk are not the ones it wrote: it keeps them, and tells.
+/// </summary>
+public class SecondCopyTests
+{
+    [Fact]
+    public void WhatASecondCopySavedMeanwhileIsKeptAndNamed()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 2);
+        // Brought out of the launch, as lists are.
+        List<string> told = [];
+        Play.InMain(new(folder.Path), first =>
+        {
+            File.Delete(folder.File("lock"));
+            Play.InMain(new(folder.Path), second =>
+            {
+                Assert.Equal(2, second.Save.PlayerLevel);
+                second.Save.PlayerLevel = 22;
+                MinigameManager.SetHighScore(2, 50);
+            });
+            Assert.Equal(22, Read(folder, Save)!.playerLevel);
+            first.Save.PlayerLevel = 11;
+            Assert.True(GameLoop.TryQuit());
+            told.AddRange(first.Host.Alerts.Select(alert => $"{alert.Title}: {alert.Message}"));
+        });
+        var other = Others(folder)[0];
+        Assert.Equal([Save + ".other", Previous + ".other"], Others(folder));
+        Assert.Equal(22, Read(folder, other)!.playerLevel);
+        Assert.Contains(told, alert => alert.StartsWith("Your progress changed while the game ran", StringComparison.Ordinal)
+            && alert.Contains($"They were set aside as {other} and {Previous}.other", StringComparison.Ordinal)
+            && alert.Contains("level 22"));
+        Assert.True(File.Exists(folder.File(Preferences.FileName + ".other")));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal((11, 0), (player.Save.PlayerLevel, player.Host.Alerts.Count));
+        });
+    }
+}
