@@ -6,11 +6,15 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class SecondCopyTests
 {
-    [Fact]
-    public void WhatASecondCopySavedMeanwhileIsKeptAndNamed()
+    /// <param name="isNew">Whether the first copy began a new game, and so read no save at its start.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatASecondCopySavedMeanwhileIsKeptAndNamed(bool isNew)
     {
         using var folder = new TempFolder();
-        Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 2);
+        if (!isNew)
+            Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 2);
         // Brought out of the launch, as lists are.
         List<string> told = [];
         Play.InMain(new(folder.Path), first =>
@@ -18,7 +22,7 @@ public class SecondCopyTests
             File.Delete(folder.File("lock"));
             Play.InMain(new(folder.Path), second =>
             {
-                Assert.Equal(2, second.Save.PlayerLevel);
+                Assert.Equal(isNew ? 0 : 2, second.Save.PlayerLevel);
                 second.Save.PlayerLevel = 22;
                 MinigameManager.SetHighScore(2, 50);
             });

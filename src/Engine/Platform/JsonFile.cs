@@ -30,9 +30,10 @@ public static class JsonFile
     }
 
     /// <summary>A failure is logged, told once, leaves the old file whole and answers false.</summary>
-    public static bool Save<T>(KeptFile file, T record)
+    public static bool Save<T>(KeptFile file, T record) where T : class
     {
         var kept = record as IKeptRecord;
+        file.ReadsWith(bytes => Decode<T>(bytes));
         file.Prepare(kept);
         return file.Save(JsonSerializer.SerializeToUtf8Bytes(record, Options), kept?.Lineage ?? "");
     }

@@ -15,9 +15,9 @@ public sealed partial class KeptFile
     // How each place looked when it last held what this run knows, so that a write need not read it again.
     private readonly Dictionary<string, Look> looks = [];
 
-    // What a copy set aside holds, in words for the player, and whether bytes decode; given by the load.
-    private Func<string, (string Words, bool IsUndecoded)> describe = _ => ("", false);
-    private Func<byte[], bool> decodes = _ => false;
+    // What a copy set aside holds, in words for the player, and whether bytes decode (see ReadsWith).
+    private Func<string, (string Words, bool IsUndecoded)> describe = _ => ("It holds what another copy wrote.", false);
+    private Func<byte[], bool> decodes = _ => true;
 
     // Which run this is, once it has written the record.
     private string? sitting;
@@ -25,11 +25,18 @@ public sealed partial class KeptFile
     /// <summary>What can be seen of a file without reading it: enough to tell that nothing was written there since.</summary>
     private readonly record struct Look(long Length, DateTime WrittenAt, (ulong, ulong)? Id);
 
+    /// <summary>
+    /// How a copy that another copy of the game wrote is read, to tell the player what it holds. A load gives it; a
+    /// record that is written without having been loaded, as a new game's first save, gives it before its write.
+    /// </summary>
+    public void ReadsWith<T>(Func<byte[], T?> decode, Weighing<T>? weighing = null) where T : class =>
+        (describe, decodes) = (fileName => HeldAside(fileName, decode, weighing), bytes => Peek(bytes, decode) is not null);
+
     /// <summary>At the end of a load, what lies in each place is what this run read.</summary>
     private void Survey<T>(Func<byte[], T?> decode, Weighing<T>? weighing) where T : class
     {
-        (describe, decodes, sitting) = (fileName => HeldAside(fileName, decode, weighing), bytes => Peek(bytes, decode) is not null,
-            null);
+        ReadsWith(decode, weighing);
+        sitting = null;
         known.Clear();
         looks.Clear();
         foreach (var copy in AllCopies)

@@ -14,6 +14,9 @@ internal static class BenchVerb
     /// <summary>How many copies lie aside beside the save for the timed starts, and how large each is.</summary>
     private const int CopiesAside = 100, CopyAsideBytes = 3 * 1024 * 1024, TimedStarts = 7;
 
+    /// <summary>How many saves of the record are timed, one after another, in one start.</summary>
+    private const int TimedSaves = 200;
+
     public static Command Create()
     {
         var hours = new Option<double>("--hours")
@@ -41,6 +44,7 @@ internal static class BenchVerb
             if (wasInterrupted)
                 errors.Add("A popup stopped the throwing, so the figures are too low.");
             TimeStarts(errors);
+            TimeSaves(errors);
             return errors;
         });
         verb.Add(hours);
@@ -78,6 +82,25 @@ internal static class BenchVerb
         Verb.Print("start_ms", Math.Round(bareMs, 1));
         Verb.Print($"start_{CopiesAside}_aside_ms", Math.Round(asideMs, 1));
         Verb.Print("start_aside_to_none", Math.Round(asideMs / bareMs, 2));
+    }
+
+    /// <summary>How long one save of the record takes, with its copy before and the look at what lies in its places.</summary>
+    private static void TimeSaves(List<string> errors)
+    {
+        using var folder = new TempFolder();
+        var times = new double[TimedSaves];
+        Play.InMain(new(folder.Path), player =>
+        {
+            for (var save = 0; save < TimedSaves; save++)
+            {
+                player.Save.Coins += 1;
+                var started = Stopwatch.GetTimestamp();
+                if (!PlayerDataSaver.Save(player.Entry.playerDataObject))
+                    errors.Add("A timed save was refused.");
+                times[save] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            }
+        });
+        Verb.Print("save_ms", Math.Round(times.Order().ElementAt(TimedSaves / 2), 3));
     }
 
     /// <summary>A start that saves, the copies set aside beside that save, a start that tells of them, and one more.</summary>

@@ -40,7 +40,7 @@ public sealed class WritableDataManager : IWritableDataManager
         file.Undecodable = useEncryption
             ? copy => $"{copy} could not be read with this password, or is damaged."
             : copy => $"{copy} could not be read: it is damaged.";
-        var loading = file.Load(Decode, typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null);
+        var loading = file.Load(Decoder<T>(fileFormat, useEncryption, password), Weighed<T>(file));
         // Nothing amiss, whichever copy is the later save of the game.
         if (loading.Record is not null && loading.Told.Count == 0)
         {
@@ -56,8 +56,11 @@ public sealed class WritableDataManager : IWritableDataManager
                 + "made with finds it again.");
         App.Host.ShowAlert(Title(file, loading), KeptFile.Explained(message), loading.WhenShown);
         return loading.Record;
+    }
 
-        T? Decode(byte[] bytes)
+    /// <summary>Reads a copy as the game wrote it; throws <see cref="InvalidDataException"/> for one that does not decode.</summary>
+    private static Func<byte[], T?> Decoder<T>(FileFormat fileFormat, bool useEncryption, string password) where T : class =>
+        bytes =>
         {
             try
             {
@@ -68,8 +71,10 @@ public sealed class WritableDataManager : IWritableDataManager
             {
                 throw new InvalidDataException(error.Message, error);
             }
-        }
-    }
+        };
+
+    private static Weighing<T>? Weighed<T>(KeptFile file) where T : class =>
+        typeof(T).IsAssignableTo(typeof(IWeighedRecord<T>)) ? Games<T>(file.Name) : null;
 
     /// <summary>Two games in the copies of one save: the one further on is played, and the other is kept aside.</summary>
     private static Weighing<T> Games<T>(string fileName) where T : class => new(
@@ -132,6 +137,7 @@ public sealed class WritableDataManager : IWritableDataManager
         ArgumentOutOfRangeException.ThrowIfEqual(key, KeysListKey);
         var kept = data as IKeptRecord;
         var file = FileOf(key);
+        file.ReadsWith(Decoder<T>(fileFormat, useEncryption, password), Weighed<T>(file));
         file.Prepare(kept);
         var bytes = SerializationHelper.Serialize(data, fileFormat);
         if (useEncryption)
