@@ -161,7 +161,7 @@ public static class DataFolder
         }
         if (KeepClaim() is { } refusal)
             throw refusal;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         RefuseIfReadOnly(path + ".tmp");
         // Made new, this fails rather than follow whatever came to lie there meanwhile.
         using (var file = new FileStream(path + ".tmp", FileMode.CreateNew, FileAccess.Write))
@@ -175,6 +175,9 @@ public static class DataFolder
         else
             File.Move(path + ".tmp", path, overwrite: true);
     }
+
+    /// <summary>Makes a folder where none lies, and any that it lies in.</summary>
+    private static void MakeFolder(string path) => Directory.CreateDirectory(path);
 
     private static void RefuseIfReadOnly(string path)
     {
@@ -304,7 +307,7 @@ public static class DataFolder
     /// <summary>Makes this run the folder's only user, for as long as it lasts.</summary>
     internal static void Claim()
     {
-        if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other } obstacle)
+        if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other, IsLink: false } obstacle)
             throw InTheWay("lock", obstacle, "keeps a file of its own there, which tells a second copy that it is running");
         // Only the trial's own leftovers are deleted, as they are at any scratch name: a file, or a link.
         if (Inspect(Trial) is { Kind: EntryKind.Folder or EntryKind.Other, IsLink: false } trialObstacle)
@@ -312,11 +315,11 @@ public static class DataFolder
             throw InTheWay(Trial, trialObstacle,
                 "makes a file of its own there for a moment as it starts, to see that it may write in the folder");
         }
-        var hadLock = Exists("lock");
+        var hadLock = Inspect("lock") is { Kind: EntryKind.File, IsLink: false };
         try
         {
             RefuseIfReadOnly(PathOf("lock"));
-            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = HoldLock();
         }
         catch (IOException error) when (IsHeld(error))
         {
@@ -356,25 +359,31 @@ public static class DataFolder
 
     /// <summary>
     /// Makes sure, before a write, that the lock on the disk is still the one that this run holds. One deleted while
-    /// the game ran is made again and held, and so is another file put in its place that no program holds. Where
-    /// another copy of the game holds what lies there now, the folder is that copy's: this run writes nothing more in
-    /// it, and the player hears of it once, in one box for every file. Answers why the write may not go on, or none.
+    /// the game ran is made again and held, and so is another file put in its place that no program holds; a link put
+    /// there is deleted first. A data folder moved away or deleted is made again, with a lock, and the game writes there
+    /// from then on, leaving the one moved away as it is. Where another copy of the game holds what lies at the lock
+    /// now, the folder is that copy's: this run writes nothing more in it, and the player hears of it once, in one box
+    /// for every file. Answers why the write may not go on, or none.
     /// </summary>
     public static Exception? KeepClaim()
     {
         if (taken is not null || claim is null)
             return taken;
         var path = PathOf("lock");
-        if (FileKinds.IsSameFile(claim.SafeFileHandle, path) != false)
+        // A link is looked for first, since without the native library the file it leads to passes for the one held.
+        if (new FileInfo(path).LinkTarget is null && FileKinds.IsSameFile(claim.SafeFileHandle, path) != false)
             return null;
         try
         {
-            if (IsInTheWay("lock"))
-                throw new InTheWayException("lock");
-            var made = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var isFolderGone = !Directory.Exists(Root);
+            if (isFolderGone)
+                MakeFolder(Root);
+            var made = HoldLock();
             claim.Dispose();
             claim = made;
-            Log.Info("lock was deleted or replaced while the game ran, and was made again.");
+            Log.Info(isFolderGone
+                ? $"The data folder {Root} was moved or deleted while the game ran, and was made again, with its lock."
+                : "lock was deleted or replaced while the game ran, and was made again.");
             return null;
         }
         catch (IOException error) when (IsHeld(error))
@@ -391,6 +400,21 @@ public static class DataFolder
             Log.Warning($"lock could not be made again: {error.Message}");
             return error;
         }
+    }
+
+    /// <summary>
+    /// Opens the lock and holds it, or makes it where nothing lies there. A link there is deleted first, which leaves
+    /// whatever it leads to as it was, and the new lock is made so that it fails rather than follow one that came to
+    /// lie there meanwhile: the lock is always a file of the folder's own.
+    /// </summary>
+    private static FileStream HoldLock()
+    {
+        if (Inspect("lock").IsLink)
+            Delete("lock");
+        if (IsInTheWay("lock"))
+            throw new InTheWayException("lock");
+        return new FileStream(PathOf("lock"), Exists("lock") ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite,
+            FileShare.None);
     }
 
     private static StartupException InTheWay(string name, DataEntry obstacle, string purpose) => new(
