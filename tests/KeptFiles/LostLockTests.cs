@@ -3,6 +3,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// <summary>
 /// The lock is deleted while the game runs. A lock that no other copy holds is made again, and play is kept as before;
 /// once another copy has claimed the folder, this one writes over none of its files, says so once, and asks at the quit.
+/// A link put in its place, or found there at a start, is deleted, and nothing is written through it.
 /// </summary>
 public class LostLockTests
 {
