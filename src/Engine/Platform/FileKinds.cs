@@ -64,9 +64,8 @@ internal static class FileKinds
 
     /// <summary>
     /// Flushes a folder to the disk, so that a name renamed, replaced or deleted in it stays so through a cut of the
-    /// power, as the flush of a file keeps its bytes. The folder is opened to be read only. Windows offers no flush of a
-    /// folder to a program such as this, so nothing is done there, nor without the native library. Answers whether the
-    /// folder was flushed.
+    /// power, as the flush of a file keeps its bytes. The folder is opened to be read only. Nothing is done on Windows,
+    /// nor without the native library. Answers whether the folder was flushed.
     /// </summary>
     public static bool FlushFolder(string folder)
     {
