@@ -3,6 +3,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// <summary>
 /// The lock is deleted while the game runs. A lock that no other copy holds is made again, and play is kept as before;
 /// once another copy has claimed the folder, this one writes over none of its files, says so once, and asks at the quit.
+/// A link put in its place, or found there at a start, is deleted, and nothing is written through it.
 /// </summary>
 public class LostLockTests
 {
@@ -80,6 +81,51 @@ public class LostLockTests
             Assert.Empty(player.Host.Alerts);
         });
         Play.InMain(options, player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+    }
+
+    /// <param name="when">Whether the link lies at lock as the game starts, or is put there while it runs.</param>
+    /// <param name="leadsTo">Whether the link leads to a file outside the folder, or to nothing.</param>
+    [Theory]
+    [InlineData("at the start", "a file", false)]
+    [InlineData("at the start", "nothing", false)]
+    [InlineData("while it runs", "a file", false)]
+    [InlineData("while it runs", "nothing", false)]
+    [InlineData("while it runs", "nothing", true)]
+    public void ALinkAtTheLockIsDeletedAndALockMadeNewWithoutWritingThroughIt(string when, string leadsTo,
+        bool withoutNativeHelper)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        var target = outside.File("elsewhere");
+        if (leadsTo == "a file")
+            File.WriteAllText(target, "not the game's");
+        var options = new RunOptions(folder.Path) { WithoutNativeFileKinds = withoutNativeHelper };
+        if (when == "at the start")
+            PutLink();
+        Play.InMain(options, player =>
+        {
+            if (when == "while it runs")
+                PutLink();
+            player.Save.Coins = 222;
+            GameLoop.SetFocus(false);
+            GameLoop.SetFocus(true);
+            Assert.Equal(222, CoinsOf(folder, Save));
+            // A plain file of the folder's own is the lock, and this game holds it.
+            Assert.Null(new FileInfo(folder.File("lock")).LinkTarget);
+            Assert.Throws<IOException>(() =>
+                File.Open(folder.File("lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
+            Assert.True(GameLoop.TryQuit());
+            Assert.Empty(player.Host.Alerts);
+        });
+        Assert.Equal(leadsTo == "a file" ? ["elsewhere: not the game's"] : [],
+            Directory.EnumerateFiles(outside.Path).Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}"));
+        Play.InMain(options, player => Assert.Equal((222, 0), (player.Save.Coins, player.Host.Alerts.Count)));
+
+        void PutLink()
+        {
+            File.Delete(folder.File("lock"));
+            File.CreateSymbolicLink(folder.File("lock"), target);
+        }
     }
 
     /// <summary>What the files of the folder hold, but for the journals, which both copies go on writing, and the lock.</summary>

@@ -109,7 +109,8 @@ public static class SpoiledFilesTable
             { Spoiling.TooLarge, null, "started", false },
             { Spoiling.Folder, Refused + "lock is a folder", "started", false },
             { Spoiling.Held, Refused + "already running", "started", false },
-            { Spoiling.Endless, Refused + "lock is a link to /dev/full, which is a device", "started", false },
+            // A link there is deleted, and a lock of the folder's own made in its place.
+            { Spoiling.Endless, null, "started", false },
             { Spoiling.Pipe, Refused + "lock is a named pipe", "started", false },
             { Spoiling.PipeWithoutNativeHelper, null, "started", false },
             // Each start makes a file at lock.tmp and deletes it, to try that the folder takes new files.

@@ -1,6 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Orlimo.Engine;
 
-/// <summary>The player's files. One running game owns the folder, and no write is ever left half done.</summary>
+/// <summary>
+/// The player's files. One running game owns the folder, no write is ever left half done, and the folder that holds a
+/// name is flushed after each change of it, so that a cut of the power undoes none that was made.
+/// </summary>
 public static class DataFolder
 {
     // How a full or read-only disk is reported: an errno of Linux and macOS, or an HRESULT of Windows.
@@ -25,6 +30,9 @@ public static class DataFolder
     // The lock that another copy holds, since this run's was deleted while it ran; none while the folder is this run's.
     private static FolderTakenException? taken;
 
+    // How many times each folder was flushed, by its name within the data folder.
+    private static readonly ConcurrentDictionary<string, int> flushes = new();
+
     public static string Root { get; private set; } = "";
 
     /// <summary>
@@ -39,6 +47,12 @@ public static class DataFolder
     /// <see cref="Write"/> are refused with the system's own error for it.
     /// </summary>
     public static bool IsDiskReadOnly { get; set; }
+
+    /// <summary>
+    /// How many times each folder has been flushed since the start, by its name within the data folder, which is "" for
+    /// the data folder itself: once after each rename, replace and delete in it, and after a folder is made in it.
+    /// </summary>
+    public static IReadOnlyDictionary<string, int> Flushes => flushes;
 
     /// <summary>The name of the user that the game runs as, in quotes, so that it never reads as a word.</summary>
     public static string UserName => $"\"{Environment.UserName}\"";
@@ -135,7 +149,11 @@ public static class DataFolder
         return bytes[..total];
     }
 
-    public static void Delete(string name) => File.Delete(PathOf(name));
+    public static void Delete(string name)
+    {
+        File.Delete(PathOf(name));
+        FlushFolderOf(PathOf(name));
+    }
 
     public static IEnumerable<string> List(string pattern) =>
         Directory.EnumerateFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
@@ -145,15 +163,16 @@ public static class DataFolder
     /// scratch file is always made anew, and never through a link, so that no write reaches past the data folder: a
     /// file that a write cut short left there goes first, and so does a link. Anything else there, such as a folder or
     /// a pipe, refuses the write, for the caller to set aside. So does a folder that another copy of the game has taken
-    /// (<see cref="KeepClaim"/>).
+    /// (<see cref="KeepClaim"/>). The folder is flushed once the file is in place, which keeps every name changed in
+    /// it by the write.
     /// </summary>
     /// <param name="keepOldAs">A name under which the file's former contents are kept.</param>
     public static void Write(string name, ReadOnlySpan<byte> contents, string? keepOldAs = null)
     {
         var (path, scratch) = (PathOf(name), name + ".tmp");
-        // Deleting a link leaves whatever it leads to as it was.
+        // Deleting a link leaves whatever it leads to as it was. The flush of the folder that ends the write keeps this too.
         if (Inspect(scratch) is { IsLink: true } or { Kind: EntryKind.File })
-            Delete(scratch);
+            File.Delete(PathOf(scratch));
         foreach (var taken in new[] { name, scratch, keepOldAs })
         {
             if (taken is not null && IsInTheWay(taken))
@@ -161,7 +180,7 @@ public static class DataFolder
         }
         if (KeepClaim() is { } refusal)
             throw refusal;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         RefuseIfReadOnly(path + ".tmp");
         // Made new, this fails rather than follow whatever came to lie there meanwhile.
         using (var file = new FileStream(path + ".tmp", FileMode.CreateNew, FileAccess.Write))
@@ -174,6 +193,37 @@ public static class DataFolder
             File.Replace(path + ".tmp", path, PathOf(keepOldAs));
         else
             File.Move(path + ".tmp", path, overwrite: true);
+        FlushFolderOf(path);
+    }
+
+    /// <summary>Makes a folder where none lies, and any that it lies in, each flushed into the one above it.</summary>
+    private static void MakeFolder(string path)
+    {
+        if (Directory.Exists(path) || Path.GetDirectoryName(path) is not { } above)
+            return;
+        MakeFolder(above);
+        Directory.CreateDirectory(path);
+        FlushFolder(above);
+    }
+
+    /// <summary>Flushes the folder that holds a path, after a name in it changed.</summary>
+    private static void FlushFolderOf(string path) => FlushFolder(Path.GetDirectoryName(path)!);
+
+    /// <summary>Flushes the folder that a name was moved into, and the one it left where that is another.</summary>
+    private static void FlushFoldersOf(string from, string to)
+    {
+        FlushFolderOf(to);
+        if (Path.GetDirectoryName(from) != Path.GetDirectoryName(to))
+            FlushFolderOf(from);
+    }
+
+    private static void FlushFolder(string folder)
+    {
+        if (!FileKinds.FlushFolder(folder))
+            return;
+        // The data folder itself is flushed into the one above it as it is first made, before it is the root.
+        var name = Root == "" ? folder : Path.GetRelativePath(Root, folder);
+        flushes.AddOrUpdate(name == "." ? "" : name, 1, (_, count) => count + 1);
     }
 
     private static void RefuseIfReadOnly(string path)
@@ -206,6 +256,7 @@ public static class DataFolder
             Directory.Move(PathOf(name), PathOf(aside));
         else
             File.Move(PathOf(name), PathOf(aside));
+        FlushFoldersOf(PathOf(name), PathOf(aside));
         return aside;
     }
 
@@ -219,7 +270,11 @@ public static class DataFolder
         number < 2 ? $"{name}.{kind}" : $"{name}.{kind}{number}";
 
     /// <summary>Gives a file another name, which must be free.</summary>
-    public static void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
+    public static void Rename(string name, string newName)
+    {
+        File.Move(PathOf(name), PathOf(newName));
+        FlushFoldersOf(PathOf(name), PathOf(newName));
+    }
 
     public static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(PathOf(name));
 
@@ -236,7 +291,10 @@ public static class DataFolder
         }
         var path = PathOf(name);
         if (new FileInfo(path) is { Exists: true } journal && journal.Length > capBytes)
+        {
             File.Move(path, path + ".old", overwrite: true);
+            FlushFolderOf(path);
+        }
         File.AppendAllText(path, line + "\n");
     }
 
@@ -292,7 +350,7 @@ public static class DataFolder
         try
         {
             var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-            Directory.CreateDirectory(root);
+            MakeFolder(root);
             Root = root;
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
@@ -304,7 +362,7 @@ public static class DataFolder
     /// <summary>Makes this run the folder's only user, for as long as it lasts.</summary>
     internal static void Claim()
     {
-        if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other } obstacle)
+        if (Inspect("lock") is { Kind: EntryKind.Folder or EntryKind.Other, IsLink: false } obstacle)
             throw InTheWay("lock", obstacle, "keeps a file of its own there, which tells a second copy that it is running");
         // Only the trial's own leftovers are deleted, as they are at any scratch name: a file, or a link.
         if (Inspect(Trial) is { Kind: EntryKind.Folder or EntryKind.Other, IsLink: false } trialObstacle)
@@ -312,11 +370,11 @@ public static class DataFolder
             throw InTheWay(Trial, trialObstacle,
                 "makes a file of its own there for a moment as it starts, to see that it may write in the folder");
         }
-        var hadLock = Exists("lock");
+        var hadLock = Inspect("lock") is { Kind: EntryKind.File, IsLink: false };
         try
         {
             RefuseIfReadOnly(PathOf("lock"));
-            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = HoldLock();
         }
         catch (IOException error) when (IsHeld(error))
         {
@@ -356,25 +414,31 @@ public static class DataFolder
 
     /// <summary>
     /// Makes sure, before a write, that the lock on the disk is still the one that this run holds. One deleted while
-    /// the game ran is made again and held, and so is another file put in its place that no program holds. Where
-    /// another copy of the game holds what lies there now, the folder is that copy's: this run writes nothing more in
-    /// it, and the player hears of it once, in one box for every file. Answers why the write may not go on, or none.
+    /// the game ran is made again and held, and so is another file put in its place that no program holds; a link put
+    /// there is deleted first. A data folder moved away or deleted is made again, with a lock, and the game writes there
+    /// from then on, leaving the one moved away as it is. Where another copy of the game holds what lies at the lock
+    /// now, the folder is that copy's: this run writes nothing more in it, and the player hears of it once, in one box
+    /// for every file. Answers why the write may not go on, or none.
     /// </summary>
     public static Exception? KeepClaim()
     {
         if (taken is not null || claim is null)
             return taken;
         var path = PathOf("lock");
-        if (FileKinds.IsSameFile(claim.SafeFileHandle, path) != false)
+        // A link is looked for first, since without the native library the file it leads to passes for the one held.
+        if (new FileInfo(path).LinkTarget is null && FileKinds.IsSameFile(claim.SafeFileHandle, path) != false)
             return null;
         try
         {
-            if (IsInTheWay("lock"))
-                throw new InTheWayException("lock");
-            var made = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var isFolderGone = !Directory.Exists(Root);
+            if (isFolderGone)
+                MakeFolder(Root);
+            var made = HoldLock();
             claim.Dispose();
             claim = made;
-            Log.Info("lock was deleted or replaced while the game ran, and was made again.");
+            Log.Info(isFolderGone
+                ? $"The data folder {Root} was moved or deleted while the game ran, and was made again, with its lock."
+                : "lock was deleted or replaced while the game ran, and was made again.");
             return null;
         }
         catch (IOException error) when (IsHeld(error))
@@ -391,6 +455,21 @@ public static class DataFolder
             Log.Warning($"lock could not be made again: {error.Message}");
             return error;
         }
+    }
+
+    /// <summary>
+    /// Opens the lock and holds it, or makes it where nothing lies there. A link there is deleted first, which leaves
+    /// whatever it leads to as it was, and the new lock is made so that it fails rather than follow one that came to
+    /// lie there meanwhile: the lock is always a file of the folder's own.
+    /// </summary>
+    private static FileStream HoldLock()
+    {
+        if (Inspect("lock").IsLink)
+            Delete("lock");
+        if (IsInTheWay("lock"))
+            throw new InTheWayException("lock");
+        return new FileStream(PathOf("lock"), Exists("lock") ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite,
+            FileShare.None);
     }
 
     private static StartupException InTheWay(string name, DataEntry obstacle, string purpose) => new(

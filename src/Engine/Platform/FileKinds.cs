@@ -9,7 +9,7 @@ namespace Orlimo.Engine;
 /// Tells a plain file from a device, a pipe or a socket on Linux and macOS, which the base library cannot: to it they
 /// all look like empty files. That takes a native library, which its package does not build for every system (not for
 /// Linux with musl, say), and which a damaged install may lack. Without it the game plays on, and says so once in the log.
-/// The same library tells whether a file that the game holds open is still the one at its name.
+/// The same library tells whether a file that the game holds open is still the one at its name, and flushes a folder.
 /// </summary>
 internal static class FileKinds
 {
@@ -78,6 +78,36 @@ internal static class FileKinds
         }
     }
 
+    /// <summary>
+    /// Flushes a folder to the disk, so that a name renamed, replaced or deleted in it stays so through a cut of the
+    /// power, as the flush of a file keeps its bytes. The folder is opened to be read only. Nothing is done on Windows,
+    /// nor without the native library. Answers whether the folder was flushed.
+    /// </summary>
+    public static bool FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
+            return false;
+        try
+        {
+            var handle = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
+            if (handle < 0)
+                return false;
+            try
+            {
+                return Syscall.fsync(handle) == 0;
+            }
+            finally
+            {
+                _ = Syscall.close(handle);
+            }
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            Unavailable();
+            return false;
+        }
+    }
+
     private static bool IsMissing(Exception error) =>
         error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException;
 
@@ -88,7 +118,8 @@ internal static class FileKinds
         {
             Log.Warning($"{NativeLibrary} could not be loaded, so a device at one of the game's names is taken for a "
                 + "file, and read only as far as its length and a byte, and a file that comes to lie in the place of a "
-                + "deleted lock is taken for the one that the game holds.");
+                + "deleted lock is taken for the one that the game holds, and no folder is flushed after a name in it "
+                + "changes, so that a cut of the power may undo the latest save.");
         }
     }
 

@@ -77,10 +77,13 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
 
     /// <summary>
     /// Whether the record must be written though nothing in it changed: it was loaded from another copy than the newest,
-    /// and has not been written since, or the player has been told of copies set aside that it does not remember.
+    /// and has not been written since, or its file has gone from the disk since this run read or wrote it, as with a
+    /// data folder moved away, or the player has been told of copies set aside that it does not remember.
     /// </summary>
     public bool IsBehind(IKeptRecord? record) =>
-        (loadedFrom is not null && loadedFrom != Name && !isWrittenBack) || (record is not null && !Remembers(record));
+        (loadedFrom is not null && loadedFrom != Name && !isWrittenBack)
+        || ((loadedFrom is not null || isWrittenBack) && !DataFolder.IsTaken(Name))
+        || (record is not null && !Remembers(record));
 
     /// <summary>
     /// Reads the newest copy that decodes. Where the copy before it, or the one beside them, holds another record, the
