@@ -45,6 +45,9 @@ public sealed partial class KeptFile
             string.Join("\n\n", paragraphs.Append(lost)), mayGoBack);
     }
 
+    /// <summary>The record holds what its file holds already: nothing of a write refused before is lost.</summary>
+    internal void NoteUnchanged() => Refused.Remove(this);
+
     /// <summary>Items in words: "a", "a and b", "a, b and c".</summary>
     internal static string Listed(IEnumerable<string> items) => items.ToList() is var all && all.Count > 1
         ? $"{string.Join(", ", all[..^1])} and {all[^1]}"
