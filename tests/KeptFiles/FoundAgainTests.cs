@@ -82,4 +82,38 @@ public class FoundAgainTests
         Assert.Equal(555, CoinsOf(folder, Save));
         Play.InMain(new(folder.Path), player => Assert.Equal((555, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }
+
+    /// <summary>
+    /// The copy before was made with another password, so the copies aside are weighed: the game at level 5 is put back
+    /// in place of the one at level 0, and is then itself set aside for the game at level 10. It is told of once, as
+    /// set aside, and nowhere as loaded.
+    /// </summary>
+    [Fact]
+    public void AGamePutBackAndThenSetAsideIsToldOfOnlyAsSetAside()
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        var game = Read(folder, Save)!;
+        File.WriteAllBytes(folder.File(Previous), SimpleEncryption.Encrypt(BinarySerializationHelper.Serialize(game), "another"));
+        // The level-5 game is the one aside saved last, so it is weighed first.
+        foreach (var (copy, level, savedAt) in new[] { (Save + ".damaged", 5, 2), (Save + ".damaged2", 10, 1) })
+        {
+            (game.gameId, game.playerLevel) = (IKeptRecord.NewLineage(), level);
+            Write(folder, copy, game);
+            File.SetLastWriteTimeUtc(folder.File(copy), DateTime.UtcNow.AddHours(savedAt - 3));
+        }
+
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Equal(10, player.Save.PlayerLevel);
+            var message = Alerts(player);
+            Assert.Equal([Save + ".other", Save + ".other2"], Others(folder));
+            Assert.Equal(5, Read(folder, Save + ".other2")!.playerLevel);
+            Assert.Single(message.Split($"was set aside as {Save}.other2.").Skip(1));
+            Assert.DoesNotContain($"{Save}.damaged, which an earlier start could not read, reads now, so it was put back", message);
+            Assert.Contains($"{Save}.damaged2, which an earlier start could not read, reads now, so it was put back as {Save} "
+                + "and loaded.", message);
+        });
+        Play.InMain(new(folder.Path), player => Assert.Equal((10, 0), (player.Save.PlayerLevel, player.Host.Alerts.Count)));
+    }
 }

@@ -10,9 +10,9 @@ public class LostLockTests
     /// <param name="foundAt">What first saves after the other copy took the folder: a minimise, or the quit itself.</param>
     /// <param name="told">The titles of what the game and its quit tell.</param>
     [Theory]
-    [InlineData("a minimise", new[] { FolderTakenException.Title, "Quit without saving?" })]
-    [InlineData("the quit", new[] { "Quit without saving?" })]
-    public void AFolderThatAnotherCopyTookIsWrittenNoMoreAndTheQuitAsks(string foundAt, string[] told)
+    [InlineData("a minimise", new[] { FolderTakenException.Title, "Orlimo quits without saving" })]
+    [InlineData("the quit", new[] { "Orlimo quits without saving" })]
+    public void AFolderThatAnotherCopyTookIsWrittenNoMoreAndTheQuitOnlyTells(string foundAt, string[] told)
     {
         using var folder = new TempFolder();
         // Brought out of the launch, as lists are.
@@ -37,14 +37,19 @@ public class LostLockTests
                     GameLoop.SetFocus(true);
                     player.PassTime(301);
                     player.Frames(3);
+                    // The 222 coins were played before the folder was lost, and are lost with it.
+                    Assert.Contains("this copy saves nothing more there: what you played in it since its last save that "
+                        + "worked is lost, and so is all that you play in it from now on.", player.Host.Alerts[0].Message);
                 }
+                // Going back to the game would keep nothing, so the box only tells, whatever the player would choose.
+                player.Host.GoesBack = true;
                 Assert.True(GameLoop.TryQuit());
                 Assert.Equal(told, player.Host.Alerts.Select(alert => alert.Title));
-                var (_, message) = player.Host.Alerts[^1];
+                var (_, message, mayGoBack) = Assert.Single(player.Host.Questions);
+                Assert.False(mayGoBack);
                 Assert.Contains($"The game could not write {Save} (your progress)", message);
                 Assert.Contains("Another copy of Orlimo has started with the same data, since the lock there was", message);
-                // Going back to the game would keep nothing, so the box does not send the player there.
-                Assert.EndsWith("If you quit now, what you did since the last save that worked is lost.", message);
+                Assert.EndsWith("\n\nWhat you did since the last save that worked is lost.", message);
             });
             Assert.Equal(theirs, Kept(folder));
         }

@@ -90,7 +90,8 @@ public static class SpoiledFiles
             Purchaser.Instance.BuyProductID(GameConst.IAPAdCoin_1);
             player.Store.Confirm();
         },
-        [LocalSocialPlatform.FileName] = player => Outside.Social.SetDisplayName(player.Community.DisplayName),
+        // A record that did not change is not written, so an account of another service is added, which no start shows.
+        [LocalSocialPlatform.FileName] = _ => Outside.Social.AddIdentity(new("sweep", "mark", "")),
         [LocalLogin.FileName] = _ =>
             Outside.Login.Graph(HttpMethod.Post, "me/scores", _ => { }, new Dictionary<string, string> { ["score"] = "5" }),
         [LocalGameServices.FileName] = _ => Outside.GameServices.ReportScore(5, Board + " beside"),

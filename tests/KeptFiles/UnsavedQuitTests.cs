@@ -122,48 +122,137 @@ public class UnsavedQuitTests
     }
 
     /// <summary>
-    /// The community's file is held from the start, so a post is not kept. The quit's box says only what works: letting
-    /// go of it keeps nothing before the game starts again, and it says so both before and after it was let go.
+    /// The community's file is held from the start, so a post is not kept. Going back to the game keeps nothing of it
+    /// before the game starts again, whether or not it is let go meanwhile, so the quit's box only tells, and says so.
     /// </summary>
-    [Fact]
-    public void AQuitBesideAFileShutSinceTheStartPromisesOnlyWhatWorks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitBesideAFileShutSinceTheStartOffersNoWayBack(bool letGo)
     {
         using var folder = new TempFolder();
         PlayTwice(folder);
         File.WriteAllText(folder.File(LocalSocialPlatform.FileName), """{ "DisplayName": "Ada" }""");
         var hold = Hold(folder, LocalSocialPlatform.FileName);
+        try
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                Post(player);
+                // No save tries again before the game starts again, so the box does not say that one does.
+                var refused = Assert.Single(player.Host.Alerts,
+                    alert => alert.Title == "Your posts and your inbox cannot be saved");
+                Assert.EndsWith("Close the program that holds it, then quit Orlimo and start it again.", refused.Message);
+                if (letGo)
+                    hold.Dispose();
+                player.Host.GoesBack = true;
+
+                Assert.True(GameLoop.TryQuit());
+                var (title, message, mayGoBack) = Assert.Single(player.Host.Questions);
+                Assert.Equal(("Orlimo quits without saving", false), (title, mayGoBack));
+                Assert.Contains(letGo
+                    ? "could not be opened when the game started, so the game never read it, and nothing is written over it "
+                        + "until the game starts again. Quit Orlimo and start it again."
+                    : $"The copy there, {LocalSocialPlatform.FileName}, could not be opened when the game started, so the "
+                        + "game never read it, and nothing is written over it until the game starts again. It still cannot "
+                        + "be opened, since another program holds it. Close the program that holds it, then quit Orlimo and "
+                        + "start it again.", message);
+                Assert.DoesNotContain("do as said above", message);
+                Assert.EndsWith("\n\nWhat you did since the last save that worked is lost.", message);
+            });
+        }
+        finally
+        {
+            hold.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The quit was settled before its last saves, which the disk refuses: the player chose to quit and the saves before
+    /// the quit worked, or the host quit the game without asking. The window closes either way, so the box only tells.
+    /// </summary>
+    [Theory]
+    [InlineData("asked to quit")]
+    [InlineData("quit by the host")]
+    public void ASaveRefusedInTheQuitsLastStepsIsOnlyTold(string how)
+    {
+        using var folder = new TempFolder();
         Play.InMain(new(folder.Path), player =>
         {
-            foreach (var control in new[] { "pause", "COMMUNITY", "NOT NOW", "GENERAL" })
-            {
-                player.Tap(control);
-                player.Wait(0.35);
-            }
-            player.Tap("draft");
-            player.Type("first");
-            player.Tap("SEND");
-            // No save tries again before the game starts again, so the box does not say that one does.
-            var refused = Assert.Single(player.Host.Alerts, alert => alert.Title == "Your posts and your inbox cannot be saved");
-            Assert.EndsWith("Close the program that holds it, then quit Orlimo and start it again.", refused.Message);
+            player.Save.Coins = 111;
             player.Host.GoesBack = true;
-
-            Assert.False(GameLoop.TryQuit());
-            var (title, held) = player.Host.Alerts[^1];
-            Assert.Equal("Quit without saving?", title);
-            Assert.Contains($"The copy there, {LocalSocialPlatform.FileName}, could not be opened when the game started, so "
-                + "the game never read it, and nothing is written over it until the game starts again. It still cannot be "
-                + "opened, since another program holds it. Close the program that holds it, then quit Orlimo and start it "
-                + "again.", held);
-            hold.Dispose();
-            Assert.False(GameLoop.TryQuit());
-            var letGo = player.Host.Alerts[^1].Message;
-            Assert.Contains("could not be opened when the game started, so the game never read it, and nothing is written "
-                + "over it until the game starts again. Quit Orlimo and start it again.", letGo);
-            Assert.All(new[] { held, letGo }, message =>
+            if (how == "asked to quit")
             {
-                Assert.DoesNotContain("do as said above", message);
-                Assert.EndsWith("If you quit now, what you did since the last save that worked is lost.", message);
-            });
+                // Once the saves before the quit have worked, the disk fills.
+                GameLoop.SavingBeforeQuit += () => DataFolder.RoomLeft = 0;
+                Assert.True(GameLoop.TryQuit());
+            }
+            else
+            {
+                DataFolder.RoomLeft = 0;
+                GameLoop.Quit();
+            }
+            var (title, message, mayGoBack) = Assert.Single(player.Host.Questions);
+            Assert.Equal(("Orlimo quits without saving", false), (title, mayGoBack));
+            Assert.Contains($"The game could not write {Save} (your progress)", message);
+            Assert.EndsWith("\n\nW" + Lost, message);
         });
+        Play.InMain(new(folder.Path), player =>
+            Assert.Equal(how == "asked to quit" ? 111 : 0, player.Save.Coins));
+    }
+
+    /// <summary>
+    /// A sitting names the community as it is named already, which changes nothing in it, so nothing is written: the
+    /// file is left as it lies, and where another program holds it from the start, neither a minimise nor the quit
+    /// tells of anything lost.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACommunityThatTheSittingLeavesAsItWasIsNotWrittenAndLosesNothing(bool held)
+    {
+        using var folder = new TempFolder();
+        PlayTwice(folder);
+        var community = folder.File(LocalSocialPlatform.FileName);
+        File.WriteAllText(community, """{ "DisplayName": "Ada" }""");
+        var writtenAt = File.GetLastWriteTimeUtc(community);
+        var hold = held ? Hold(folder, LocalSocialPlatform.FileName) : null;
+        try
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                var name = player.Community.DisplayName;
+                var before = player.Host.Alerts.Count;
+                Outside.Social.SetDisplayName(name);
+                player.Frames(3);
+                player.Save.Coins = 333;
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+                player.Host.GoesBack = true;
+                Assert.True(GameLoop.TryQuit());
+                Assert.Equal(held ? 1 : 0, before);
+                Assert.Equal(before, player.Host.Alerts.Count);
+            });
+        }
+        finally
+        {
+            hold?.Dispose();
+        }
+        Assert.Equal(writtenAt, File.GetLastWriteTimeUtc(community));
+        Play.InMain(new(folder.Path), player =>
+            Assert.Equal(("Ada", 333), (player.Community.DisplayName, player.Save.Coins)));
+    }
+
+    /// <summary>Opens the community's general channel and posts in it.</summary>
+    private static void Post(Player player)
+    {
+        foreach (var control in new[] { "pause", "COMMUNITY", "NOT NOW", "GENERAL" })
+        {
+            player.Tap(control);
+            player.Wait(0.35);
+        }
+        player.Tap("draft");
+        player.Type("first");
+        player.Tap("SEND");
     }
 }

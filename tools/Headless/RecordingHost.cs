@@ -6,6 +6,10 @@ public sealed class RecordingHost : IHost
     public List<Uri> OpenedUrls { get; } = [];
     public List<(string Title, string Message)> Alerts { get; } = [];
     public List<(string Title, string Body)> Notifications { get; } = [];
+
+    /// <summary>Each question before a quit, as it is also among <see cref="Alerts"/>, with whether it offered a way back
+    /// to the game.</summary>
+    public List<(string Title, string Message, bool MayGoBack)> Questions { get; } = [];
     public bool HasNotificationService { get; set; } = true;
 
     /// <summary>Whether the player, asked before a quit that would lose what they did, goes back to the game.</summary>
@@ -40,6 +44,7 @@ public sealed class RecordingHost : IHost
     public bool ConfirmQuit(string title, string message, bool mayGoBack)
     {
         Hand(title, message);
+        Questions.Add((title, message, mayGoBack));
         return !(mayGoBack && GoesBack);
     }
 

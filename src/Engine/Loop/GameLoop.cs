@@ -104,8 +104,9 @@ public static class GameLoop
 
     /// <summary>
     /// The player asked to quit. First the game saves as a minimise does, and writes again any other file whose latest
-    /// write was refused; if what this sitting holds would still be on no disk, the host asks whether to quit anyway.
-    /// Going back leaves the game as it was, with nothing of the quit run, and the next request to quit asks again.
+    /// write was refused; if what this sitting holds would still be on no disk, the host tells of it, and where going
+    /// back to the game could still keep it, asks whether to quit anyway. Going back leaves the game as it was, with
+    /// nothing of the quit run, and the next request to quit asks again.
     /// </summary>
     /// <returns>Whether the game quit.</returns>
     public static bool TryQuit()

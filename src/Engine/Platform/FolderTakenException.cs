@@ -13,6 +13,7 @@ public sealed class FolderTakenException(string path, Exception cause)
     /// <summary>What the player hears as the folder is lost.</summary>
     public static string Told(string folder) =>
         $"The lock in {folder} was deleted while this copy of Orlimo ran, and another copy has started with the same "
-        + "data since. So that neither writes over what the other keeps, this copy saves nothing more there, and what "
-        + "you play in it from now on is lost when it quits.\n\nPlay on in the other copy, and quit this one.";
+        + "data since. So that neither writes over what the other keeps, this copy saves nothing more there: what you "
+        + "played in it since its last save that worked is lost, and so is all that you play in it from now on.\n\n"
+        + "Play on in the other copy, and quit this one.";
 }

@@ -21,22 +21,22 @@ public sealed partial class KeptFile
 
     /// <summary>
     /// Tells the player, before the game closes, which files could not be written and why, and that what they did
-    /// since the last save that worked is lost. Answers whether to quit all the same.
+    /// since the last save that worked is lost. Where going back to the game could still keep it, asks whether to quit
+    /// all the same; else the box only tells. Answers whether to quit.
     /// </summary>
     /// <param name="mayGoBack">Whether nothing of the quit has run yet, so that the player may go back to the game.</param>
     public static bool ConfirmQuit(bool mayGoBack)
     {
+        // A copy that could not be opened at the start takes no write before the game starts again, whatever is done,
+        // and nor does a folder that another copy has taken: going back keeps nothing of those.
+        mayGoBack &= Refused.Any(file =>
+            file.unwritten.Why is not (ShutCopyException { IsShutSinceStart: true } or FolderTakenException));
         var files = string.Join(", ", Refused.Select(file => file.Name));
         Log.Warning(mayGoBack ? $"Asking before a quit, since these could not be written: {files}"
             : $"Quitting, though these could not be written: {files}");
-        // A copy that could not be opened at the start takes no write before the game starts again, whatever is done,
-        // and nor does a folder that another copy has taken.
-        var isKeepable = Refused.Any(file =>
-            file.unwritten.Why is not (ShutCopyException { IsShutSinceStart: true } or FolderTakenException));
-        var lost = mayGoBack && isKeepable
+        var lost = mayGoBack
             ? "If you quit now, what you did since the last save that worked is lost. To keep it, go back to the game, "
                 + "do as said above, and quit again."
-            : mayGoBack ? "If you quit now, what you did since the last save that worked is lost."
             : "What you did since the last save that worked is lost.";
         var paragraphs = Refused.GroupBy(file => DataFolder.WhyNotWritten(file.unwritten.Why!)).Select(refused =>
             $"The game could not write {Listed(refused.Select(file => $"{file.Name} ({file.What})"))} in "
@@ -44,6 +44,9 @@ public sealed partial class KeptFile
         return App.Host.ConfirmQuit(mayGoBack ? "Quit without saving?" : "Orlimo quits without saving",
             string.Join("\n\n", paragraphs.Append(lost)), mayGoBack);
     }
+
+    /// <summary>The record holds what its file holds already: nothing of a write refused before is lost.</summary>
+    internal void NoteUnchanged() => Refused.Remove(this);
 
     /// <summary>Items in words: "a", "a and b", "a, b and c".</summary>
     internal static string Listed(IEnumerable<string> items) => items.ToList() is var all && all.Count > 1
