@@ -32,7 +32,7 @@ public class AlertWordsTests
             for (var copy = 2; copy <= 5; copy++)
                 File.WriteAllBytes(folder.File($"{Save}.damaged{copy}"), [1, 2, (byte)copy]);
             return Started(folder);
-        }, [$"\n\nOne more copy lies set aside in the folder that no start has told of, under a name that begins with {Save}."]),
+        }, [$"\nOne more, under a name that begins with {Save}, is named at the next start.\n\n"]),
     };
 
     public static TheoryData<string> Named => [.. Cases.Keys];

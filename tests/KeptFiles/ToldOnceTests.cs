@@ -6,7 +6,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class ToldOnceTests
 {
-    private const string Earlier = "lies set aside in the folder, and no start has told of it";
+    private const string Earlier = "lies set aside in the folder, and you were not told of it";
 
     /// <summary>The preferences are loaded from the copy before, where the newest is missing, or could not be read and
     /// was set aside as the first free name. Only that start says so, though nothing in the preferences changes.</summary>
@@ -76,7 +76,7 @@ public class ToldOnceTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
+            Assert.Equal(KeptFile.OneUntold, title);
             Assert.Contains($"{behind}.other {Earlier}", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
