@@ -41,7 +41,8 @@ public class LostLockTests
                 Assert.Equal(told, player.Host.Alerts.Select(alert => alert.Title));
                 var (_, message) = player.Host.Alerts[^1];
                 Assert.Contains($"The game could not write {Save} (your progress)", message);
-                Assert.Contains("Another copy of Orlimo has started with the same data, since the lock there was", message);
+                Assert.Contains("The lock there was deleted or replaced while this copy ran, and another program, most likely "
+                    + "a second copy of Orlimo, holds the one there now", message);
                 // Going back to the game would keep nothing, so the box does not send the player there.
                 Assert.EndsWith("If you quit now, what you did since the last save that worked is lost.", message);
             });

@@ -167,8 +167,8 @@ public class ToldOnceTests
         var alerts = told[^1];
         foreach (var copy in new[] { Save, Previous })
         {
-            Assert.Contains(stopped ? $"{copy}.damaged {Earlier}" : $"{copy} could not be read with this password, or is "
-                + $"damaged. It was set aside as {copy}.damaged.", alerts);
+            Assert.Contains(stopped ? $"- {copy}.damaged: it could not be read with this password, or is damaged."
+                : $"{copy} could not be read with this password, or is damaged. It was set aside as {copy}.damaged.", alerts);
         }
         Assert.Contains("a start with the password it was made with finds it again", alerts);
         Assert.DoesNotContain("it is damaged.", alerts);
