@@ -53,7 +53,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         while (alerts.TryDequeue(out var alert))
         {
             const SDL_MessageBoxFlags kind = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
-            if (!SDL_ShowSimpleMessageBox(kind, alert.Title, AlertText.Wrapped(alert.Message), window!.Handle))
+            var text = AlertText.Bounded(alert.Message, out var isCut);
+            // What does not fit on the screen is read in the log.
+            if (isCut)
+                Log.Info($"{alert.Title}: {alert.Message}");
+            if (!SDL_ShowSimpleMessageBox(kind, alert.Title, text, window!.Handle))
                 Log.Warning($"{alert.Title}: {alert.Message}");
             alert.WhenShown?.Invoke();
         }

@@ -27,7 +27,10 @@ internal static class QuitBox
     {
         var buttons = Buttons(mayGoBack);
         // Every text in one block, each ended by a zero, so that one fixed statement holds them all in place.
-        string[] texts = [title, AlertText.Wrapped(message), .. buttons.Select(button => button.Text)];
+        var text = AlertText.Bounded(message, out var isCut);
+        if (isCut)
+            Log.Info($"{title}: {message}");
+        string[] texts = [title, text, .. buttons.Select(button => button.Text)];
         var encoded = texts.Select(text => Encoding.UTF8.GetBytes(text + "\0")).ToArray();
         var starts = encoded.Select((_, i) => encoded[..i].Sum(text => text.Length)).ToArray();
         fixed (byte* all = encoded.SelectMany(text => text).ToArray())

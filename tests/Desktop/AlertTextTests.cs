@@ -24,4 +24,30 @@ public class AlertTextTests
         Assert.All(lines, line => Assert.InRange(line.Length, 1, 64));
         Assert.Equal(message, string.Join(' ', lines));
     }
+
+    /// <summary>
+    /// A message longer than a screen 800 pixels high holds keeps the paragraphs that fit from its start, says that the
+    /// rest is in the log, and ends with its last paragraph, which says where the files lie. One that fits stands whole.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(40, true)]
+    public void AMessageTooLongForTheScreenIsBoundedAndSaysWhereTheRestIs(int paragraphs, bool isLong)
+    {
+        var message = KeptFileWords(paragraphs);
+        var text = AlertText.Bounded(message, out var isCut);
+        var lines = text.Split('\n');
+        Assert.Equal(isLong, isCut);
+        Assert.InRange(lines.Length, 1, AlertText.MostLines);
+        Assert.StartsWith("WritableData_PlayerData.Kestra.damaged1 lies set aside", text);
+        Assert.EndsWith("\n\nThe game keeps its files in /home/player/.local/share/Orlimo.", text);
+        Assert.Equal(isLong, text.Contains("\n\nMore is said of it in orlimo.log.\n\n"));
+        if (!isLong)
+            Assert.Equal(AlertText.Wrapped(message), text);
+
+        static string KeptFileWords(int count) => string.Join("\n\n", Enumerable.Range(1, count)
+            .Select(copy => $"WritableData_PlayerData.Kestra.damaged{copy} lies set aside in the folder, and you were not "
+                + "told of it. It could not be read with this password, or is damaged. It is kept as it is.")
+            .Append("The game keeps its files in /home/player/.local/share/Orlimo."));
+    }
 }

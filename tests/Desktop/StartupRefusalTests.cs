@@ -23,14 +23,16 @@ public sealed class StartupRefusalTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopySaysThatTheGameIsAlreadyRunning()
+    public void ALockHeldByAnotherProgramIsToldAsThatAndMostLikelyASecondCopy()
     {
         using var firstCopy = File.Open(folder.File("lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
         var (title, text) = Refuse(folder.Path);
-        Assert.Equal("Orlimo is already running", title);
-        Assert.Contains($"Orlimo is already running with the data in {folder.Path}.", text.ReplaceLineEndings(" "));
-        Assert.Contains("close it before starting", text.ReplaceLineEndings(" "));
-        Assert.Contains("Orlimo is already running. Orlimo is already running with", File.ReadAllText(folder.File("orlimo.log")));
+        Assert.Equal("Orlimo may already be running", title);
+        Assert.Equal($"Another program holds {folder.File("lock")}, which Orlimo keeps there to tell a second copy that it "
+            + $"is running: most likely, Orlimo is already running with the data in {folder.Path}. Switch to the Orlimo "
+            + "window that is open, or close it before starting Orlimo again. If none is open, close the program that "
+            + "holds the lock.", text.ReplaceLineEndings(" ").Replace("  ", " "));
+        Assert.Contains("Orlimo may already be running. Another program holds", File.ReadAllText(folder.File("orlimo.log")));
     }
 
     [Theory]
@@ -56,10 +58,14 @@ public sealed class StartupRefusalTests : IDisposable
         "Let this user read and write it, for example by making that user its owner, or delete it, since it holds nothing.")]
     [InlineData("settings.json", "This user, USER, may not read the settings in FOLDER/settings.json.",
         "Let this user read settings.json, for example by making that user its owner, then start Orlimo again.")]
-    [InlineData("the folder, with a lock", "This user, USER, may not write in the data folder \"FOLDER\".",
-        "Make the folder theirs, or change its permissions so that they may, or start Orlimo with --data-dir")]
-    [InlineData("the folder", "This user, USER, may not write in the data folder \"FOLDER\".",
-        "Make the folder theirs, or change its permissions so that they may, or start Orlimo with --data-dir")]
+    [InlineData("the folder, with a lock",
+        "This user, USER, may not write in the data folder \"FOLDER\", though it is theirs.",
+        "Change its permissions so that they may, or start Orlimo with --data-dir and a folder that they may write into. "
+            + "A game saved in this folder stays there, so one started in another begins anew.")]
+    [InlineData("the folder",
+        "This user, USER, may not write in the data folder \"FOLDER\", though it is theirs.",
+        "Change its permissions so that they may, or start Orlimo with --data-dir and a folder that they may write into. "
+            + "A game saved in this folder stays there, so one started in another begins anew.")]
     public void AStartThatThisUserMayNotMakeSaysWhatStandsInTheWay(string shut, string told, string remedy)
     {
         var isFolder = shut.StartsWith("the folder", StringComparison.Ordinal);
@@ -84,7 +90,8 @@ public sealed class StartupRefusalTests : IDisposable
         var (title, text) = Refuse(folder.Path, () => DataFolder.IsDiskReadOnly = true);
         Assert.Equal("Orlimo cannot start", title);
         Assert.Equal($"The disk that holds the data folder \"{folder.Path}\" is read-only, so Orlimo can keep nothing there. "
-            + "Make that disk writable, or start Orlimo with --data-dir and a folder on a disk that is.",
+            + "Make that disk writable, or start Orlimo with --data-dir and a folder on a disk that is. A game saved in this "
+            + "folder stays there, so one started in another begins anew.",
             text.ReplaceLineEndings(" ").Replace("  ", " "));
     }
 

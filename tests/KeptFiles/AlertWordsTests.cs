@@ -32,7 +32,27 @@ public class AlertWordsTests
             for (var copy = 2; copy <= 5; copy++)
                 File.WriteAllBytes(folder.File($"{Save}.damaged{copy}"), [1, 2, (byte)copy]);
             return Started(folder);
-        }, [$"\n\nOne more copy lies set aside in the folder that no start has told of, under a name that begins with {Save}."]),
+        }, [$"\nOne more, under a name that begins with {Save}, is named at the next start.\n\n"]),
+        ["both copies moved out"] = (folder =>
+        {
+            foreach (var copy in new[] { Save, Previous })
+                File.Move(folder.File(copy), folder.File(copy + ".away"));
+            return Started(folder);
+        }, [$"Your saved game is missing: Neither {Save} nor the copy before it, {Previous}, is in the folder, so a new "
+            + "game starts.\n\n"]),
+        ["another password while the newest is held"] = (folder =>
+        {
+            UseAnotherPassword(folder);
+            return Started(folder, Save);
+        }, [$"A new game starts, and nothing it saves replaces the old one: it is saved in the place of the copy before, "
+            + $"{Previous}, since {Save} cannot be opened."]),
+        ["a game played beside both held copies, still held"] = (folder =>
+        {
+            using (Hold(folder, Save))
+            using (Hold(folder, Previous))
+                Play.InMain(new(folder.Path), player => player.Save.Coins = 5000);
+            return Started(folder, Save, Previous);
+        }, [$"kept beside them as {Meanwhile}, was loaded. It is saved there until they can be opened."]),
     };
 
     public static TheoryData<string> Named => [.. Cases.Keys];

@@ -47,7 +47,8 @@ public class FoundAgainTests
                 + $"{Save} and loaded.", message);
             Assert.Contains($"{Save}.damaged, which an earlier start could not read, reads now, and holds a game of its own, "
                 + "with 3 coins, level 0, 0 kills and 0 prestige coins. The one loaded is further on", message);
-            Assert.Contains($"It was set aside as {Save}.other. To play it instead", message);
+            // Which of the two was set aside is said, since "it" would read as the one loaded.
+            Assert.Contains($". The other was set aside as {Save}.other. To play it instead", message);
         });
         Assert.Equal(3, CoinsOf(folder, Save + ".other"));
         Play.InMain(new(folder.Path), player => Assert.Equal((5000, 0), (player.Save.Coins, player.Host.Alerts.Count)));

@@ -48,7 +48,8 @@ public class LostLockTests
                 var (_, message, mayGoBack) = Assert.Single(player.Host.Questions);
                 Assert.False(mayGoBack);
                 Assert.Contains($"The game could not write {Save} (your progress)", message);
-                Assert.Contains("Another copy of Orlimo has started with the same data, since the lock there was", message);
+                Assert.Contains("The lock there was deleted or replaced while this copy ran, and another program, most likely "
+                    + "a second copy of Orlimo, holds the one there now", message);
                 Assert.EndsWith("\n\nWhat you did since the last save that worked is lost.", message);
             });
             Assert.Equal(theirs, Kept(folder));

@@ -43,4 +43,35 @@ public class SecondCopyTests
             Assert.Equal((11, 0), (player.Save.PlayerLevel, player.Host.Alerts.Count));
         });
     }
+
+    /// <summary>While the second copy still holds the folder, what it wrote is its own: nothing of it is set aside.</summary>
+    [Fact]
+    public void WhatASecondCopyThatHoldsTheFolderWroteIsLeftAsItIs()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 2);
+        List<FileStream> otherCopy = [];
+        // Brought out of the launch, as lists are.
+        List<byte[]> theirs = [];
+        try
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                File.Delete(folder.File("lock"));
+                otherCopy.Add(File.Open(folder.File("lock"), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None));
+                // The other copy saves as it starts.
+                Edit(folder, Save, record => (record.playerLevel, record.savesCount) = (22, record.savesCount + 1));
+                theirs.Add(File.ReadAllBytes(folder.File(Save)));
+                player.Save.PlayerLevel = 11;
+                GameLoop.SetFocus(false);
+                Assert.Equal([FolderTakenException.Title], player.Host.Alerts.Select(alert => alert.Title));
+            });
+        }
+        finally
+        {
+            otherCopy.ForEach(held => held.Dispose());
+        }
+        Assert.Empty(Others(folder));
+        Assert.Equal(theirs.Single(), File.ReadAllBytes(folder.File(Save)));
+    }
 }

@@ -2,7 +2,7 @@ namespace Orlimo.KeptFiles.Tests;
 
 /// <summary>
 /// A start that was stopped midway, as by a crash or the power going, leaves the files as they were at that moment.
-/// The next start says what it finds, and names every copy set aside that no start has told of, once.
+/// The next start says what it finds, and names every copy set aside that the player was not told of, once.
 /// </summary>
 public class StoppedStartsTests
 {
@@ -46,8 +46,8 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
-            Assert.Contains($"{other} lies set aside in the folder, and no start has told of it. It holds a "
+            Assert.Equal(KeptFile.OneUntold, title);
+            Assert.Contains($"{other} lies set aside in the folder, and you were not told of it. It holds a "
                 + "game, with 1,000 coins, level 0, 0 kills and 0 prestige coins. To play it instead", message);
             Assert.DoesNotContain(".damaged", message);
         });
@@ -60,11 +60,11 @@ public class StoppedStartsTests
     /// of it: where it lies and that it cannot be read.
     /// </summary>
     [Theory]
-    [InlineData(SandboxStore.FileName, "The record of what you bought")]
-    [InlineData(LocalSocialPlatform.FileName, "Your posts and your inbox")]
-    [InlineData(LocalLogin.FileName, "Your profile")]
-    [InlineData(LocalGameServices.FileName, "Your leaderboards")]
-    public void ACopyOfAnyKeptFileSetAsideByAStoppedStartIsNamedOnceAtTheNext(string file, string what)
+    [InlineData(SandboxStore.FileName)]
+    [InlineData(LocalSocialPlatform.FileName)]
+    [InlineData(LocalLogin.FileName)]
+    [InlineData(LocalGameServices.FileName)]
+    public void ACopyOfAnyKeptFileSetAsideByAStoppedStartIsNamedOnceAtTheNext(string file)
     {
         using var folder = new TempFolder();
         PlayTwice(folder);
@@ -77,8 +77,8 @@ public class StoppedStartsTests
         {
             _ = player.Community.DisplayName;
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal($"{what}: a copy lies set aside that no start has told of", title);
-            Assert.StartsWith($"{file}.damaged lies set aside in the folder, and no start has told of it. It could not be "
+            Assert.Equal(KeptFile.OneUntold, title);
+            Assert.StartsWith($"{file}.damaged lies set aside in the folder, and you were not told of it. It could not be "
                 + "read: it is damaged. It is kept as it is.\n\nThe game keeps its files in", message);
         });
         Play.InMain(new(folder.Path), player =>
@@ -108,8 +108,8 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
-            Assert.StartsWith($"{Save}.damaged2 lies set aside in the folder, and no start has told of it. It "
+            Assert.Equal(KeptFile.OneUntold, title);
+            Assert.StartsWith($"{Save}.damaged2 lies set aside in the folder, and you were not told of it. It "
                 + "cannot be read. It is larger than any file that the game writes there (67,108,864 bytes). It is kept "
                 + "as it is.\n\n", message);
             Assert.DoesNotContain($"{Save}.damaged was", message);
@@ -130,7 +130,7 @@ public class StoppedStartsTests
     /// <summary>
     /// Many copies lie aside untold, beside one that the save remembers having told of, by the fingerprint that every
     /// release has given a copy of a size that the game writes. The alert names a few, the game first, and counts the
-    /// rest; the one told of is neither named nor counted.
+    /// rest, which the next start names; the one told of is neither named nor counted.
     /// </summary>
     [Fact]
     public void AnAlertNamesAFewOfManyCopiesSetAsideUntoldAndCountsTheRest()
@@ -147,17 +147,21 @@ public class StoppedStartsTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("Copies of your saved game lie set aside that no start has told of", title);
-            var named = $"{Save}.other lies set aside in the folder, and no start has told of it. It holds a "
-                + "game, with 111 coins, level 0, 0 kills and 0 prestige coins.";
-            Assert.StartsWith(named, message);
-            Assert.Contains($"{Save}.damaged3 lies set aside in the folder", message);
+            Assert.Equal(KeptFile.SeveralUntold, title);
+            Assert.StartsWith("These copies lie set aside in the folder, and you were not told of them:\n"
+                + $"- {Save}.other: a game, with 111 coins, level 0, 0 kills and 0 prestige coins.\n", message);
+            Assert.Contains($"\n- {Save}.damaged3: ", message);
             Assert.DoesNotContain($"{Save}.damaged10", message);
-            Assert.Equal(3, message.Split("no start has told of it").Length - 1);
-            Assert.Contains("\n\n7 more copies lie set aside in the folder that no start has told of, under names that "
-                + $"begin with {Save}.\n\nThe game keeps its files in", message);
+            Assert.Equal(3, message.Split("\n- ").Length - 1);
+            Assert.Contains($"\n7 more, under names that begin with {Save}, are named at the next starts.\n\n"
+                + $"To play it instead, quit Orlimo, move {Save} and {Previous} out of the folder, and rename {Save}.other "
+                + $"to {Save}.\n\nThe game keeps its files in", message);
             Assert.DoesNotContain($"{Save}.damaged was", message);
         });
-        Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
+        Play.InMain(new(folder.Path), player =>
+        {
+            Assert.Contains($"\n- {Save}.damaged4: ", Alerts(player));
+            Assert.DoesNotContain($"{Save}.other", Alerts(player));
+        });
     }
 }

@@ -6,7 +6,7 @@ namespace Orlimo.KeptFiles.Tests;
 /// </summary>
 public class ToldOnceTests
 {
-    private const string Earlier = "lies set aside in the folder, and no start has told of it";
+    private const string Earlier = "lies set aside in the folder, and you were not told of it";
 
     /// <summary>The preferences are loaded from the copy before, where the newest is missing, or could not be read and
     /// was set aside as the first free name. Only that start says so, though nothing in the preferences changes.</summary>
@@ -76,7 +76,7 @@ public class ToldOnceTests
         Play.InMain(new(folder.Path), player =>
         {
             var (title, message) = Assert.Single(player.Host.Alerts);
-            Assert.Equal("A copy of your saved game lies set aside that no start has told of", title);
+            Assert.Equal(KeptFile.OneUntold, title);
             Assert.Contains($"{behind}.other {Earlier}", message);
         });
         Play.InMain(new(folder.Path), player => Assert.Empty(player.Host.Alerts));
@@ -167,8 +167,8 @@ public class ToldOnceTests
         var alerts = told[^1];
         foreach (var copy in new[] { Save, Previous })
         {
-            Assert.Contains(stopped ? $"{copy}.damaged {Earlier}" : $"{copy} could not be read with this password, or is "
-                + $"damaged. It was set aside as {copy}.damaged.", alerts);
+            Assert.Contains(stopped ? $"- {copy}.damaged: it could not be read with this password, or is damaged."
+                : $"{copy} could not be read with this password, or is damaged. It was set aside as {copy}.damaged.", alerts);
         }
         Assert.Contains("a start with the password it was made with finds it again", alerts);
         Assert.DoesNotContain("it is damaged.", alerts);

@@ -335,10 +335,13 @@ public static class DataFolder
         InTheWayException obstacle =>
             $"A folder named {obstacle.Name} lies there, where the game keeps a file. Move it elsewhere.",
         ShutCopyException shut => shut.Words,
-        FolderTakenException => "Another copy of Orlimo has started with the same data, since the lock there was "
-            + "deleted while this copy ran, and this copy writes nothing over what that one keeps. Play on in the other copy.",
+        FolderTakenException => "The lock there was deleted or replaced while this copy ran, and another program, most "
+            + "likely a second copy of Orlimo, holds the one there now, so this copy writes nothing over what that one "
+            + "keeps. If it is a second copy, play on in it.",
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => "The disk is full. Make room on it.",
         IOException { HResult: ReadOnlyDisk or WriteProtected } => "The disk there is read-only. Make it writable.",
+        UnauthorizedAccessException when IsOwnFolder(Root) => $"This user, {UserName}, may not write there, though the "
+            + "folder is theirs. Change its permissions so that they may.",
         UnauthorizedAccessException => $"This user, {UserName}, may not write there. Make the folder theirs, "
             + "or change its permissions so that they may.",
         _ => $"The disk refused: {error.Message}",
@@ -378,10 +381,12 @@ public static class DataFolder
         }
         catch (IOException error) when (IsHeld(error))
         {
-            throw new StartupException($"Orlimo is already running with the data in {Root}.",
-                "Switch to the window that is open, or close it before starting Orlimo again.", error)
+            throw new StartupException($"Another program holds {PathOf("lock")}, which Orlimo keeps there to tell a "
+                + $"second copy that it is running: most likely, Orlimo is already running with the data in {Root}.",
+                "Switch to the Orlimo window that is open, or close it before starting Orlimo again. If none is open, "
+                + "close the program that holds the lock.", error)
             {
-                Title = "Orlimo is already running",
+                Title = "Orlimo may already be running",
             };
         }
         catch (UnauthorizedAccessException error) when (hadLock)
@@ -484,14 +489,40 @@ public static class DataFolder
     {
         IOException { HResult: ReadOnlyDisk or WriteProtected } => new(
             $"The disk that holds the data folder \"{folder}\" is read-only, so Orlimo can keep nothing there.",
-            "Make that disk writable, or start Orlimo with --data-dir and a folder on a disk that is.", error),
+            $"Make that disk writable, or start Orlimo with --data-dir and a folder on a disk that is. {StaysThere}", error),
+        UnauthorizedAccessException when IsOwnFolder(folder) => new(
+            $"This user, {UserName}, may not write in the data folder \"{folder}\", though it is theirs.",
+            "Change its permissions so that they may, or start Orlimo with --data-dir and a folder that they may write "
+                + $"into. {StaysThere}", error),
         UnauthorizedAccessException => new(
             $"This user, {UserName}, may not write in the data folder \"{folder}\".",
             "Make the folder theirs, or change its permissions so that they may, or start Orlimo with --data-dir and a "
-                + "folder that they may write into.", error),
+                + $"folder that they may write into. {StaysThere}", error),
         _ => new($"The data folder \"{folder}\" cannot be used: {error.Message}",
             "Let Orlimo write into that folder, or start it with --data-dir and a folder that it may write into.", error),
     };
+
+    /// <summary>What a start in another folder means for the game saved in this one.</summary>
+    private const string StaysThere = "A game saved in this folder stays there, so one started in another begins anew.";
+
+    /// <summary>
+    /// Whether this user owns the folder. Only its owner may change its permissions, so setting them to what they are
+    /// answers that, and changes nothing. Not known on Windows.
+    /// </summary>
+    private static bool IsOwnFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows() || !Directory.Exists(folder))
+            return false;
+        try
+        {
+            File.SetUnixFileMode(folder, File.GetUnixFileMode(folder));
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
+    }
 
     internal static void Close() => claim?.Dispose();
 }

@@ -8,7 +8,7 @@ public sealed class FolderTakenException(string path, Exception cause)
     : IOException($"{path} is held by another copy of the game, since the lock was deleted while this one ran, so this "
         + "one writes nothing more in the folder.", cause)
 {
-    public const string Title = "Another copy of Orlimo is running";
+    public const string Title = "Another program holds Orlimo's lock";
 
     /// <summary>What the player hears as the folder is lost.</summary>
     public static string Told(string folder) =>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Orlimo.Engine;
 
@@ -37,9 +38,9 @@ public sealed partial class KeptFile
     public IEnumerable<string> Aside => DataFolder.AsideKinds.SelectMany(AsideAs);
 
     /// <summary>The plain files set aside beside this file's copies, by name, each with a fingerprint of what it holds.</summary>
-    private Dictionary<string, string> AsideNow()
+    private Dictionary<string, Print> AsideNow()
     {
-        var aside = new Dictionary<string, string>();
+        var aside = new Dictionary<string, Print>();
         foreach (var fileName in Aside)
         {
             if (FingerprintOf(fileName) is { } fingerprint)
@@ -49,25 +50,32 @@ public sealed partial class KeptFile
     }
 
     /// <summary>
-    /// Of a plain file that is not empty. One of a size that the game writes is told by all that it holds, as it always
-    /// was, so that what a record remembers keeps matching; a larger one, which holds no record, by its length and a
-    /// bounded part of it, spread from its first byte to its last, so that a start reads no more of it however large
-    /// it is.
+    /// Of a plain file, an empty one included. One of a size that the game writes is told by all that it holds; a
+    /// larger one, which holds no record, by its length and a bounded part of it, spread from its first byte to its
+    /// last, so that a start reads no more of it however large it is. What a record remembers is told by its name as
+    /// well, so that two copies that hold the same bytes are two copies; the bare fingerprint, by what it holds alone,
+    /// is what a record remembers of a copy told before names were, and still counts as told.
     /// </summary>
-    private string? FingerprintOf(string fileName)
+    private Print? FingerprintOf(string fileName)
     {
         try
         {
-            var bytes = DataFolder.Inspect(fileName) is not { Kind: EntryKind.File } entry ? []
+            var bytes = DataFolder.Inspect(fileName) is not { Kind: EntryKind.File } entry ? null
                 : entry.Length <= WrittenAtMost ? DataFolder.Read(fileName, largest)
                 : [.. LengthOf(entry.Length), .. DataFolder.ReadParts(fileName, Parts(entry.Length))];
-            return bytes.Length == 0 ? null : Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
+            return bytes is null ? null : new(Hex([.. Encoding.UTF8.GetBytes(fileName), 0, .. bytes]),
+                bytes.Length == 0 ? null : Hex(bytes));
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
         {
             return null;
         }
+
+        static string Hex(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 12);
     }
+
+    /// <summary>Whether the player heard of a copy, under its name or, before names were told, by what it holds.</summary>
+    private static bool IsTold(Print print) => ToldOf.Contains(print.Named) || (print.Bare is { } bare && ToldOf.Contains(bare));
 
     private static byte[] LengthOf(long length)
     {
@@ -86,19 +94,21 @@ public sealed partial class KeptFile
     ];
 
     /// <summary>
-    /// Tells of every copy that was set aside at an earlier start and never told of. What any record read this run
-    /// heard of, the player heard of. Once the player has seen this start's alert, every copy that its account names
-    /// counts as told of. Where no record has ever kept track, as in the release before records did, what lay aside
-    /// before this start counts as told.
+    /// Tells of every copy that was set aside at an earlier start and never told of: a few at a start, in a list where
+    /// there are several, and the rest, only counted, at the starts after it. What any record read this run heard of,
+    /// the player heard of. Once the player has seen this start's alert, every copy that its account names counts as
+    /// told of. Where no record has ever kept track, as in the release before records did, what lay aside before this
+    /// start counts as told.
     /// </summary>
-    private void TrackAside<T>(Loading<T> loading, Dictionary<string, string> before, Func<byte[], T?> decode,
+    private void TrackAside<T>(Loading<T> loading, Dictionary<string, Print> before, Func<byte[], T?> decode,
         Weighing<T>? weighing) where T : class
     {
+        loading.Remedy = weighing?.Remedy;
         if (!isAnyTracking)
-            ToldOf.UnionWith(before.Values);
+            ToldOf.UnionWith(before.Values.Select(print => print.Named));
         var after = AsideNow();
         List<string> untold = [.. after
-            .Where(copy => !ToldOf.Contains(copy.Value) && before.GetValueOrDefault(copy.Key) == copy.Value
+            .Where(copy => !IsTold(copy.Value) && before.GetValueOrDefault(copy.Key) == copy.Value
                 && loading.FateOf(copy.Key) is null)
             .Select(copy => copy.Key)
             // A game first, then by name, NAME.damaged2 before NAME.damaged10.
@@ -107,17 +117,16 @@ public sealed partial class KeptFile
             .ThenBy(fileName => fileName, StringComparer.Ordinal)];
         foreach (var fileName in untold.Take(FewNamed))
         {
-            var (held, isUndecoded) = HeldAside(fileName, decode, weighing);
-            loading.Befall(fileName, Fate.Untold, $"{fileName} lies set aside in the folder, and no start has told of it. "
-                + held, isUndecoded: isUndecoded);
+            var (held, line, isUndecoded, isRecord) = HeldAside(fileName, decode, weighing);
+            loading.Befall(fileName, Fate.Untold, $"{fileName} lies set aside in the folder, and you were not told of it. "
+                + held, isUndecoded: isUndecoded, line: $"{fileName}: {line}", isRecord: isRecord);
         }
-        // The rest are only counted, under the first of them, and count as told once that is seen.
+        // The rest are only counted, and are named at the next starts.
         if (untold.Count > FewNamed)
-            loading.Befall(untold[FewNamed], Fate.Untold, MoreAside(untold.Count - FewNamed));
+            loading.MoreUntold = MoreAside(untold.Count - FewNamed);
         List<string> named = [.. loading.Account
             .Select(entry => entry.Befallen.Aside ?? (entry.Befallen.Fate == Fate.Untold ? entry.Copy : null))
-            .Concat(untold.Skip(FewNamed))
-            .Select(fileName => fileName is null ? null : after.GetValueOrDefault(fileName))
+            .Select(fileName => fileName is not null && after.TryGetValue(fileName, out var print) ? print.Named : null)
             .OfType<string>()];
         loading.WhenShown = () => ToldOf.UnionWith(named);
     }
@@ -145,12 +154,13 @@ public sealed partial class KeptFile
 
     /// <summary>The copies set aside untold beyond the few that an alert names, which it only counts.</summary>
     private string MoreAside(int count) => count == 1
-        ? $"One more copy lies set aside in the folder that no start has told of, under a name that begins with {Name}."
-        : $"{count:N0} more copies lie set aside in the folder that no start has told of, under names that begin with {Name}.";
+        ? $"One more, under a name that begins with {Name}, is named at the next start."
+        : $"{count:N0} more, under names that begin with {Name}, are named at the next starts.";
 
-    /// <summary>What a copy set aside holds, and whether it is a file that does not decode.</summary>
-    private (string Words, bool IsUndecoded) HeldAside<T>(string fileName, Func<byte[], T?> decode, Weighing<T>? weighing)
-        where T : class
+    /// <summary>What a copy set aside holds, in a sentence and in a few words; whether it is a file that does not decode,
+    /// and whether it holds a record that the player may take up instead.</summary>
+    private (string Words, string Line, bool IsUndecoded, bool IsRecord) HeldAside<T>(string fileName,
+        Func<byte[], T?> decode, Weighing<T>? weighing) where T : class
     {
         byte[] bytes;
         try
@@ -159,18 +169,23 @@ public sealed partial class KeptFile
         }
         catch (InvalidDataException error)
         {
-            return ($"It cannot be read. {error.Message} It is kept as it is.", false);
+            return ($"It cannot be read. {error.Message} It is kept as it is.", "it cannot be read.", false, false);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            return ("It cannot be opened, and is kept as it is.", false);
+            return ("It cannot be opened, and is kept as it is.", "it cannot be opened.", false, false);
         }
         return Peek(bytes, decode) switch
         {
-            null => (Undecodable("It") + " It is kept as it is.", true),
-            var record when weighing is not null =>
-                ($"It holds {weighing.One}, with {weighing.Progress(record)}. {weighing.Remedy(fileName)}", false),
-            _ => ($"It can be read, and holds a copy of {What} that was not loaded.", false),
+            null => (Undecodable("It") + " It is kept as it is.", Undecodable("it"), true, false),
+            var record when weighing is not null => ($"It holds {weighing.One}, with {weighing.Progress(record)}.",
+                $"{weighing.One}, with {weighing.Progress(record)}.", false, true),
+            _ => ($"It can be read, and holds a copy of {What} that was not loaded.", $"a copy of {What} that was not loaded.",
+                false, false),
         };
     }
+
+    /// <summary>A copy's fingerprint, told by its name and what it holds, and by what it holds alone where it holds
+    /// anything.</summary>
+    private readonly record struct Print(string Named, string? Bare);
 }

@@ -15,8 +15,10 @@ public sealed partial class KeptFile
     // How each place looked when it last held what this run knows, so that a write need not read it again.
     private readonly Dictionary<string, Look> looks = [];
 
-    // What a copy set aside holds, in words for the player, and whether bytes decode (see ReadsWith).
-    private Func<string, (string Words, bool IsUndecoded)> describe = _ => ("It holds what another copy wrote.", false);
+    // What a copy set aside holds, in a few words for the player, whether it holds a record that the player may take
+    // up instead, and how; and whether bytes decode (see ReadsWith).
+    private Func<string, (string Line, bool IsRecord)> describe = _ => ("what another copy wrote.", false);
+    private Func<string?, string>? remedy;
     private Func<byte[], bool> decodes = _ => true;
 
     // Which run this is, once it has written the record.
@@ -30,7 +32,8 @@ public sealed partial class KeptFile
     /// record that is written without having been loaded, as a new game's first save, gives it before its write.
     /// </summary>
     public void ReadsWith<T>(Func<byte[], T?> decode, Weighing<T>? weighing = null) where T : class =>
-        (describe, decodes) = (fileName => HeldAside(fileName, decode, weighing), bytes => Peek(bytes, decode) is not null);
+        (describe, remedy, decodes) = (fileName => HeldAside(fileName, decode, weighing) is var (_, line, _, isRecord)
+            ? (line, isRecord) : default, weighing?.Remedy, bytes => Peek(bytes, decode) is not null);
 
     /// <summary>At the end of a load, what lies in each place is what this run read.</summary>
     private void Survey<T>(Func<byte[], T?> decode, Weighing<T>? weighing) where T : class
@@ -72,8 +75,11 @@ public sealed partial class KeptFile
     /// </summary>
     private Exception? KeepStrangers(string? into, string? keepOldAs)
     {
+        // Nothing is set aside in a folder that another copy of the game has taken: what lies there is that copy's.
         if (IsMadeAgain)
             return null;
+        if (DataFolder.KeepClaim() is { } taken)
+            return taken;
         List<(string Place, string Aside)> kept = [];
         Exception? refusal = null;
         foreach (var place in new[] { into, keepOldAs })
@@ -126,15 +132,19 @@ public sealed partial class KeptFile
         foreach (var (place, aside) in kept)
             Log.Warning($"{place} changed on the disk while the game ran, and was set aside as {aside}.");
         var (places, asides) = (Listed(kept.Select(copy => copy.Place)), Listed(kept.Select(copy => copy.Aside)));
-        List<string> told = [.. kept.Select(copy => FingerprintOf(copy.Aside)).OfType<string>()];
+        List<string> told = [.. kept.Select(copy => FingerprintOf(copy.Aside)?.Named).OfType<string>()];
         var (were, them) = kept.Count == 1 ? ("It was", "it") : ("They were", "them");
-        string[] paragraphs =
+        var held = kept.Select(copy => (copy.Aside, Held: describe(copy.Aside))).ToList();
+        List<string> paragraphs =
         [
             $"{places} no longer held what this copy of Orlimo had read or saved there: another copy of the game, or "
                 + $"another program, wrote there while this one ran. {were} set aside as {asides}, so that nothing is "
                 + $"saved over {them}, and what you play here is saved as before.",
-            .. kept.Select(copy => $"{copy.Aside}: {describe(copy.Aside).Words}"),
+            string.Join("\n", held.Select(copy => $"- {copy.Aside}: {copy.Held.Line}")),
         ];
+        var playable = held.Where(copy => copy.Held.IsRecord).Select(copy => copy.Aside).ToList();
+        if (remedy is not null && playable.Count > 0)
+            paragraphs.Add(remedy(playable.Count == 1 ? playable[0] : null));
         App.Host.ShowAlert(Capitalised(What) + " changed while the game ran", Explained(paragraphs),
             () => ToldOf.UnionWith(told));
     }

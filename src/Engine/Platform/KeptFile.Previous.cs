@@ -75,7 +75,7 @@ public sealed partial class KeptFile
                 + $"earlier ones {WhereOther(aside, isSeveral: true)}"
             : $"{Name} held an earlier save than the one in {PreviousName}, as happens where a copy kept elsewhere is "
                 + $"put back in its place. The later save was loaded{Between(weighing, later, earlier)} The earlier one "
-                + WhereOther(aside) + (aside is null ? "" : " " + weighing.Remedy(aside));
+                + WhereOther(aside);
         loading.Befall(Name, Fate.Earlier, words, aside);
     }
 
@@ -180,17 +180,16 @@ public sealed partial class KeptFile
             return $"{held} two different sets of {What}. The ones in {copies.Kept} were kept, and the others "
                 + WhereOther(aside, isSeveral: true);
         }
-        var remedy = aside is null ? "" : " " + weighing.Remedy(aside);
         if (order == 0)
         {
             var why = isBranchKnown
                 ? $"The other began while the one in {copies.Kept} could not be opened, so that one was kept"
                 : $"The one saved last, in {copies.Kept}, was kept";
             return $"{held} {weighing.Records}, equally far on: each has {weighing.Progress(kept)}. {why}, and the other "
-                + $"{whereOther}{remedy}";
+                + whereOther;
         }
         return $"{held} {weighing.Records}. The one further on was loaded: it has {decided.Kept}, the other "
-            + $"{decided.Other}. That other one, with {weighing.Progress(other)}, {whereOther}{remedy}";
+            + $"{decided.Other}. That other one, with {weighing.Progress(other)}, {whereOther}";
     }
 
     /// <param name="isSeveral">Whether what was set aside is spoken of as several, as preferences are.</param>

@@ -176,7 +176,7 @@ public sealed partial class KeptFile
             ? $"The two are equally far on, each with {weighing.Progress(loaded)}, and {onTie} was loaded."
             : $"The one loaded is further on: it has {decided.Mine}, the other {decided.Theirs}.";
         loading.Befall(fileName, Fate.Other, $"{fileName}, which an earlier start could not read, reads now, and holds "
-            + $"{weighing.One} of its own, with {weighing.Progress(other)}. {why} {where}"
-            + (aside is null ? "" : " " + weighing.Remedy(aside)), aside);
+            + $"{weighing.One} of its own, with {weighing.Progress(other)}. {why} The other "
+            + (aside is null ? "is left as it is." : $"was set aside as {aside}."), aside);
     }
 }

@@ -17,26 +17,31 @@ public sealed partial class KeptFile
         var unread = new[] { Fate.Damaged, Fate.Undecoded };
         // What was found again comes first: the record loaded in the end reads well, whatever else could not be read.
         var title = loading.Has(Fate.Other, Fate.PutBack) ? " can be read again"
-            : loading.Has(Fate.Earlier) ? ": an earlier copy lay in the newest one's place"
+            : loading.Has(Fate.Earlier) ? ": an earlier copy lay in its place"
             : loading.Befell(Name, unread) || (loading.Record is null && loading.Has(unread)) ? " could not be read"
             : loading.Befell(Name, Fate.Unopened) || loading.Befell(SideName, Fate.Unopened) ? " could not be opened"
             : loading.Befell(PreviousName, unread) ? ": the copy before could not be read"
             : loading.Befell(SideName, unread) ? ": a copy beside them could not be read"
             : loading.Befell(PreviousName, Fate.Unopened) ? ": the copy before could not be opened"
             : loading.Has(Fate.Missing) ? ": the newest copy was missing"
-            : IsSeveralUntold(loading) ? ": copies lie set aside that no start has told of"
-            : ": a copy lies set aside that no start has told of";
-        App.Host.ShowAlert(Capitalised(What) + title, Explained([.. loading.Told, .. outcome]), loading.WhenShown);
+            : null;
+        App.Host.ShowAlert(title is null ? IsSeveralUntold(loading) ? SeveralUntold : OneUntold : Capitalised(What) + title,
+            Explained([.. loading.Told, .. outcome]), loading.WhenShown);
     }
+
+    /// <summary>The titles of an alert that names only copies set aside that the player was not told of. The copies'
+    /// names say which file they are of.</summary>
+    public const string OneUntold = "A copy set aside that you were not told of",
+        SeveralUntold = "Copies set aside that you were not told of";
 
     /// <summary>Whether the record came from the newest copy, of which nothing else is said, while another copy could
     /// not be opened or read.</summary>
     public bool IsNewestRead<T>(Loading<T> loading) where T : class => loading.Copy == Name && loading.FateOf(Name) is null
         && loading.Has(Fate.Unopened, Fate.Damaged, Fate.Undecoded);
 
-    /// <summary>Whether the alert names more than one copy that no start has told of.</summary>
+    /// <summary>Whether the alert tells of more than one copy that the player was not told of.</summary>
     public static bool IsSeveralUntold<T>(Loading<T> loading) where T : class =>
-        loading.Account.Count(entry => entry.Befallen.Fate == Fate.Untold) > 1;
+        loading.Account.Count(entry => entry.Befallen.Fate == Fate.Untold) > 1 || loading.MoreUntold is not null;
 
     /// <summary>One paragraph for each thing amiss, and last the folder where it all lies.</summary>
     public static string Explained(IEnumerable<string> paragraphs) =>

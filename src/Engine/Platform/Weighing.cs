@@ -6,6 +6,6 @@ namespace Orlimo.Engine;
 /// <param name="Progress">How far a record is, in words for the player, such as "level 12 and 40 kills".</param>
 /// <param name="Records">What two such records are, such as "two different games".</param>
 /// <param name="One">What one such record is, such as "a game".</param>
-/// <param name="Remedy">What the player does to take up the one set aside, given its name.</param>
+/// <param name="Remedy">What the player does to take up the one set aside, given its name, or any of several.</param>
 public sealed record Weighing<T>(Func<T, T, (int Order, string First, string Second)> Weigh, Func<T, string> Progress,
-    string Records, string One, Func<string, string> Remedy);
+    string Records, string One, Func<string?, string> Remedy);

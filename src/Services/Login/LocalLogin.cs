@@ -7,6 +7,7 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
 {
     public const string Service = "facebook", FileName = "login.json", UserId = "local-profile";
     private const string PictureFile = "pictures/profile.png", PictureUrl = "http://localhost/profile.png";
+    private const string What = "your profile picture";
     private static readonly KeptFile Stored = new(FileName, "your profile", 4 * 1024 * 1024);
     private readonly Profile profile = JsonFile.Load<Profile>(Stored);
 
@@ -58,7 +59,7 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
         if (Dialog is not ProfileDialog asked || string.IsNullOrWhiteSpace(name))
             return;
         (profile.Name, profile.Permissions) = (name.Trim(), [.. profile.Permissions.Union(asked.Permissions)]);
-        PlayerFiles.TryWrite(PictureFile, picture.EncodePng(scale: 2));
+        PlayerFiles.TryWritePicture(PictureFile, What, picture.EncodePng(scale: 2));
         JsonFile.Save(Stored, profile);
         Finish(new());
     }
@@ -101,8 +102,8 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
                 return LoginResult.Of(new() { ["id"] = UserId, ["name"] = profile.Name });
             case ["me" or UserId, "picture"] when query.Contains("redirect=0", StringComparison.Ordinal):
                 return LoginResult.Of(new() { ["data"] = new { is_silhouette = false, url = PictureUrl } });
-            case ["me" or UserId, "picture"] when Sprite.Decode(PlayerFiles.Read(PictureFile)) is { } picture:
-                return new() { Picture = picture };
+            case ["me" or UserId, "picture"] when PlayerFiles.ReadPicture(PictureFile, What) is { } picture:
+                return new() { Picture = picture.Picture };
             case ["me" or UserId, "scores"] when method == HttpMethod.Post && form?.GetValueOrDefault("score") is { } score:
                 profile.Score = score;
                 JsonFile.Save(Stored, profile);
@@ -123,8 +124,8 @@ public sealed class LocalLogin() : LocalService("login"), ILoginService
     private sealed class PictureHost : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromResult(request.RequestUri == new Uri(PictureUrl) && PlayerFiles.Read(PictureFile) is { Length: > 0 } png
-                ? new HttpResponseMessage { Content = new ByteArrayContent(png) }
+            Task.FromResult(request.RequestUri == new Uri(PictureUrl) && PlayerFiles.ReadPicture(PictureFile, What) is { } png
+                ? new HttpResponseMessage { Content = new ByteArrayContent(png.Bytes) }
                 : new HttpResponseMessage(HttpStatusCode.NotFound));
     }
 }

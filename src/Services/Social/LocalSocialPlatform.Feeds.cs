@@ -3,6 +3,7 @@ namespace Orlimo.Services;
 public sealed partial class LocalSocialPlatform
 {
     private const int MaxCachedImages = 8;
+    private const string PostPicture = "the picture of a post";
     private readonly OrderedDictionary<string, Sprite?> images = [];
 
     /// <summary>Newest first.</summary>
@@ -19,14 +20,15 @@ public sealed partial class LocalSocialPlatform
             return image;
         if (images.Count == MaxCachedImages)
             images.RemoveAt(0);
-        return images[post.Id] = Sprite.Decode(PlayerFiles.Read(ImageFileOf(post)));
+        return images[post.Id] = PlayerFiles.ReadPicture(ImageFileOf(post), PostPicture)?.Picture;
     }
 
     public void Post(string feedId, PostContent content, Action<ActivityPost> onPosted, Action<SocialError> onFailed) =>
         Answer(() =>
         {
             var post = NewPost(feedId, content);
-            var isImageKept = content.Image is null || PlayerFiles.TryWrite(ImageFileOf(post), content.Image.EncodePng());
+            var isImageKept = content.Image is null || PlayerFiles.TryWritePicture(ImageFileOf(post), PostPicture,
+                content.Image.EncodePng());
             if (isImageKept && TryInsert(post, Saved.Posts, 0))
                 onPosted(post);
             else

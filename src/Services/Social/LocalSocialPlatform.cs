@@ -16,7 +16,7 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
     public bool IsInitialized { get; private set; }
     public string DisplayName => Saved.DisplayName;
     public string? AvatarUrl => Saved.AvatarUrl;
-    public Sprite? Avatar => Saved.AvatarUrl is null ? avatar ??= Sprite.Decode(PlayerFiles.Read(AvatarFile)) : null;
+    public Sprite? Avatar => Saved.AvatarUrl is null ? avatar ??= PlayerFiles.ReadPicture(AvatarFile, "your avatar")?.Picture : null;
 
     /// <summary>The user id of each outside account, by provider. Their tokens are not kept.</summary>
     public IReadOnlyDictionary<string, string> Identities => Saved.Identities;
@@ -49,7 +49,7 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
 
     public void SetAvatar(Sprite picture) => Change(() =>
     {
-        if (PlayerFiles.TryWrite(AvatarFile, picture.EncodePng()))
+        if (PlayerFiles.TryWritePicture(AvatarFile, "your avatar", picture.EncodePng()))
             (avatar, Saved.AvatarUrl) = (picture, null);
     });
 

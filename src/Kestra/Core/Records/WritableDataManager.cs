@@ -82,8 +82,8 @@ public sealed class WritableDataManager : IWritableDataManager
         record => ((IWeighedRecord<T>)record).Progress,
         "two different games",
         "a game",
-        aside => $"To play it instead, quit Orlimo, move {fileName} and {fileName}.previous out of the folder, and "
-            + $"rename {aside} to {fileName}.");
+        aside => $"To play {(aside is null ? "one of the games set aside" : "it")} instead, quit Orlimo, move {fileName} "
+            + $"and {fileName}.previous out of the folder, and rename {aside ?? "it"} to {fileName}.");
 
     /// <summary>What was loaded in the end, or begun, after what became of each copy; none where the account says it.</summary>
     private static string? Outcome<T>(KeptFile file, Loading<T> loading) where T : class
@@ -94,7 +94,7 @@ public sealed class WritableDataManager : IWritableDataManager
             return null;
         if (loading.Copy == file.SideName)
             return $"The game played while the copies could not be opened, kept beside them as {file.SideName}, was "
-                + $"loaded. It is saved there until they can be. {WeighedLater}";
+                + $"loaded. It is saved there until they can be opened. {WeighedLater}";
         if (loading.Copy == file.PreviousName && isNameShut)
             return $"The one before it, {file.PreviousName}, was loaded, and what you play now is saved in its place. "
                 + WeighedLater;
@@ -105,9 +105,12 @@ public sealed class WritableDataManager : IWritableDataManager
         if (loading.Record is not null)
             return null;
         if (loading.Told.Count == 0)
-            return "There was no earlier one, so the game starts afresh.";
+            return $"Neither {file.Name} nor the copy before it, {file.PreviousName}, is in the folder, so a new game starts.";
         return savedIn == file.Name || savedIn is null
             ? "A new game starts, and nothing it saves replaces the old one."
+            : savedIn == file.PreviousName
+            ? $"A new game starts, and nothing it saves replaces the old one: it is saved in the place of the copy before, "
+                + $"{savedIn}, since {file.Name} cannot be opened. {WeighedLater}"
             : $"A new game starts, and nothing it saves replaces the old one: it is saved as {savedIn}, beside the copies "
                 + $"that cannot be opened. {WeighedLater}";
     }
@@ -127,8 +130,9 @@ public sealed class WritableDataManager : IWritableDataManager
             : loading.Befell(file.SideName, unread) ? "A copy beside your saved game could not be read"
             : loading.Befell(file.PreviousName, Fate.Unopened) ? "The copy before your saved game could not be opened"
             : loading.Has(Fate.Missing) ? "Your last save was missing"
-            : KeptFile.IsSeveralUntold(loading) ? "Copies of your saved game lie set aside that no start has told of"
-            : loading.Has(Fate.Untold) ? "A copy of your saved game lies set aside that no start has told of"
+            : KeptFile.IsSeveralUntold(loading) ? KeptFile.SeveralUntold
+            : loading.Has(Fate.Untold) ? KeptFile.OneUntold
+            : loading.Record is null && loading.Told.Count == 0 ? "Your saved game is missing"
             : "Your saved game could not be read";
     }
 
