@@ -505,24 +505,8 @@ public static class DataFolder
     /// <summary>What a start in another folder means for the game saved in this one.</summary>
     private const string StaysThere = "A game saved in this folder stays there, so one started in another begins anew.";
 
-    /// <summary>
-    /// Whether this user owns the folder. Only its owner may change its permissions, so setting them to what they are
-    /// answers that, and changes nothing. Not known on Windows.
-    /// </summary>
-    private static bool IsOwnFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows() || !Directory.Exists(folder))
-            return false;
-        try
-        {
-            File.SetUnixFileMode(folder, File.GetUnixFileMode(folder));
-            return true;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            return false;
-        }
-    }
+    /// <summary>Whether this user owns the folder. Not known on Windows, nor without the native library.</summary>
+    private static bool IsOwnFolder(string folder) => Directory.Exists(folder) && FileKinds.IsOwnedByThisUser(folder);
 
     internal static void Close() => claim?.Dispose();
 }

@@ -108,6 +108,22 @@ internal static class FileKinds
         }
     }
 
+    /// <summary>Whether the user that the game runs as owns what lies at a path; false where that cannot be told.</summary>
+    public static bool IsOwnedByThisUser(string path)
+    {
+        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
+            return false;
+        try
+        {
+            return Syscall.stat(path, out var now) == 0 && now.st_uid == Syscall.geteuid();
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            Unavailable();
+            return false;
+        }
+    }
+
     private static bool IsMissing(Exception error) =>
         error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException;
 
