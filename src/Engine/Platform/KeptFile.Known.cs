@@ -137,9 +137,9 @@ public sealed partial class KeptFile
         var held = kept.Select(copy => (copy.Aside, Held: describe(copy.Aside))).ToList();
         List<string> paragraphs =
         [
-            $"{places} no longer held what this copy of Orlimo had read or saved there: another copy of the game, or "
-                + $"another program, wrote there while this one ran. {were} set aside as {asides}, so that nothing is "
-                + $"saved over {them}, and what you play here is saved as before.",
+            $"{places} changed while this copy of Orlimo ran: another copy of the game, or another program, wrote "
+                + $"there. {were} set aside as {asides}, so that nothing is saved over {them}, and what you play here is "
+                + "saved as before.",
             string.Join("\n", held.Select(copy => $"- {copy.Aside}: {copy.Held.Line}")),
         ];
         var playable = held.Where(copy => copy.Held.IsRecord).Select(copy => copy.Aside).ToList();
