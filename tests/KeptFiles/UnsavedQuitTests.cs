@@ -243,6 +243,46 @@ public class UnsavedQuitTests
             Assert.Equal(("Ada", 333), (player.Community.DisplayName, player.Save.Coins)));
     }
 
+    /// <summary>
+    /// A community that the player has used starts by itself at every launch. Where another program holds its file from
+    /// the start, it does not, since it would begin from a blank record that stands in for that file and tell of saves
+    /// refused that the player never made: only the start tells that the file could not be opened.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACommunityWhoseFileIsHeldDoesNotStartUnasked(bool held)
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), _ => InitGetSocial.AutoInitNextTime = true);
+        Play.InMain(new(folder.Path), player =>
+        {
+            player.Wait(1);
+            Assert.True(player.Community.IsInitialized);
+        });
+        var hold = held ? Hold(folder, LocalSocialPlatform.FileName) : null;
+        try
+        {
+            Play.InMain(new(folder.Path), player =>
+            {
+                player.Wait(1);
+                Assert.Equal(!held, player.Community.IsInitialized);
+                player.Save.Coins = 333;
+                GameLoop.SetFocus(false);
+                GameLoop.SetFocus(true);
+                Assert.True(GameLoop.TryQuit());
+                Assert.Equal(held ? ["Your posts and your inbox could not be opened"] : [],
+                    player.Host.Alerts.Select(alert => alert.Title));
+                Assert.Empty(player.Host.Questions);
+            });
+        }
+        finally
+        {
+            hold?.Dispose();
+        }
+        Play.InMain(new(folder.Path), player => Assert.Equal(333, player.Save.Coins));
+    }
+
     /// <summary>Opens the community's general channel and posts in it.</summary>
     private static void Post(Player player)
     {

@@ -9,14 +9,16 @@ namespace Orlimo.Engine;
 /// </summary>
 public sealed partial class KeptFile
 {
-    // Fingerprints of all that this run read at its load or wrote since.
+    // Fingerprints of what this run read at its load, and of its last few writes: no place can hold an older one.
     private readonly HashSet<string> known = [];
+    private readonly Queue<string> written = new();
+    private const int WritesKnown = 4;
 
     // How each place looked when it last held what this run knows, so that a write need not read it again.
     private readonly Dictionary<string, Look> looks = [];
 
-    // What a copy set aside holds, in a few words for the player, whether it holds a record that the player may take
-    // up instead, and how; and whether bytes decode (see ReadsWith).
+    // What a copy set aside holds, in a few words for the player, and whether it holds a record that the player may
+    // take up instead; how to take one up; and whether bytes decode (see ReadsWith).
     private Func<string, (string Line, bool IsRecord)> describe = _ => ("what another copy wrote.", false);
     private Func<string?, string>? remedy;
     private Func<byte[], bool> decodes = _ => true;
@@ -41,6 +43,7 @@ public sealed partial class KeptFile
         ReadsWith(decode, weighing);
         sitting = null;
         known.Clear();
+        written.Clear();
         looks.Clear();
         foreach (var copy in AllCopies)
         {
@@ -61,7 +64,9 @@ public sealed partial class KeptFile
     /// <summary>What a write left in its places is this run's own.</summary>
     private void Wrote(string into, byte[] bytes, string? keepOldAs)
     {
-        known.Add(Fingerprint(bytes));
+        written.Enqueue(Fingerprint(bytes));
+        if (written.Count > WritesKnown)
+            written.Dequeue();
         foreach (var place in new[] { into, keepOldAs })
         {
             if (place is not null && LookAt(place) is { } look)
@@ -121,7 +126,7 @@ public sealed partial class KeptFile
             // Whatever holds it now also keeps the write from replacing it.
             return false;
         }
-        if (!known.Contains(Fingerprint(bytes)))
+        if (Fingerprint(bytes) is var fingerprint && !known.Contains(fingerprint) && !written.Contains(fingerprint))
             return true;
         looks[place] = look;
         return false;

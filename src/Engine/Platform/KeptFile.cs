@@ -72,6 +72,12 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
     /// <summary>What is said of a copy that is a file but does not decode, given its name.</summary>
     public Func<string, string> Undecodable { get; set; } = copy => $"{copy} could not be read: it is damaged.";
 
+    /// <summary>
+    /// Whether the newest copy could not be opened at the load, and still lies there: the record in hand stands in for
+    /// one that was never read, and no write reaches the file before the game starts again.
+    /// </summary>
+    public bool IsNewestUnopened => unopened.ContainsKey(Name);
+
     /// <summary>Where the next write would go, or none where no place can take it.</summary>
     public string? NextPlace => Destination().Into;
 

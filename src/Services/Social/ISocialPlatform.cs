@@ -11,6 +11,9 @@ public interface ISocialPlatform
 
     void Init();
 
+    /// <summary>Whether the service may start without the player asking, as it does at every launch once used.</summary>
+    bool MayStartUnasked { get; }
+
     void RegisterForPushNotifications();
 
     void AddIdentity(SocialIdentity identity);

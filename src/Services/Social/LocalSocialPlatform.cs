@@ -31,6 +31,20 @@ public sealed partial class LocalSocialPlatform() : LocalService("social"), ISoc
 
     public void Init() => Answer(CompleteInit, () => errorListener?.Invoke(NoConnection));
 
+    /// <summary>
+    /// Not while another program has held community.json since the start: the community would begin from a blank
+    /// record that stands in for it, and tell of refused saves of what it adds there itself, which the player never
+    /// made. It starts once the player opens it.
+    /// </summary>
+    public bool MayStartUnasked
+    {
+        get
+        {
+            _ = Saved;
+            return !Stored.IsNewestUnopened;
+        }
+    }
+
     /// <summary>The answer to <see cref="Init"/>. A test calls it to have a silent service answer late.</summary>
     public void CompleteInit()
     {

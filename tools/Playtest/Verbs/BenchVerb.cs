@@ -103,12 +103,21 @@ internal static class BenchVerb
         Verb.Print("save_ms", Math.Round(times.Order().ElementAt(TimedSaves / 2), 3));
     }
 
-    /// <summary>A start that saves, the copies set aside beside that save, a start that tells of them, and one more.</summary>
+    /// <summary>
+    /// A start that saves, the copies set aside beside that save, the starts that tell of them, a few at each, and one
+    /// more.
+    /// </summary>
     private static void ReadyToTime(string folder, Action<string> setAside, List<string> errors)
     {
         Play.InMain(new(folder), player => PlayerDataSaver.Save(player.Entry.playerDataObject));
         setAside(folder);
-        Play.InMain(new(folder), _ => { });
+        var told = new bool[1];
+        for (var start = 0; start <= CopiesAside; start++)
+        {
+            Play.InMain(new(folder), player => told[0] = player.Host.Alerts.Count > 0);
+            if (!told[0])
+                break;
+        }
         TimedStart(folder, errors);
     }
 

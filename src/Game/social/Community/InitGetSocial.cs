@@ -68,7 +68,7 @@ public sealed class InitGetSocial : Component
     protected override void OnCreate()
     {
         (instance, _waitingScreen) = (this, waitingScreen);
-        if (AutoInitNextTime)
+        if (AutoInitNextTime && Outside.Social.MayStartUnasked)
             TryInitGetSocial(silent: true);
     }
 
