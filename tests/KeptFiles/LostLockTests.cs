@@ -75,16 +75,7 @@ public class LostLockTests
             File.Delete(folder.File("lock"));
             if (how == "replaced")
                 File.WriteAllText(folder.File("lock"), "");
-            player.Save.Coins = 222;
-            GameLoop.SetFocus(false);
-            GameLoop.SetFocus(true);
-            Assert.Equal(222, CoinsOf(folder, Save));
-            // The folder is this game's again, and a second copy would be turned away.
-            Assert.Throws<IOException>(() =>
-                File.Open(folder.File("lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
-            player.Save.Coins = 333;
-            Assert.True(GameLoop.TryQuit());
-            Assert.Empty(player.Host.Alerts);
+            PlayOnAndQuit(folder, player);
         });
         Play.InMain(options, player => Assert.Equal((333, 0), (player.Save.Coins, player.Host.Alerts.Count)));
     }

@@ -30,16 +30,7 @@ public class MovedFolderTests
                     Directory.Delete(folder.Path, recursive: true);
                 movedAway.AddRange(Files(away));
 
-                player.Save.Coins = 222;
-                GameLoop.SetFocus(false);
-                GameLoop.SetFocus(true);
-                Assert.Equal(222, CoinsOf(folder, Save));
-                // The folder is this game's again, and a second copy would be turned away.
-                Assert.Throws<IOException>(() =>
-                    File.Open(folder.File("lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
-                player.Save.Coins = 333;
-                Assert.True(GameLoop.TryQuit());
-                Assert.Empty(player.Host.Alerts);
+                PlayOnAndQuit(folder, player);
             });
             Assert.Equal(movedAway, Files(away));
             Play.InMain(new(folder.Path), player => Assert.Equal((333, 5, 0),

@@ -73,6 +73,23 @@ public static class SavedGames
     public static string[] Others(TempFolder folder) =>
         [.. Directory.GetFiles(folder.Path, Save + "*.other*").Select(Path.GetFileName).Order()!];
 
+    /// <summary>
+    /// Plays on once the folder or its lock was lost: 222 coins are saved at a minimise, the lock is held again so that a
+    /// second copy would be turned away, and 333 coins are saved at a quit that says nothing.
+    /// </summary>
+    public static void PlayOnAndQuit(TempFolder folder, Player player)
+    {
+        player.Save.Coins = 222;
+        GameLoop.SetFocus(false);
+        GameLoop.SetFocus(true);
+        Assert.Equal(222, CoinsOf(folder, Save));
+        Assert.Throws<IOException>(() =>
+            File.Open(folder.File("lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
+        player.Save.Coins = 333;
+        Assert.True(GameLoop.TryQuit());
+        Assert.Empty(player.Host.Alerts);
+    }
+
     public static string Alerts(Player player) =>
         string.Join("\n", player.Host.Alerts.Select(alert => $"{alert.Title}: {alert.Message}"));
 }

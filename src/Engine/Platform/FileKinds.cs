@@ -47,80 +47,51 @@ internal static class FileKinds
     {
         if (!File.Exists(path))
             return false;
-        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
-            return null;
-        try
-        {
-            if (Syscall.fstat((int)held.DangerousGetHandle(), out var open) != 0)
-                return null;
-            return Syscall.stat(path, out var now) == 0 && (open.st_dev, open.st_ino) == (now.st_dev, now.st_ino);
-        }
-        catch (Exception error) when (IsMissing(error))
-        {
-            Unavailable();
-            return null;
-        }
+        return Native<bool?>(null, () => Syscall.fstat((int)held.DangerousGetHandle(), out var open) != 0 ? null
+            : Syscall.stat(path, out var now) == 0 && (open.st_dev, open.st_ino) == (now.st_dev, now.st_ino));
     }
 
     /// <summary>Which file lies at a path, by its device and its number there; none where that cannot be told.</summary>
-    public static (ulong Device, ulong Number)? IdOf(string path)
-    {
-        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
-            return null;
-        try
-        {
-            return Syscall.stat(path, out var now) == 0 ? (now.st_dev, now.st_ino) : null;
-        }
-        catch (Exception error) when (IsMissing(error))
-        {
-            Unavailable();
-            return null;
-        }
-    }
+    public static (ulong Device, ulong Number)? IdOf(string path) => Native<(ulong, ulong)?>(null,
+        () => Syscall.stat(path, out var now) == 0 ? (now.st_dev, now.st_ino) : null);
 
     /// <summary>
     /// Flushes a folder to the disk, so that a name renamed, replaced or deleted in it stays so through a cut of the
     /// power, as the flush of a file keeps its bytes. The folder is opened to be read only. Nothing is done on Windows,
     /// nor without the native library. Answers whether the folder was flushed.
     /// </summary>
-    public static bool FlushFolder(string folder)
+    public static bool FlushFolder(string folder) => Native(false, () =>
     {
-        if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
+        var handle = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
+        if (handle < 0)
             return false;
         try
         {
-            var handle = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
-            if (handle < 0)
-                return false;
-            try
-            {
-                return Syscall.fsync(handle) == 0;
-            }
-            finally
-            {
-                _ = Syscall.close(handle);
-            }
+            return Syscall.fsync(handle) == 0;
         }
-        catch (Exception error) when (IsMissing(error))
+        finally
         {
-            Unavailable();
-            return false;
+            _ = Syscall.close(handle);
         }
-    }
+    });
 
     /// <summary>Whether the user that the game runs as owns what lies at a path; false where that cannot be told.</summary>
-    public static bool IsOwnedByThisUser(string path)
+    public static bool IsOwnedByThisUser(string path) =>
+        Native(false, () => Syscall.stat(path, out var now) == 0 && now.st_uid == Syscall.geteuid());
+
+    /// <summary>Asks the native library, or answers the fallback on Windows and where the library cannot be loaded.</summary>
+    private static T Native<T>(T fallback, Func<T> ask)
     {
         if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
-            return false;
+            return fallback;
         try
         {
-            return Syscall.stat(path, out var now) == 0 && now.st_uid == Syscall.geteuid();
+            return ask();
         }
         catch (Exception error) when (IsMissing(error))
         {
             Unavailable();
-            return false;
+            return fallback;
         }
     }
 
