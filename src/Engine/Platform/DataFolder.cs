@@ -71,7 +71,7 @@ public static class DataFolder
     public static bool IsInTheWay(string name) => Directory.Exists(PathOf(name));
 
     /// <summary>Whether anything at all lies at the name: a file, a folder, a link that leads nowhere, or a device.</summary>
-    public static bool IsTaken(string name) => Inspect(name).Kind != EntryKind.None;
+    public static bool IsTaken(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     /// <summary>
     /// Why a plain file at the name cannot be opened to be read, or none where it can, or no file lies there. A pipe that

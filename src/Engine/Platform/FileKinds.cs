@@ -47,20 +47,26 @@ internal static class FileKinds
     {
         if (!File.Exists(path))
             return false;
-        return Native<bool?>(null, () => Syscall.fstat((int)held.DangerousGetHandle(), out var open) != 0 ? null
+        return Native<bool?>(static () => null, () => Syscall.fstat((int)held.DangerousGetHandle(), out var open) != 0 ? null
             : Syscall.stat(path, out var now) == 0 && (open.st_dev, open.st_ino) == (now.st_dev, now.st_ino));
     }
 
-    /// <summary>Which file lies at a path, by its device and its number there; none where that cannot be told.</summary>
-    public static (ulong Device, ulong Number)? IdOf(string path) => Native<(ulong, ulong)?>(null,
-        () => Syscall.stat(path, out var now) == 0 ? (now.st_dev, now.st_ino) : null);
+    /// <summary>
+    /// What can be seen of a plain file that lies at a path itself, not through a link, asked of the system once: none
+    /// where anything else lies there, or nothing. Where the native library cannot be asked, as on Windows, the look is
+    /// <paramref name="otherwise"/>'s.
+    /// </summary>
+    public static FileLook? LookAt(string path, Func<FileLook?> otherwise) => Native(otherwise, () =>
+        Syscall.lstat(path, out var now) != 0 || (now.st_mode & FilePermissions.S_IFMT) != FilePermissions.S_IFREG ? null
+            : new FileLook(now.st_size, now.st_mtime * TimeSpan.TicksPerSecond + now.st_mtime_nsec / 100,
+                (now.st_dev, now.st_ino)));
 
     /// <summary>
     /// Flushes a folder to the disk, so that a name renamed, replaced or deleted in it stays so through a cut of the
     /// power, as the flush of a file keeps its bytes. The folder is opened to be read only. Nothing is done on Windows,
     /// nor without the native library. Answers whether the folder was flushed.
     /// </summary>
-    public static bool FlushFolder(string folder) => Native(false, () =>
+    public static bool FlushFolder(string folder) => Native(static () => false, () =>
     {
         var handle = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
         if (handle < 0)
@@ -77,13 +83,13 @@ internal static class FileKinds
 
     /// <summary>Whether the user that the game runs as owns what lies at a path; false where that cannot be told.</summary>
     public static bool IsOwnedByThisUser(string path) =>
-        Native(false, () => Syscall.stat(path, out var now) == 0 && now.st_uid == Syscall.geteuid());
+        Native(static () => false, () => Syscall.stat(path, out var now) == 0 && now.st_uid == Syscall.geteuid());
 
     /// <summary>Asks the native library, or answers the fallback on Windows and where the library cannot be loaded.</summary>
-    private static T Native<T>(T fallback, Func<T> ask)
+    private static T Native<T>(Func<T> fallback, Func<T> ask)
     {
         if (OperatingSystem.IsWindows() || Volatile.Read(ref unavailable) != 0)
-            return fallback;
+            return fallback();
         try
         {
             return ask();
@@ -91,7 +97,7 @@ internal static class FileKinds
         catch (Exception error) when (IsMissing(error))
         {
             Unavailable();
-            return fallback;
+            return fallback();
         }
     }
 
@@ -180,3 +186,8 @@ internal static class FileKinds
         return new(EntryKind.Other, 0, "nowhere");
     }
 }
+
+/// <summary>What can be seen of a file without reading it: enough to tell that nothing was written there since.</summary>
+/// <param name="WrittenAt">When it was last written, in ticks.</param>
+/// <param name="Id">Its device and its number there, where the native library tells them.</param>
+internal readonly record struct FileLook(long Length, long WrittenAt, (ulong, ulong)? Id);

@@ -15,7 +15,7 @@ public sealed partial class KeptFile
     private const int WritesKnown = 4;
 
     // How each place looked when it last held what this run knows, so that a write need not read it again.
-    private readonly Dictionary<string, Look> looks = [];
+    private readonly Dictionary<string, FileLook> looks = [];
 
     // What a copy set aside holds, in a few words for the player, and whether it holds a record that the player may
     // take up instead; how to take one up; and whether bytes decode (see ReadsWith).
@@ -25,9 +25,6 @@ public sealed partial class KeptFile
 
     // Which run this is, once it has written the record.
     private string? sitting;
-
-    /// <summary>What can be seen of a file without reading it: enough to tell that nothing was written there since.</summary>
-    private readonly record struct Look(long Length, DateTime WrittenAt, (ulong, ulong)? Id);
 
     /// <summary>
     /// How a copy that another copy of the game wrote is read, to tell the player what it holds. A load gives it; a
@@ -77,14 +74,13 @@ public sealed partial class KeptFile
     /// <summary>
     /// Sets aside whatever lies in a place that the next write replaces and that this run neither read nor wrote, and
     /// tells the player. Answers the disk's refusal where one could not be set aside, so that the write holds back.
+    /// Nothing is set aside in a folder that another copy of the game has taken, since what lies there is that copy's:
+    /// the caller has kept the claim on the folder just before.
     /// </summary>
     private Exception? KeepStrangers(string? into, string? keepOldAs)
     {
-        // Nothing is set aside in a folder that another copy of the game has taken: what lies there is that copy's.
         if (IsMadeAgain)
             return null;
-        if (DataFolder.KeepClaim() is { } taken)
-            return taken;
         List<(string Place, string Aside)> kept = [];
         Exception? refusal = null;
         foreach (var place in new[] { into, keepOldAs })
@@ -132,6 +128,13 @@ public sealed partial class KeptFile
         return false;
     }
 
+    /// <summary>
+    /// Whether every copy in place looks as it did when it last held what this run knows, or none lies there: then none
+    /// holds what another wrote, and a look at each is all it takes to tell.
+    /// </summary>
+    private bool AreAsLeft() => AllCopies.All(copy => LookAt(copy) is not { } look
+        || (looks.TryGetValue(copy, out var seen) && seen == look));
+
     private void TellStrangers(List<(string Place, string Aside)> kept)
     {
         foreach (var (place, aside) in kept)
@@ -155,10 +158,11 @@ public sealed partial class KeptFile
     }
 
     /// <summary>None where no plain file lies there: a pipe taken for one holds nothing, and a write sees to it.</summary>
-    private static Look? LookAt(string place) => DataFolder.Inspect(place) is { Kind: EntryKind.File, IsLink: false } entry
+    private static FileLook? LookAt(string place) => FileKinds.LookAt(DataFolder.PathOf(place), () =>
+        DataFolder.Inspect(place) is { Kind: EntryKind.File, IsLink: false } entry
         && !FileKinds.IsStream(DataFolder.PathOf(place))
-        ? new(entry.Length, DataFolder.WrittenAt(place), FileKinds.IdOf(DataFolder.PathOf(place)))
-        : null;
+            ? new(entry.Length, DataFolder.WrittenAt(place).Ticks, null)
+            : null);
 
     private static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
 }

@@ -171,8 +171,11 @@ public sealed partial class KeptFile(string name, string what, long largest, boo
             Log.Info($"{Name} could not be opened at the start, so what is written now begins a lineage of its own.");
         }
         // What another copy wrote meanwhile goes aside first, so that the record remembers having told of it.
-        var (into, keepOldAs, _) = Destination();
-        _ = KeepStrangers(into, keepOldAs);
+        if (!IsMadeAgain && !AreAsLeft() && DataFolder.KeepClaim() is null)
+        {
+            var (into, keepOldAs, _) = Destination();
+            _ = KeepStrangers(into, keepOldAs);
+        }
         RememberTold(record);
         if (sitting is null)
         {
