@@ -72,6 +72,7 @@ internal static class BenchVerb
                 File.WriteAllBytes(Path.Combine(folder, name), bytes);
             }
         }, errors);
+        CollectEarlierStarts();
         var (bareTimes, asideTimes) = (new double[TimedStarts], new double[TimedStarts]);
         for (var start = 0; start < TimedStarts; start++)
         {
@@ -82,6 +83,20 @@ internal static class BenchVerb
         Verb.Print("start_ms", Math.Round(bareMs, 1));
         Verb.Print($"start_{CopiesAside}_aside_ms", Math.Round(asideMs, 1));
         Verb.Print("start_aside_to_none", Math.Round(asideMs / bareMs, 2));
+    }
+
+    /// <summary>
+    /// Lets go of what the starts before left behind, their copies of our assemblies above all, which take a few
+    /// collections to unload: the more starts made the folders ready, the more of it there is, and left in place it
+    /// slowed the timed starts by a third and more.
+    /// </summary>
+    private static void CollectEarlierStarts()
+    {
+        for (var collection = 0; collection < 3; collection++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     /// <summary>How long one save of the record takes, with its copy before and the look at what lies in its places.</summary>
