@@ -44,6 +44,37 @@ public class SecondCopyTests
         });
     }
 
+    /// <summary>
+    /// What the second copy saved, found at the first copy's minimise, is remembered as told by that very save, so that a
+    /// start after the first copy is killed there says nothing of it again.
+    /// </summary>
+    [Fact]
+    public void TheSaveThatSetsASecondCopysSaveAsideRemembersHavingToldOfIt()
+    {
+        using var folder = new TempFolder();
+        Play.InMain(new(folder.Path), player => player.Save.PlayerLevel = 2);
+        // Brought out of the launch, as lists are.
+        List<(string Name, byte[] Bytes)> atTheKill = [];
+        Play.InMain(new(folder.Path), first =>
+        {
+            File.Delete(folder.File("lock"));
+            Play.InMain(new(folder.Path), second => second.Save.PlayerLevel = 22);
+            first.Save.PlayerLevel = 11;
+            GameLoop.SetFocus(false);
+            Assert.Contains(first.Host.Alerts, alert => alert.Title == "Your progress changed while the game ran");
+            atTheKill.AddRange(Directory.GetFiles(folder.Path).Where(path => Path.GetFileName(path) != "lock")
+                .Select(path => (Path.GetFileName(path), File.ReadAllBytes(path))));
+        });
+        // As if killed just after that save: nothing that the quit wrote reached the disk.
+        foreach (var path in Directory.GetFiles(folder.Path).Where(path => Path.GetFileName(path) != "lock"))
+            File.Delete(path);
+        foreach (var (name, bytes) in atTheKill)
+            File.WriteAllBytes(folder.File(name), bytes);
+        Assert.Equal(22, Read(folder, Others(folder)[0])!.playerLevel);
+        Play.InMain(new(folder.Path), player =>
+            Assert.Equal((11, 0), (player.Save.PlayerLevel, player.Host.Alerts.Count)));
+    }
+
     /// <summary>While the second copy still holds the folder, what it wrote is its own: nothing of it is set aside.</summary>
     [Fact]
     public void WhatASecondCopyThatHoldsTheFolderWroteIsLeftAsItIs()

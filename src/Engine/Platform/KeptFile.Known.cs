@@ -106,7 +106,7 @@ public sealed partial class KeptFile
     {
         if (unopened.ContainsKey(place) || awaitingSetAside.ContainsKey(place) || LookAt(place) is not { } look)
             return false;
-        if (looks.TryGetValue(place, out var seen) && seen == look)
+        if (IsAsLeft(place, look))
             return false;
         byte[] bytes;
         try
@@ -132,8 +132,10 @@ public sealed partial class KeptFile
     /// Whether every copy in place looks as it did when it last held what this run knows, or none lies there: then none
     /// holds what another wrote, and a look at each is all it takes to tell.
     /// </summary>
-    private bool AreAsLeft() => AllCopies.All(copy => LookAt(copy) is not { } look
-        || (looks.TryGetValue(copy, out var seen) && seen == look));
+    private bool AreAsLeft() => AllCopies.All(copy => LookAt(copy) is not { } look || IsAsLeft(copy, look));
+
+    /// <summary>Whether a place looks as it did when it last held what this run knows.</summary>
+    private bool IsAsLeft(string place, FileLook look) => looks.TryGetValue(place, out var seen) && seen == look;
 
     private void TellStrangers(List<(string Place, string Aside)> kept)
     {
